@@ -1,0 +1,11 @@
+namespace Ostrune.Content;
+
+/// <summary>Maps every resource path and scene name of the game to its recipe.</summary>
+public static class GameCatalogue
+{
+    public static Catalogue Build()
+    {
+        var catalogue = new Catalogue();
+        return catalogue;
+    }
+}

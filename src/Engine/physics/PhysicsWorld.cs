@@ -1,0 +1,8 @@
+namespace Ostrune.Engine;
+
+internal sealed class PhysicsWorld
+{
+    public void Step(float seconds)
+    {
+    }
+}

@@ -1,0 +1,12 @@
+namespace Ostrune.Engine;
+
+internal enum WaitKind
+{
+    Frame,
+    GameTime,
+    RealTime,
+    Condition,
+    Nested,
+    FixedStep,
+    EndOfFrame,
+}

@@ -1,0 +1,56 @@
+namespace Ostrune.Engine;
+
+/// <summary>The clocks of one run. Game code reads them through <see cref="Time"/>.</summary>
+public sealed class Clock
+{
+    public const float FixedDelta = 0.02f;
+    public const float LongestFrame = 0.1f;
+
+    private readonly RuntimeOptions _options;
+    private double _unstepped;
+    private float _frameDelta;
+    private TimeSpan _calendarShift;
+
+    internal Clock(RuntimeOptions options) => _options = options;
+
+    public int Frame { get; private set; }
+    public double Now { get; private set; }
+    public double RealNow { get; private set; }
+    public float Delta { get; private set; }
+    public float RealDelta { get; private set; }
+
+    public float Scale
+    {
+        get;
+        set => field = value > 0 ? value : 0;
+    } = 1;
+
+    public DateTimeOffset Date => (_options.Calendar?.GetLocalNow() ?? _options.StartDate.AddSeconds(RealNow)) + _calendarShift;
+
+    /// <summary>How far game time has run into the next fixed step, from 0 to 1.</summary>
+    internal float FixedStepFraction => Maths.Clamp01((float)(_unstepped / FixedDelta));
+
+    /// <summary>Moves the date without running frames, as time spent in the background does.</summary>
+    public void ShiftDate(TimeSpan span) => _calendarShift += span;
+
+    internal void BeginFrame(float seconds)
+    {
+        Frame++;
+        RealDelta = Math.Clamp(seconds, 0, LongestFrame);
+        Delta = _frameDelta = RealDelta * Scale;
+        RealNow += RealDelta;
+        Now += Delta;
+        _unstepped += Delta;
+    }
+
+    internal bool BeginFixedStep()
+    {
+        if (_unstepped < FixedDelta) return false;
+
+        _unstepped -= FixedDelta;
+        Delta = FixedDelta;
+        return true;
+    }
+
+    internal void EndFixedStep() => Delta = _frameDelta;
+}

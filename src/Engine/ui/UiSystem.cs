@@ -1,0 +1,12 @@
+namespace Ostrune.Engine;
+
+public sealed class UiSystem
+{
+    internal void DispatchEvents()
+    {
+    }
+
+    internal void UpdateLayout()
+    {
+    }
+}
