@@ -1,0 +1,13 @@
+namespace Ostrune.Engine;
+
+/// <summary>The ways a device can buzz.</summary>
+public enum HapticType
+{
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    Selection,
+    Success,
+    Warning,
+    Failure,
+}

@@ -1,0 +1,9 @@
+namespace Ostrune.Engine;
+
+/// <summary>The form of an advert.</summary>
+public enum AdKind
+{
+    RewardedVideo,
+    Interstitial,
+    Banner,
+}

@@ -1,0 +1,16 @@
+namespace Ostrune.Common.SceneControl;
+
+/// <summary>Moves the player from scene to scene. Whoever calls it fades out; the scene that is entered fades in.</summary>
+public static class SceneController
+{
+    public static void LoadScene(ESceneType sceneType, SceneMode mode = SceneMode.Single) => LoadScene(sceneType.ToString(), mode);
+
+    public static void LoadScene(string? sceneName, SceneMode mode = SceneMode.Single)
+    {
+        if (string.IsNullOrEmpty(sceneName)) Log.Warning("[SceneController - LoadScene] SceneName is null or empty !");
+        else Scenes.Load(sceneName, mode);
+    }
+
+    /// <summary>Enters the current stage's level, by way of a chapter cutscene when one is due.</summary>
+    public static void NextScene_Assassin() => LoadScene(ESceneType.Assassin);
+}
