@@ -6,6 +6,7 @@ public static class GameCatalogue
     public static Catalogue Build()
     {
         var catalogue = new Catalogue();
+        StartScenes.Register(catalogue);
         return catalogue;
     }
 }
