@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrune.Engine;
 
 /// <summary>A colour as it is seen on screen (sRGB, not premultiplied). Channels may exceed 1 for a glow.</summary>
@@ -16,9 +18,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
+    /// <summary>Lets content write an opaque colour as plain 0xRRGGBB.</summary>
+    public static implicit operator Color(int rgb) => Hex((uint)rgb);
+
     public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
 
     /// <summary>Scales all four channels.</summary>
+    [OverloadResolutionPriority(1)]
     public static Color operator *(Color color, float factor) => From(color.ToVector() * factor);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
@@ -26,6 +32,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
+
+    /// <summary>Scales the brightness and keeps the alpha.</summary>
+    public Color Shade(float brightness) => new(R * brightness, G * brightness, B * brightness, A);
 
     public Vector4 ToVector() => new(R, G, B, A);
 }
