@@ -5,7 +5,7 @@ public static class GameCatalogue
 {
     public static Catalogue Build()
     {
-        var catalogue = new Catalogue();
+        var catalogue = new Catalogue { LayerTable = Layers.CreateTable() };
         StartScenes.Register(catalogue);
         return catalogue;
     }

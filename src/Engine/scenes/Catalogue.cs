@@ -7,6 +7,9 @@ public sealed class Catalogue
     private readonly Dictionary<string, Func<IEnumerable<Node>>> _scenes = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<int, string> _sceneNamesByIndex = [];
 
+    /// <summary>Which of the game's layers meet in physics.</summary>
+    public LayerTable LayerTable { get; init; } = new();
+
     public IEnumerable<string> ResourcePaths => _resources.Keys;
     public IEnumerable<string> SceneNames => _scenes.Keys;
 

@@ -9,13 +9,24 @@ public sealed partial class Node(string name, Layer layer = default)
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
 
+    internal event Action? LayerChanged;
+
     public string Name { get; set; } = name;
-    public Layer Layer { get; set; } = layer;
     public string Tag { get; set; } = "";
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
     public IReadOnlyList<Component> Components => _components;
     public Node Root => Parent?.Root ?? this;
+
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    } = layer;
 
     /// <summary>The recipe that built this tree, when this is its top.</summary>
     public Template? Template { get; internal set; }

@@ -38,4 +38,14 @@ public static class Layers
     public static readonly Layer Minigame_Enemy = new(21);
     public static readonly Layer Minigame_Missile = new(22);
     public static readonly Layer Minigame_Obstracles = new(23);
+
+    /// <summary>Who meets whom. Layers that only casts ask for meet nothing, and the path grid's cells only eyes.</summary>
+    public static LayerTable CreateTable() => new LayerTable()
+        .Separate(TraceTarget | TutorialArea | TutorialnaccessibleArea | Display, LayerMask.All)
+        .Separate(Grid, ~Sensor)
+        .Separate(Sensor, Sensor | Item | Projectile | Ground | Obstacle | LowObstacle)
+        .Separate(Projectile, Projectile | Item | Ground | LowObstacle)
+        .Separate(Player | Enemy, Ground)
+        .Separate(Item, Enemy)
+        .Separate(Minigame_Missile, Minigame_Missile | Minigame_Player);
 }

@@ -1,0 +1,133 @@
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
+namespace Ostrune.Engine;
+
+/// <summary>Finds colliders by place. Each layer has a tree of its own, and moves are caught up with on the next query.</summary>
+internal sealed class ColliderIndex
+{
+    /// <summary>How far a collider that has moved once may stray before its tree hears of it again.</summary>
+    private const float Slack = 0.25f;
+
+    private readonly DynamicTree?[] _trees = new DynamicTree?[32];
+    private readonly List<ColliderProxy> _stale = [];
+    private readonly List<ColliderProxy> _found = [];
+    private uint _layersInUse;
+
+    public void MarkStale(ColliderProxy proxy)
+    {
+        if (proxy.IsStale) return;
+
+        proxy.IsStale = true;
+        _stale.Add(proxy);
+    }
+
+    public void Remove(ColliderProxy proxy)
+    {
+        proxy.Tree?.RemoveProxy(proxy);
+        proxy.Tree = null;
+    }
+
+    public void CatchUp()
+    {
+        if (_stale.Count == 0) return;
+
+        foreach (ColliderProxy proxy in _stale)
+        {
+            proxy.IsStale = false;
+            if (proxy.Collider.IsLive) Place(proxy);
+        }
+
+        _stale.Clear();
+    }
+
+    /// <summary>The colliders whose boxes touch a box, in no order. The list is good until the next query.</summary>
+    public List<ColliderProxy> Near(in Bounds bounds, LayerMask mask)
+    {
+        var sink = new Sink(_found);
+        var box = new JBoundingBox(bounds.Min, bounds.Max);
+        for (uint layers = Begin(mask); layers != 0;) NextTree(ref layers).Query(ref sink, box);
+        return _found;
+    }
+
+    /// <summary>The colliders whose boxes a ray passes through, in no order. The list is good until the next query.</summary>
+    public List<ColliderProxy> Along(in Ray ray, LayerMask mask)
+    {
+        var sink = new Sink(_found);
+        for (uint layers = Begin(mask); layers != 0;) NextTree(ref layers).Query(ref sink, (JVector)ray.Origin, ray.Direction);
+        return _found;
+    }
+
+    /// <summary>The first collider in the way of a ray, or of a sphere when there is a radius.</summary>
+    public bool Cast(in Ray ray, float radius, float length, LayerMask mask, out CastHit hit)
+    {
+        hit = default;
+        if (ray.Direction == Vector3.Zero) return false;
+
+        for (uint layers = Begin(mask); layers != 0;)
+        {
+            DynamicTree tree = NextTree(ref layers);
+            if (radius > 0)
+            {
+                if (!tree.SweepCastSphere(radius, ray.Origin, ray.Direction, length, null, null,
+                        out IDynamicTreeProxy? proxy, out _, out JVector point, out JVector inward, out float distance)) continue;
+
+                hit = new CastHit(((ColliderProxy)proxy!).Collider, point, -inward, distance);
+            }
+            else
+            {
+                if (!tree.RayCast(ray.Origin, ray.Direction, length, null, null,
+                        out IDynamicTreeProxy? proxy, out JVector normal, out float distance)) continue;
+
+                hit = new CastHit(((ColliderProxy)proxy!).Collider, ray.At(distance), normal, distance);
+            }
+
+            length = hit.Distance;
+        }
+
+        return hit.Collider is not null;
+    }
+
+    private uint Begin(LayerMask mask)
+    {
+        CatchUp();
+        _found.Clear();
+        return mask.Bits & _layersInUse;
+    }
+
+    private DynamicTree NextTree(ref uint layers)
+    {
+        int index = BitOperations.TrailingZeroCount(layers);
+        layers &= layers - 1;
+        return _trees[index]!;
+    }
+
+    private void Place(ColliderProxy proxy)
+    {
+        proxy.Volume = Volume.Of(proxy.Collider);
+        Bounds bounds = proxy.Bounds = proxy.Volume.Measure();
+        if (proxy.Layer != proxy.Collider.Layer) Remove(proxy);
+
+        if (proxy.Tree is null)
+        {
+            proxy.Layer = proxy.Collider.Layer;
+            proxy.WorldBoundingBox = new JBoundingBox(bounds.Min, bounds.Max);
+            proxy.Tree = _trees[proxy.Layer.Index] ??= new DynamicTree(static (_, _) => false);
+            proxy.Tree.AddProxy(proxy, active: false);
+            _layersInUse |= 1u << proxy.Layer.Index;
+            return;
+        }
+
+        var known = new Bounds(proxy.WorldBoundingBox.Min, proxy.WorldBoundingBox.Max);
+        if (known.Contains(bounds.Min) && known.Contains(bounds.Max)) return;
+
+        proxy.WorldBoundingBox = new JBoundingBox(bounds.Min - new Vector3(Slack), bounds.Max + new Vector3(Slack));
+        proxy.Tree.Update(proxy);
+    }
+
+    private readonly struct Sink(List<ColliderProxy> found) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item) => found.Add((ColliderProxy)item);
+    }
+}
