@@ -43,8 +43,8 @@ internal readonly struct Volume(Vector3 centre, Quaternion rotation, Vector3 hal
 
     public Bounds Measure()
     {
-        Vector3 reach = new Vector3(_radius) + Vector3.Abs(ToWorld(Vector3.UnitX * _halfCore.X))
-            + Vector3.Abs(ToWorld(Vector3.UnitY * _halfCore.Y)) + Vector3.Abs(ToWorld(Vector3.UnitZ * _halfCore.Z));
+        Vector3 reach = new Vector3(_radius) + Vector3.Abs(ToWorld(Vector3.Right * _halfCore.X))
+            + Vector3.Abs(ToWorld(Vector3.Up * _halfCore.Y)) + Vector3.Abs(ToWorld(Vector3.Forward * _halfCore.Z));
         return new Bounds(Centre - reach, Centre + reach);
     }
 
