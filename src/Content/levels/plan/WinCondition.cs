@@ -1,0 +1,9 @@
+namespace Ostrune.Content;
+
+/// <summary>What wins a level.</summary>
+public enum WinCondition
+{
+    Kill,
+    Goal,
+    Both,
+}
