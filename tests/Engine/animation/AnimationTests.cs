@@ -4,7 +4,7 @@ public sealed class AnimationTests : IDisposable
 {
     private const float Frame = 0.05f;
 
-    private readonly Runtime _runtime = new(new RuntimeOptions { Catalogue = new Catalogue(), DataFolder = "" });
+    private readonly Runtime _runtime = new(new RuntimeOptions());
     private readonly Node _arm = new("Arm");
     private readonly Node _leg = new("Leg");
     private readonly List<string> _heard = [];
