@@ -100,13 +100,15 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>World to local; all zero for a node scaled to nothing.</summary>
+    public Matrix4x4 InverseWorldMatrix => Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? inverse : default;
+
     /// <summary>The node's place in the <see cref="PoseSmoother"/>, or -1.</summary>
     internal int SmoothingIndex { get; set; } = -1;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint) => Vector3.Transform(worldPoint, InverseWorldMatrix);
 
     public void LookAt(Vector3 worldPoint)
     {
