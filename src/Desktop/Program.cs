@@ -1,1 +1,11 @@
-return 0;
+using Ostrune.Desktop;
+
+try
+{
+    return CommandLine.Run(args, DesktopGame.Play);
+}
+catch (CannotStartException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

@@ -1,0 +1,44 @@
+using Ostrune.Content;
+
+namespace Ostrune.Desktop;
+
+/// <summary>The game as a player runs it: in a window, on the machine's clock.</summary>
+internal static class DesktopGame
+{
+    public static void Play(PlayOptions options)
+    {
+        // The window comes first and stays hidden, so that a start that fails leaves no file and flashes nothing.
+        using var window = GameWindow.Open();
+        using var folder = DataFolder.Claim(options.DataDir);
+        using Runtime runtime = GameLauncher.Launch(new GameOptions
+        {
+            DataPath = folder.FullName,
+            Language = options.Language,
+            Dev = options.Dev,
+            ErrorReports = options.Dev ? ErrorReportsFromEnvironment() : null,
+            Seed = Environment.TickCount,
+            Calendar = TimeProvider.System,
+            BeforeBoot = runtime => Connect(runtime, window),
+        });
+
+        new GameLoop(runtime, window).Run();
+    }
+
+    private static void Connect(Runtime runtime, GameWindow window)
+    {
+        runtime.Log.Written += entry => Console.Error.WriteLine(entry);
+        runtime.Drawing += () => window.Draw(runtime);
+
+        Host host = runtime.Get<Host>();
+        host.Browser = page => SDL.SDL3.SDL_OpenURL(page.AbsoluteUri);
+        host.Camera = window.Capture;
+    }
+
+    private static ErrorReportTarget? ErrorReportsFromEnvironment() =>
+        Setting("ADDRESS") is { } address && Setting("TOKEN") is { } token && Setting("CHANNEL") is { } channel
+            ? new ErrorReportTarget(address, token, channel)
+            : null;
+
+    private static string? Setting(string name) =>
+        Environment.GetEnvironmentVariable("OSTRUNE_REPORT_" + name) is { Length: > 0 } value ? value : null;
+}

@@ -1,0 +1,105 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Ostrune.Desktop;
+
+/// <summary>A window with its OpenGL context and its renderer.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfDisplay = 0.9f;
+    private const int SmallestWidth = 180;
+    private const int SmallestHeight = 320;
+    private const int UsualHeight = 960;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly FrameRenderer _renderer;
+
+    private GameWindow(int width, int height)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(Platform.ProductName, width, height, Flags);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+        {
+            throw new CannotStartException("Ostrune needs OpenGL 3.3, which this machine's graphics driver does not offer.");
+        }
+
+        _renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name));
+    }
+
+    /// <summary>A window that fits the display, hidden until <see cref="Show"/>.</summary>
+    public static GameWindow Open()
+    {
+        StartVideo();
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint("SDL_VIDEO_DRIVER") is null) throw NoDisplay();
+
+        SDL_Rect display;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? (int)(MathF.Min(display.h, display.w / Screen.Aspect) * ShareOfDisplay)
+            : UsualHeight;
+        return new GameWindow(Maths.Round(height * Screen.Aspect), height);
+    }
+
+    /// <summary>A window that needs no display, for pictures and timings. The scale is in pixels per screen pixel.</summary>
+    public static GameWindow Offscreen(float scale)
+    {
+        // Only Linux has OpenGL without a display; elsewhere a window that is never shown serves.
+        if (OperatingSystem.IsLinux()) SDL_SetHint("SDL_VIDEO_DRIVER", "offscreen");
+        StartVideo();
+        return new GameWindow(Maths.Round(Screen.Width * scale), Maths.Round(Screen.Height * scale));
+    }
+
+    public void Show()
+    {
+        SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
+        SDL_GL_SetSwapInterval(1);
+        SDL_ShowWindow(_window);
+    }
+
+    public void Draw(Runtime runtime)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        _renderer.Draw(runtime, Letterbox.Fit(width, height));
+    }
+
+    /// <summary>The frame that was drawn last, without the bars.</summary>
+    public Texture Capture() => _renderer.Capture();
+
+    public void Present() => SDL_GL_SwapWindow(_window);
+
+    /// <summary>Waits until the graphics driver has done all that it was given.</summary>
+    public void Finish() => ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"))();
+
+    public Vector2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(_window, &width, &height);
+        return Letterbox.ToScreen(new Vector2(x, y), width, height);
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Platform.ProductName, Platform.Version, "ostrune");
+        SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw NoDisplay();
+    }
+
+    private static CannotStartException NoDisplay() => new("Ostrune needs a display to open its window on, and found none.");
+}

@@ -1,0 +1,20 @@
+namespace Ostrune.Desktop;
+
+/// <summary>Places the game's 9:16 screen in the middle of a window of any shape.</summary>
+internal static class Letterbox
+{
+    public static Viewport Fit(int windowWidth, int windowHeight)
+    {
+        float scale = MathF.Min(windowWidth / Screen.Width, windowHeight / Screen.Height);
+        int width = Math.Max(1, Maths.Round(Screen.Width * scale));
+        int height = Math.Max(1, Maths.Round(Screen.Height * scale));
+        return new Viewport((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
+    }
+
+    /// <summary>The screen point under a point of the window, which counts from its top left corner.</summary>
+    public static Vector2 ToScreen(Vector2 point, int windowWidth, int windowHeight)
+    {
+        (int left, int top, int width, int height) = Fit(windowWidth, windowHeight);
+        return new Vector2((point.X - left) / width, 1 - (point.Y - top) / height) * Screen.Size;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+
+namespace Ostrune.Playtest;
+
+/// <summary>Where timings are taken, on a window of 540 by 960.</summary>
+internal sealed class Bench() : Rig(scale: 0.75f, language: null)
+{
+    public const double FrameBudget = 16.7;
+    public const double SlowFrameBudget = 25;
+    public const double GarbageBudget = 1024;
+
+    private const int WarmUpFrames = 60;
+    private const int MeasuredFrames = 300;
+
+    public OrderedDictionary<string, (double Value, double Budget)> Rows { get; } = [];
+
+    /// <summary>Milliseconds that each of a number of runs took, from the fastest to the slowest.</summary>
+    public static double[] Time(int runs, Action run, int warmUpRuns = 0)
+    {
+        for (int i = 0; i < warmUpRuns; i++) run();
+
+        double[] times = new double[runs];
+        for (int i = 0; i < runs; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            run();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        Array.Sort(times);
+        return times;
+    }
+
+    public static double Median(double[] sorted) => sorted[sorted.Length / 2];
+
+    /// <summary>Adds a row. Its name ends in its unit, and a lower value is better.</summary>
+    public void Report(string name, double value, double budget)
+    {
+        value = Math.Round(value, 3);
+        Rows[name] = (value, budget);
+        Console.WriteLine($"  {name,-44}{value,10} of {budget,-8}{(value > budget ? "OVER" : "")}");
+    }
+
+    /// <summary>Times whole frames of the current game, drawing included. <paramref name="play"/> may work the pointer before each.</summary>
+    public void WholeFrames(string name, double median = FrameBudget, double? slowest = SlowFrameBudget, Action? play = null)
+    {
+        double[] times = Time(MeasuredFrames, () =>
+        {
+            play?.Invoke();
+            DrawAndFinish();
+        }, WarmUpFrames);
+        Report($"{name}_frame_median_ms", Median(times), median);
+        if (slowest is { } budget) Report($"{name}_frame_p99_ms", times[times.Length * 99 / 100], budget);
+    }
+
+    /// <summary>Times frames of the current game without drawing, and counts their garbage.</summary>
+    public void UndrawnFrames(string name, double median, Action? play = null)
+    {
+        void Frame()
+        {
+            play?.Invoke();
+            Game.Step();
+        }
+
+        Time(WarmUpFrames, Frame);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        double[] times = Time(MeasuredFrames, Frame);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated - sizeof(double) * MeasuredFrames;
+        Report($"{name}_undrawn_median_ms", Median(times), median);
+        Report($"{name}_garbage_bytes", (double)allocated / MeasuredFrames, GarbageBudget);
+    }
+
+    /// <summary>Runs and draws one frame, and waits until its last pixel is there.</summary>
+    public void DrawAndFinish()
+    {
+        DrawFrame();
+        Window.Finish();
+    }
+}
