@@ -9,7 +9,7 @@ internal static class DesktopGame
     {
         // The window comes first and stays hidden, so that a start that fails leaves no file and flashes nothing.
         using var window = GameWindow.Open();
-        using var folder = DataFolder.Claim(options.DataDir);
+        using var folder = ClaimedFolder.Claim(options.DataDir);
         using Runtime runtime = GameLauncher.Launch(new GameOptions
         {
             DataPath = folder.FullName,

@@ -1,19 +1,19 @@
 namespace Ostrune.Desktop;
 
 /// <summary>The game's own folder, held against a second copy of the game until it is disposed.</summary>
-internal sealed class DataFolder : IDisposable
+internal sealed class ClaimedFolder : IDisposable
 {
     private const string Name = "ostrune";
     private const string LockName = ".lock";
 
     private readonly FileStream _lock;
 
-    private DataFolder(string path, FileStream heldLock) => (FullName, _lock) = (path, heldLock);
+    private ClaimedFolder(string path, FileStream heldLock) => (FullName, _lock) = (path, heldLock);
 
     public string FullName { get; }
 
     /// <summary>Makes the folder under <paramref name="parent"/>, or under the user's application data, and takes it.</summary>
-    public static DataFolder Claim(string? parent)
+    public static ClaimedFolder Claim(string? parent)
     {
         parent ??= Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         if (string.IsNullOrWhiteSpace(parent)) throw new CannotStartException("There is no folder for saves; name one with --data-dir.");
@@ -23,7 +23,7 @@ internal sealed class DataFolder : IDisposable
         {
             path = Directory.CreateDirectory(path).FullName;
             File.Create(Path.Combine(path, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
-            return new DataFolder(path, Lock(path));
+            return new ClaimedFolder(path, Lock(path));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
