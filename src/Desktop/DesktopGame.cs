@@ -31,7 +31,7 @@ internal static class DesktopGame
 
         Host host = runtime.Get<Host>();
         host.Browser = page => SDL.SDL3.SDL_OpenURL(page.AbsoluteUri);
-        host.Camera = window.Capture;
+        host.Display = window;
     }
 
     private static ErrorReportTarget? ErrorReportsFromEnvironment() =>

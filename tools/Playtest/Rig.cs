@@ -23,6 +23,7 @@ internal abstract class Rig(float scale, Language? language) : IDisposable
         EndGame();
         options ??= new GameOptions();
         GameDriver game = _game = new GameDriver(options with { Language = options.Language ?? language });
+        game.Runtime.Get<Host>().Display = Window;
         game.Drawing += () =>
         {
             if (_isDrawing) Window.Draw(game.Runtime);

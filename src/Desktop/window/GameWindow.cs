@@ -1,19 +1,20 @@
+using Ostrune.Content;
 using SDL;
 using static SDL.SDL3;
 
 namespace Ostrune.Desktop;
 
 /// <summary>A window with its OpenGL context and its renderer.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe class GameWindow : IDisplay, IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestWidth = 180;
     private const int SmallestHeight = 320;
     private const int UsualHeight = 960;
+    private const int IconSide = 128;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
-    private readonly FrameRenderer _renderer;
 
     private GameWindow(int width, int height)
     {
@@ -31,8 +32,6 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             throw new CannotStartException("Ostrune needs OpenGL 3.3, which this machine's graphics driver does not offer.");
         }
-
-        _renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name));
     }
 
     /// <summary>A window that fits the display, hidden until <see cref="Show"/>.</summary>
@@ -60,6 +59,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Show()
     {
         SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
+        SetIcon();
         SDL_GL_SetSwapInterval(1);
         SDL_ShowWindow(_window);
     }
@@ -68,11 +68,10 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        _renderer.Draw(runtime, Letterbox.Fit(width, height));
     }
 
     /// <summary>The frame that was drawn last, without the bars.</summary>
-    public Texture Capture() => _renderer.Capture();
+    public Texture Capture() => throw new InvalidOperationException("The window has no renderer.");
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
@@ -88,7 +87,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        _renderer.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
@@ -102,4 +100,14 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     private static CannotStartException NoDisplay() => new("Ostrune needs a display to open its window on, and found none.");
+
+    private void SetIcon()
+    {
+        fixed (byte* pixels = Emblem.Icon(IconSide))
+        {
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSide * sizeof(uint));
+            SDL_SetWindowIcon(_window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
 }

@@ -3,12 +3,12 @@ namespace Ostrune.Desktop;
 /// <summary>Places the game's 9:16 screen in the middle of a window of any shape.</summary>
 internal static class Letterbox
 {
-    public static Viewport Fit(int windowWidth, int windowHeight)
+    public static (int Left, int Top, int Width, int Height) Fit(int windowWidth, int windowHeight)
     {
         float scale = MathF.Min(windowWidth / Screen.Width, windowHeight / Screen.Height);
         int width = Math.Max(1, Maths.Round(Screen.Width * scale));
         int height = Math.Max(1, Maths.Round(Screen.Height * scale));
-        return new Viewport((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
+        return ((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
     /// <summary>The screen point under a point of the window, which counts from its top left corner.</summary>

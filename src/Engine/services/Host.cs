@@ -12,6 +12,8 @@ public sealed class Host
     /// <summary>Frames a second that the game asks for; 0 leaves it to the host.</summary>
     public int FrameRate { get; set; }
 
+    public IDisplay? Display { get; set; }
+
     /// <summary>Opens a page for the player.</summary>
     public Action<Uri>? Browser { get; set; }
 }

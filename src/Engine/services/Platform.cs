@@ -26,6 +26,12 @@ public static class Platform
         if (WebAddress.TryParse(address, out Uri? page)) Host.Browser?.Invoke(page);
     }
 
+    /// <summary>The frame that was drawn last; none without a window.</summary>
+    public static Texture? CaptureScreen() => Host.Display?.Capture();
+
+    /// <summary>Draws every camera now, ahead of the frame's own drawing.</summary>
+    public static void DrawNow() => Host.Display?.Draw(Runtime.Current);
+
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 }

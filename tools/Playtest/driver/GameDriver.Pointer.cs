@@ -40,6 +40,23 @@ public partial class GameDriver
         Release();
     }
 
+    /// <summary>Taps the screen where the main camera shows a point of the world.</summary>
+    public void Tap(Vector3 worldPoint) => Tap(OnScreen(worldPoint));
+
+    /// <summary>Drags through the places where the main camera shows points of the world; it may move meanwhile.</summary>
+    public void Drag(params ReadOnlySpan<Vector3> worldPoints)
+    {
+        Press(OnScreen(worldPoints[0]));
+        foreach (Vector3 point in worldPoints[1..]) Slide(OnScreen(point));
+        Release();
+    }
+
+    public Vector2 OnScreen(Vector3 worldPoint)
+    {
+        Vector3 point = (Camera.Main ?? throw Stuck("There is no main camera.")).WorldToScreen(worldPoint);
+        return new Vector2(point.X, point.Y);
+    }
+
     /// <summary>Presses at the first screen point, slides through the others and lets go.</summary>
     public void Drag(params ReadOnlySpan<Vector2> points)
     {

@@ -1,13 +1,24 @@
+using Quorvex.BuildTools;
+
 namespace Quorvex.Core;
 
 public sealed partial class App
 {
     private const float DependencyCheckSeconds = 15;
 
+    private SlackLogger? _slackLogger;
     private volatile bool _isCheckingDependencies;
 
     private void StartForwardingErrors()
     {
+        if (BuildSetting.IS_DEV)
+        {
+            _slackLogger = new SlackLogger();
+            _slackLogger.SetupAdditionalData("Device Name", Platform.Device.Name ?? "");
+            _slackLogger.SetupAdditionalData("Device Model", Platform.Device.Model ?? "");
+            _slackLogger.SetupAdditionalData("Operating System", Platform.Device.OperatingSystem ?? "");
+        }
+
         Runtime.Current.Log.Written += Forward;
     }
 
@@ -16,6 +27,7 @@ public sealed partial class App
         if (!entry.IsError) return;
 
         Services.Crashes.Log(entry.Message + entry.StackTrace);
+        _slackLogger?.SendToRemote(entry.Message, entry.StackTrace);
     }
 
     private IEnumerator<Wait> CheckCrashServiceDependencies()

@@ -1,3 +1,4 @@
+using Quorvex.Ads;
 using Quorvex.BuildTools;
 
 namespace Quorvex.Core;
@@ -27,6 +28,7 @@ public sealed partial class App : Component
 
     protected override void OnCreate()
     {
+        User.Init();
         if (!BuildSetting.IS_DEV) Runtime.Current.Log.Threshold = LogKind.Error;
         Platform.FrameRate = FramesPerSecond;
         if (!PerRun<App>.TryClaim(this))
@@ -60,8 +62,10 @@ public sealed partial class App : Component
         Services.Social.SetAdvertiserTracking(true);
         yield return Wait.Frame;
 
+        Analytics.Init();
         yield return Wait.Frame;
 
+        AdManager.Init();
         yield return Wait.Frame;
 
         _isInitialized = true;
