@@ -44,4 +44,6 @@ public sealed partial class Shape
 
     /// <summary>Rewrites every corner.</summary>
     public Shape Map(Func<ShapeVertex, ShapeVertex> change) => new(Array.ConvertAll(_vertices, change.Invoke), _indices);
+
+    public Mesh ToMesh(string name = "Model") => new ShapeBuilder().Add(this).ToMesh(name);
 }

@@ -72,5 +72,20 @@ public sealed class ShapeBuilder
 
     public Shape ToShape() => new([.. _vertices], [.. _indices]);
 
+    public Mesh ToMesh(string name)
+    {
+        var mesh = new Mesh(name);
+        bool isSkinned = _vertices.Exists(corner => corner.Bone != 0);
+        foreach (ShapeVertex corner in _vertices)
+        {
+            var vertex = new Vertex(corner.Position, corner.Normal, corner.Color, default, corner.Glow);
+            if (isSkinned) mesh.Add(vertex, new BoneWeight(corner.Bone));
+            else mesh.Add(vertex);
+        }
+
+        for (int slot = 0; slot < _indices.Count; slot += 3) mesh.AddTriangle(_indices[slot], _indices[slot + 1], _indices[slot + 2]);
+        return mesh;
+    }
+
     internal static Vector3 Unit(Vector3 vector) => vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : Vector3.Up;
 }
