@@ -6,5 +6,5 @@ source "$root/scripts/prepare.sh"
 
 need_dotnet
 need_packages "${play_packages[@]}"
-quietly build "$root/src/Desktop"
-exec dotnet "$root/artifacts/bin/Ostrune.Desktop/release/ostrune.dll" "$@"
+publish "$root/src/Desktop" "$root/artifacts/game"
+exec dotnet "$root/artifacts/game/ostrune.dll" "$@"

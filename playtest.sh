@@ -6,5 +6,12 @@ source "$root/scripts/prepare.sh"
 
 need_dotnet
 need_packages "${play_packages[@]}"
-quietly build "$root/tools/Playtest"
-exec dotnet "$root/artifacts/bin/Ostrune.Playtest/release/Ostrune.Playtest.dll" "$@"
+if [[ ${1:-} == bench ]]; then
+  # Timings are taken on code built the way the player's is.
+  folder=$root/artifacts/bench
+  publish "$root/tools/Playtest" "$folder"
+else
+  folder=$root/artifacts/bin/Ostrune.Playtest/release
+  quietly build "$root/tools/Playtest"
+fi
+exec dotnet "$folder/Ostrune.Playtest.dll" "$@"

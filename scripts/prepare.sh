@@ -43,3 +43,8 @@ quietly() {
   local output
   output=$(dotnet "$@" -c Release -v quiet 2>&1) || { echo "$output" >&2; return 1; }
 }
+
+# Builds a project into a folder, compiled ahead of time for this machine so that it starts fast.
+publish() {
+  quietly publish "$1" --output "$2" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true
+}

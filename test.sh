@@ -1,0 +1,50 @@
+#!/usr/bin/env bash
+# Checks everything: the format, the build, the tests, and the real program in a real window.
+set -uo pipefail
+cd "$(dirname "$0")" || exit 1
+source scripts/prepare.sh
+
+need_dotnet || exit 1
+need_packages "${play_packages[@]}" "${test_packages[@]}" || exit 1
+
+passed=0
+failed=0
+scratch=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null; rm -rf "$scratch"' EXIT
+
+# check "what it shows" command...
+check() {
+  if "${@:2}"; then
+    echo "ok    $1"
+    passed=$((passed + 1))
+  else
+    echo "FAIL  $1"
+    failed=$((failed + 1))
+    return 1
+  fi
+}
+
+finish() {
+  echo "$passed passed, $failed failed"
+  exit $((failed > 0))
+}
+
+# Adds up one column of the runner's closing lines.
+count() {
+  grep -E '^(Passed|Failed)! ' "$scratch/tests.log" | grep -oE "$1: +[0-9]+" | awk '{ sum += $2 } END { print sum + 0 }'
+}
+
+run_tests() {
+  DOTNET_CLI_UI_LANGUAGE=en dotnet test -c Release --no-build 2>&1 | tee "$scratch/tests.log" || return 1
+  (($(count Passed) > 0))
+}
+
+check "the code is formatted" dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+check "everything builds" quietly build || finish
+check "the tests pass" run_tests
+passed=$((passed + $(count Passed)))
+failed=$((failed + $(count Failed)))
+
+check "the game builds as a player gets it" publish src/Desktop artifacts/game || finish
+source scripts/window-checks.sh
+finish

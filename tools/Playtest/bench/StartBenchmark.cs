@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace Ostrune.Playtest;
+
+/// <summary>Starts the real program, and times it until its first pictures are out.</summary>
+internal sealed class StartBenchmark : IBenchmark
+{
+    private const int Starts = 5;
+    private const double BudgetMilliseconds = 1000;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    public void Measure(Bench bench)
+    {
+        double[] times = [.. Enumerable.Range(0, Starts).Select(_ => TimeOneStart()).Order()];
+        bench.Report("start_to_first_picture_ms", Bench.Median(times), BudgetMilliseconds);
+    }
+
+    private static double TimeOneStart()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("ostrune-");
+        string journal = Path.Combine(folder.FullName, "ostrune", ServiceJournal.FileName);
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "ostrune.dll"), "--data-dir", folder.FullName]);
+        if (OperatingSystem.IsLinux()) start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+
+        var watch = Stopwatch.StartNew();
+        using Process game = Process.Start(start)!;
+        try
+        {
+            // The app switches tracking on in its third frame, so two have been shown by then.
+            while (!File.Exists(journal) || !File.ReadAllText(journal).Contains("tracking"))
+            {
+                if (game.HasExited || watch.Elapsed > Patience) throw new PlaytestException("The program did not start.");
+
+                Thread.Sleep(5);
+            }
+
+            return watch.Elapsed.TotalMilliseconds;
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            folder.Delete(recursive: true);
+        }
+    }
+}
