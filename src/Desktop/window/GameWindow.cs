@@ -37,8 +37,8 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>A window that fits the display, hidden until <see cref="Show"/>.</summary>
     public static GameWindow Open()
     {
-        StartVideo();
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint("SDL_VIDEO_DRIVER") is null) throw NoDisplay();
+        // Left to itself on Linux, the library would settle for a driver that shows nothing.
+        StartVideo(linuxDrivers: Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
 
         SDL_Rect display;
         int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
@@ -51,8 +51,7 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     public static GameWindow Offscreen(float scale)
     {
         // Only Linux has OpenGL without a display; elsewhere a window that is never shown serves.
-        if (OperatingSystem.IsLinux()) SDL_SetHint("SDL_VIDEO_DRIVER", "offscreen");
-        StartVideo();
+        StartVideo(linuxDrivers: "offscreen");
         return new GameWindow(Maths.Round(Screen.Width * scale), Maths.Round(Screen.Height * scale));
     }
 
@@ -92,14 +91,16 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static void StartVideo()
+    private static void StartVideo(string linuxDrivers)
     {
+        if (OperatingSystem.IsLinux()) SDL_SetHint("SDL_VIDEO_DRIVER", linuxDrivers);
         SDL_SetAppMetadata(Platform.ProductName, Platform.Version, "ostrune");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw NoDisplay();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new CannotStartException("Ostrune needs a display to open its window on, and found none.");
+        }
     }
-
-    private static CannotStartException NoDisplay() => new("Ostrune needs a display to open its window on, and found none.");
 
     private void SetIcon()
     {
