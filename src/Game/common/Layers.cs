@@ -39,6 +39,9 @@ public static class Layers
     public static readonly Layer Minigame_Missile = new(22);
     public static readonly Layer Minigame_Obstracles = new(23);
 
+    public static string NameOf(Layer layer) =>
+        typeof(Layers).GetFields().FirstOrDefault(field => layer.Equals(field.GetValue(null)))?.Name ?? "";
+
     /// <summary>Who meets whom. Layers that only casts ask for meet nothing, and the path grid's cells only eyes.</summary>
     public static LayerTable CreateTable() => new LayerTable()
         .Separate(TraceTarget | TutorialArea | TutorialnaccessibleArea | Display, LayerMask.All)
