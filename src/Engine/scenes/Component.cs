@@ -62,6 +62,9 @@ public abstract partial class Component
     /// <summary>Only after <see cref="OnCreate"/> has run.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>When the component is attached and when its node gets another parent, dormant or not.</summary>
+    internal virtual void OnPlaced() { }
+
     /// <summary>Brings the component in line with its own switch and its node's.</summary>
     internal void Refresh()
     {

@@ -55,6 +55,7 @@ public sealed partial class Node(string name, Layer layer = default)
             _components.Add(component);
         }
 
+        foreach (Component component in components) component.OnPlaced();
         foreach (Component component in components) component.Refresh();
         return this;
     }
@@ -95,6 +96,7 @@ public sealed partial class Node(string name, Layer layer = default)
 
         Runtime?.Smoother.Forget(this);
         InvalidatePose();
+        foreach (Component component in _components) component.OnPlaced();
         if (keepWorldPose) (Position, Rotation, Scale) = (position, rotation, scale);
         Wake(parent is null ? Runtime : parent.Runtime);
     }
