@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -8,11 +9,15 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
 {
     private readonly WindowPointer _pointer = new(runtime.Pointer);
     private readonly FramePacer _pacer = new();
+    private readonly KeyboardFeed _keyboard = runtime.Get<KeyboardFeed>();
     private bool _isPaused;
+    private bool _wasSignalled;
 
     public void Run()
     {
         Host host = runtime.Get<Host>();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         window.Show();
         while (!runtime.QuitRequested)
         {
@@ -20,7 +25,16 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
             HandleEvents();
             runtime.Step(seconds);
             window.Present();
+            window.AcceptText(_keyboard.WantsText);
         }
+    }
+
+    /// <summary>The first signal ends the game between two frames; a second one ends it at once.</summary>
+    private void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = !Interlocked.Exchange(ref _wasSignalled, true);
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
     }
 
     /// <summary>Returns when no event is left and the window is not minimised.</summary>
@@ -47,6 +61,15 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 runtime.Pointer.Scroll(happened.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                _keyboard.Type(happened.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                _keyboard.Type($"{KeyboardFeed.Backspace}");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+                _keyboard.Type($"{KeyboardFeed.Enter}");
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 _pointer.Leave();

@@ -77,6 +77,15 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>Waits until the graphics driver has done all that it was given.</summary>
     public void Finish() => ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"))();
 
+    /// <summary>Switches the delivery of typed text, and with it any on-screen keyboard.</summary>
+    public void AcceptText(bool accept)
+    {
+        if (accept == SDL_TextInputActive(_window)) return;
+
+        if (accept) SDL_StartTextInput(_window);
+        else SDL_StopTextInput(_window);
+    }
+
     public Vector2 ToScreen(float x, float y)
     {
         int width, height;

@@ -36,6 +36,13 @@ internal static class Lettering
         Chisel(canvas, Letters[index].Outline);
     });
 
+    /// <summary>A spark of light on the blade, in a square of a hundred units.</summary>
+    public static void PaintGlint(SKCanvas canvas)
+    {
+        canvas.Glow(50, 50, 40, 0xC0CFE6FF);
+        canvas.Fill("M50 2Q52 48 98 50Q52 52 50 98Q48 52 2 50Q48 48 50 2Z", 0xFFFFFFFF);
+    }
+
     private static void PaintBladeAndGrip(SKCanvas canvas)
     {
         canvas.Line(Blade + Grip, Ink, OutlineWidth);

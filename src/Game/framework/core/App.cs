@@ -1,5 +1,6 @@
 using Quorvex.Ads;
 using Quorvex.BuildTools;
+using Quorvex.Core.Audio;
 
 namespace Quorvex.Core;
 
@@ -56,6 +57,7 @@ public sealed partial class App : Component
     private IEnumerator<Wait> StartUp()
     {
         RegistDontDestroy();
+        AudioManager.Init(sfxPoolingCount: 64, autoClearCondition: 64, autoClearTargetCount: 32);
         yield return Wait.Frame;
         yield return Wait.Frame;
 

@@ -1,0 +1,30 @@
+using Ostrune.Content;
+using Quorvex.Core;
+
+namespace Ostrune.Playtest;
+
+/// <summary>The logo and the intro, as they play.</summary>
+internal sealed class StartStop : ITourStop
+{
+    public void Visit(Studio studio)
+    {
+        GameDriver game = studio.Launch();
+        using ContactSheet film = studio.Sheet("start-frames", columns: 6, cellWidth: 240);
+        game.RunUntilScene(StartScenes.Intro);
+        Film(game, film, "logo", frames: 8, seconds: 0.25f);
+        studio.Snap("start-logo");
+
+        game.RunUntil(() => Loader.IsDone);
+        Film(game, film, "intro", frames: 4, seconds: 0.38f);
+        studio.Snap("start-intro");
+    }
+
+    private static void Film(GameDriver game, ContactSheet film, string name, int frames, float seconds)
+    {
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            film.Snap($"{name} {frame}");
+            game.Run(seconds);
+        }
+    }
+}
