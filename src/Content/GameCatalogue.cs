@@ -7,6 +7,7 @@ public static class GameCatalogue
     {
         var catalogue = new Catalogue { LayerTable = Layers.CreateTable() };
         StartScenes.Register(catalogue);
+        VideoScreen.Register(catalogue);
         return catalogue;
     }
 }
