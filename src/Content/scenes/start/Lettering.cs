@@ -40,7 +40,7 @@ internal static class Lettering
     public static void PaintGlint(SKCanvas canvas)
     {
         canvas.Glow(50, 50, 40, 0xC0CFE6FF);
-        canvas.Fill("M50 2Q52 48 98 50Q52 52 50 98Q48 52 2 50Q48 48 50 2Z", 0xFFFFFFFF);
+        canvas.Fill("M50 2L54 46L98 50L54 54L50 98L46 54L2 50L46 46Z", 0xFFFFFFFF);
     }
 
     private static void PaintBladeAndGrip(SKCanvas canvas)
