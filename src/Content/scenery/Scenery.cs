@@ -52,7 +52,7 @@ public static class Scenery
                 Offset = new Vector3(0, Height / 2 + 0.5f, 0),
             }),
         ];
-        return new Node("Weather").With(new Particles(streams));
+        return new Node("Weather").With(new Particles(streams) { WaitsForCamera = true });
     }
 
     /// <summary>The flickering light of one of a place's lanterns, to be put where the lantern stands.</summary>

@@ -64,12 +64,21 @@ public sealed class ShadowPlan(int mapSize)
     {
         var present = 0;
         var newcomerTriangles = 0;
+        Renderer? counted = null;
         foreach (var (item, stillSource) in list.Casters)
         {
-            if (stillSource is null) continue;
+            if (stillSource is null || stillSource == counted) continue;
 
-            if (_kept.Contains(stillSource)) present++;
-            else if (Covers(item.Bounds)) newcomerTriangles += item.Mesh.TriangleCount;
+            if (_kept.Contains(stillSource))
+            {
+                // A renderer's items follow one another, and it counts once.
+                counted = stillSource;
+                present++;
+            }
+            else if (Covers(item.Bounds))
+            {
+                newcomerTriangles += item.Mesh.TriangleCount;
+            }
         }
 
         return present < _kept.Count || newcomerTriangles > NewcomerAllowance;

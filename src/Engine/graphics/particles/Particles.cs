@@ -11,6 +11,9 @@ public sealed class Particles(params Emitter[] emitters) : Renderer(Material.Tra
     /// <summary>Whether it ignores the game's time scale.</summary>
     public bool UsesRealTime { get; set; }
 
+    /// <summary>Whether it rests until a camera first looks at it, so that it costs nothing without a window.</summary>
+    public bool WaitsForCamera { get; set; }
+
     public bool IsEmitting => Array.Exists(_streams, static stream => stream.IsEmitting);
 
     /// <summary>Whether it still emits or has live particles.</summary>
@@ -47,6 +50,7 @@ public sealed class Particles(params Emitter[] emitters) : Renderer(Material.Tra
 
     protected internal override void Submit(DrawList list)
     {
+        WaitsForCamera = false;
         foreach (var stream in _streams) stream.Submit(list, this);
     }
 
@@ -65,6 +69,8 @@ public sealed class Particles(params Emitter[] emitters) : Renderer(Material.Tra
 
     protected override void OnLateUpdate()
     {
+        if (WaitsForCamera) return;
+
         var seconds = UsesRealTime ? Time.RealDelta : Time.Delta;
         foreach (var stream in _streams) stream.Step(seconds, Node);
     }

@@ -1,0 +1,60 @@
+using Ostrune.Content;
+
+namespace Ostrune.Tests;
+
+public sealed class SceneryTests
+{
+    private const string EveryTile = """
+        idea  Every tile, in awkward shapes.
+        win   goal
+        map
+        # # # # # # # . * % % %
+        # # . . # . # . : % % %
+        # . . i . . # . : . . %
+        . . & . & & . . : = = =
+        ~ ~ . . . . . . : . . =
+        ~ ~ ~ . & & & . : . - -
+        , ~ . . & & & . : . - -
+        , , . # . . . . @ . . ,
+        """;
+
+    public static TheoryData<Place> Places => [.. Enum.GetValues<Place>()];
+
+    [Fact]
+    public void Colliders_match_the_map_and_close_its_edge()
+    {
+        using var game = TestGame.Booted();
+        LevelPlan plan = LevelParser.Parse(EveryTile);
+        game.Stage(Scenery.Build(plan));
+
+        foreach (Cell cell in plan.Map.Whole.Grown(1, 1).Cells)
+        {
+            Tile tile = plan.Map[cell];
+            Layer expected = tile.IsWalkable ? Layers.Ground : tile.BlocksSight ? Layers.Obstacle : Layers.LowObstacle;
+            Assert.True(Physics.CastRay(new Ray(plan.Map.CentreOf(cell) + Vector3.Up * 9, Vector3.Down), 20, LayerMask.All, out CastHit hit));
+            Assert.Equal((cell, expected), (cell, hit.Collider.Layer));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Every_wall_can_be_seen_and_nothing_stands_where_the_hero_walks(Place place)
+    {
+        LevelPlan plan = LevelParser.Parse(EveryTile, place: place);
+        Vertex[] corners = Corners(plan);
+        HashSet<Cell> raised = [.. corners.Where(corner => corner.Position.Y > 0.15f).Select(corner => plan.Map.CellAt(corner.Position))];
+
+        Assert.All(corners, corner => Assert.True(float.IsFinite(corner.Position.Length() + corner.Normal.Length() + corner.Color.R)));
+        Assert.DoesNotContain(corners, corner => corner.Position.Y > 0.35f && IsMidFloor(plan.Map, corner.Position));
+        Assert.All(plan.Map.Whole.Cells.Where(cell => plan.Map[cell].BlocksSight), cell => Assert.Contains(cell, raised));
+        Assert.Equal(corners, Corners(LevelParser.Parse(EveryTile, place: place)));
+    }
+
+    private static bool IsMidFloor(LevelMap map, Vector3 point) =>
+        map[map.CellAt(point)].IsWalkable && Vector3.Distance(point.Flat(), map.CentreOf(map.CellAt(point))) < 0.15f;
+
+    private static Vertex[] Corners(LevelPlan plan) =>
+    [
+        .. Scenery.Backdrop(plan).AllBelow<ChunkRenderer>().SelectMany(layer => layer.Chunks).SelectMany(chunk => chunk.Vertices.ToArray()),
+    ];
+}

@@ -1,0 +1,68 @@
+using Ostrune.Content;
+
+namespace Ostrune.Playtest;
+
+/// <summary>Every kind of tile in each of the eight places, and each chapter's maps from above.</summary>
+internal sealed class SceneryStop : ITourStop
+{
+    private const string Sampler = """
+        idea  Every tile at once.
+        win   goal
+        map
+        % % , , : * , # # # #
+        % % , i : : . # # # #
+        , , . . : : . # # # #
+        & . . . : : . . . & ,
+        = = = . : : . & & . .
+        , . . . : : : : : : :
+        # # # . : : . . . . ,
+        # # # . : : i # # # %
+        . . . . : : . . . , %
+        . # . . : : . . & & ,
+        , . . . : : . . & & ,
+        ~ ~ , . : : . . . . .
+        ~ ~ ~ . : : . - - - .
+        ~ ~ ~ . : : . . . . .
+        , ~ , . : : . & . % ,
+        , , i . @ : . . , % %
+        & & . . : : . , , % %
+        """;
+
+    public void Visit(Studio studio)
+    {
+        GameDriver game = studio.Start();
+        var camera = new Camera();
+        game.Stage(new Node("Camera").With(camera));
+        using (ContactSheet places = studio.Sheet("scenery-places", columns: 4, cellWidth: 450))
+        {
+            foreach (Place place in Enum.GetValues<Place>())
+            {
+                Show(game, camera, LevelParser.Parse(Sampler, place: place), pitch: 75, distance: 18, () =>
+                {
+                    studio.Snap($"scenery-{(int)place}");
+                    places.Snap($"{place}");
+                });
+            }
+        }
+
+        foreach (IGrouping<Place, int> chapter in LevelFiles.Stages.GroupBy(LevelFiles.PlaceOf))
+        {
+            using ContactSheet sheet = studio.Sheet($"scenery-maps-{(int)chapter.Key}", columns: 5, cellWidth: 360);
+            foreach (LevelPlan plan in chapter.Select(LevelFiles.Load))
+            {
+                float distance = MathF.Max(plan.Map.Depth, plan.Map.Width * Screen.Height / Screen.Width) + 2;
+                Show(game, camera, plan, pitch: 85, distance, () => sheet.Snap(plan.Name));
+            }
+        }
+    }
+
+    private static void Show(GameDriver game, Camera camera, LevelPlan plan, float pitch, float distance, Action takePictures)
+    {
+        Node scenery = Scenery.Backdrop(plan);
+        game.Stage(scenery);
+        camera.Node.Turned(pitch).At(plan.Map.CentreOf(plan.Map.Whole) - camera.Node.Forward * distance);
+        game.Step();
+        takePictures();
+        scenery.Destroy();
+    }
+}
