@@ -8,6 +8,7 @@ public static class GameCatalogue
         var catalogue = new Catalogue { LayerTable = Layers.CreateTable() };
         StartScenes.Register(catalogue);
         VideoScreen.Register(catalogue);
+        Sounds.Register(catalogue);
         return catalogue;
     }
 }

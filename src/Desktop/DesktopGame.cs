@@ -10,6 +10,7 @@ internal static class DesktopGame
         // The window comes first and stays hidden, so that a start that fails leaves no file and flashes nothing.
         using var window = GameWindow.Open();
         using var folder = ClaimedFolder.Claim(options.DataDir);
+        using var sound = new SoundOutput();
         using Runtime runtime = GameLauncher.Launch(new GameOptions
         {
             DataPath = folder.FullName,
@@ -18,16 +19,17 @@ internal static class DesktopGame
             ErrorReports = options.Dev ? ErrorReportsFromEnvironment() : null,
             Seed = Environment.TickCount,
             Calendar = TimeProvider.System,
-            BeforeBoot = runtime => Connect(runtime, window),
+            BeforeBoot = runtime => Connect(runtime, window, sound),
         });
 
         new GameLoop(runtime, window).Run();
     }
 
-    private static void Connect(Runtime runtime, GameWindow window)
+    private static void Connect(Runtime runtime, GameWindow window, SoundOutput sound)
     {
         runtime.Log.Written += entry => Console.Error.WriteLine(entry);
         runtime.Drawing += () => window.Draw(runtime);
+        sound.Connect(runtime);
 
         Host host = runtime.Get<Host>();
         host.Browser = page => SDL.SDL3.SDL_OpenURL(page.AbsoluteUri);
