@@ -1,0 +1,9 @@
+namespace Quorvex.Statics;
+
+/// <summary>How rare a piece of equipment is.</summary>
+public enum EItemGrade
+{
+    Basic,
+    Rare,
+    Unique,
+}

@@ -1,0 +1,14 @@
+namespace Quorvex.Statics;
+
+/// <summary>A talent of either chain.</summary>
+public interface ITalentInfo : IPricedRow
+{
+    int AbilityId { get; }
+    int AllowChapter { get; }
+    int AllowLevel { get; }
+    int SortingOrder { get; }
+    float AbilityValue { get; }
+    ETalentPriceType PriceTypeEnum { get; }
+    ETalentItemType ItemTypeEnum { get; }
+    ITalentInfo? PrevInfo { get; }
+}

@@ -1,0 +1,4 @@
+namespace Quorvex.Statics;
+
+/// <summary>One bonus of a weapon.</summary>
+public sealed class WeaponAbility : AbilityRow;
