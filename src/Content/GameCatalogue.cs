@@ -6,6 +6,7 @@ public static class GameCatalogue
     public static Catalogue Build()
     {
         var catalogue = new Catalogue { LayerTable = Layers.CreateTable() };
+        Tables.Register(catalogue);
         StartScenes.Register(catalogue);
         VideoScreen.Register(catalogue);
         Sounds.Register(catalogue);

@@ -42,6 +42,9 @@ public static class Layers
     public static string NameOf(Layer layer) =>
         typeof(Layers).GetFields().FirstOrDefault(field => layer.Equals(field.GetValue(null)))?.Name ?? "";
 
+    public static Layer Named(string name) =>
+        typeof(Layers).GetField(name)?.GetValue(null) as Layer? ?? throw new ArgumentException($"No layer is named {name}.");
+
     /// <summary>Who meets whom. Layers that only casts ask for meet nothing, and the path grid's cells only eyes.</summary>
     public static LayerTable CreateTable() => new LayerTable()
         .Separate(TraceTarget | TutorialArea | TutorialnaccessibleArea | Display, LayerMask.All)

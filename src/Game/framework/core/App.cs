@@ -1,6 +1,7 @@
 using Quorvex.Ads;
 using Quorvex.BuildTools;
 using Quorvex.Core.Audio;
+using Quorvex.Statics;
 
 namespace Quorvex.Core;
 
@@ -57,6 +58,8 @@ public sealed partial class App : Component
     private IEnumerator<Wait> StartUp()
     {
         RegistDontDestroy();
+        Helper.Init(new Parser());
+        Helper.Load(null);
         AudioManager.Init(sfxPoolingCount: 64, autoClearCondition: 64, autoClearTargetCount: 32);
         yield return Wait.Frame;
         yield return Wait.Frame;
