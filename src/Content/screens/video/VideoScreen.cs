@@ -1,3 +1,4 @@
+using Quorvex.Statics;
 using SkiaSharp;
 using static Ostrune.Content.Brush;
 using static Ostrune.Content.TitleView;
@@ -12,10 +13,12 @@ public sealed class VideoScreen : IAdScreen
     /// <summary>Above the loading overlay, which shuts the game off while a video plays.</summary>
     private const int SortOrder = 5000;
 
+    private const string CaptionKey = "VIDEO_WATCH_TO_END";
     private const float TitleScale = 0.7f;
     private const float DialSize = 128;
     private const uint Ink = 0xFF141230;
 
+    private static readonly TextStyle CaptionStyle = new() { Size = 34, MinSize = 24, Color = 0xFFF4DC };
     private static readonly Vector2 FilmSize = new(624, 944);
     private static readonly Sprite Backdrop = new(Screen.Size, canvas => canvas.Fill("M0 0H720V1280H0Z", 0xFF2E2A5E, 0xFF17152F));
     private static readonly Sprite Film = new(FilmSize, PaintFilm);
@@ -61,7 +64,7 @@ public sealed class VideoScreen : IAdScreen
         card._tick);
 
     private static Node Caption() => Group("Caption", new Vector2(472, DialSize))
-        .With(new Label("VIDEO_WATCH_TO_END", new TextStyle { Size = 34, MinSize = 24, Color = 0xFFF4DC }) { Align = Anchor.Left });
+        .With(new Label(CaptionKey.Locale(), CaptionStyle) { Align = Anchor.Left });
 
     private static void PaintFilm(SKCanvas canvas)
     {

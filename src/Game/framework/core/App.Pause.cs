@@ -1,3 +1,5 @@
+using Quorvex.Ads;
+
 namespace Quorvex.Core;
 
 public sealed partial class App
@@ -15,5 +17,6 @@ public sealed partial class App
     private static void BeginNewSession()
     {
         if (Services.Social.IsInitialised) Services.Social.ActivateApp();
+        if (AdManager.EnablePauseAd) AdManager.ShowInterstitialByCondition(null);
     }
 }

@@ -9,6 +9,7 @@ namespace Quorvex.Core;
 public sealed partial class App : Component
 {
     private const int FramesPerSecond = 60;
+    private const string ParserTypeName = "Quorvex.Statics.Parser";
 
     private bool _isInitialized;
 
@@ -54,12 +55,27 @@ public sealed partial class App : Component
         else social.Initialise(social.ActivateApp);
     }
 
+    /// <summary>The framework knows the game's parser only by name.</summary>
+    private static IEnumerator<Wait> LoadTables()
+    {
+        if (Type.GetType(ParserTypeName) is not { } parser)
+        {
+            Log.Error($"{ParserTypeName} is null");
+            yield break;
+        }
+
+        bool isLoaded = false;
+        Helper.Init((IParser)Activator.CreateInstance(parser)!);
+        Helper.Load(_ => isLoaded = true);
+        yield return Wait.Until(() => isLoaded);
+    }
+
     /// <summary>One service a frame, so that no frame of the start takes long.</summary>
     private IEnumerator<Wait> StartUp()
     {
         RegistDontDestroy();
-        Helper.Init(new Parser());
-        Helper.Load(null);
+        yield return Wait.For(LoadTables());
+
         AudioManager.Init(sfxPoolingCount: 64, autoClearCondition: 64, autoClearTargetCount: 32);
         yield return Wait.Frame;
         yield return Wait.Frame;
