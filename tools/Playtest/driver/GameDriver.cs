@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Ostrune.Content;
+using Ostrune.Mission;
 using Quorvex.Core;
 
 namespace Ostrune.Playtest;
@@ -89,6 +90,7 @@ public partial class GameDriver : IDisposable
         FrameSeconds = Clock.LongestFrame;
         RunUntil(() => Loader.IsDone);
         FrameSeconds = frameSeconds;
+        MissionManager.Init();
     }
 
     /// <summary>Loads a scene and runs its first frame.</summary>

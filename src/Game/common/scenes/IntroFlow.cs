@@ -1,4 +1,5 @@
 using Ostrune.Common.SceneControl;
+using Ostrune.Mission;
 using Quorvex.Core;
 
 namespace Ostrune.Intro;
@@ -23,6 +24,7 @@ public sealed class IntroFlow : Component
         yield return Wait.Until(() => Loader.IsDone);
 
         User.Init();
+        MissionManager.Init();
         _anim?.Play();
         while (_anim is { IsPlaying: true }) yield return Wait.Frame;
 

@@ -69,12 +69,19 @@ public sealed class AppTests
     public void The_stored_language_is_read_back_if_it_is_one(int stored, Language expected)
     {
         using var game = TestGame.Booted();
-        App.Language = (Language)stored;
+        Preferences.Set("sa_l", stored);
 
         game.Restart();
 
-        Assert.Equal(stored, Preferences.Get("sa_l", 0));
         Assert.Equal(expected, App.Language);
+    }
+
+    [Fact]
+    public void A_language_given_at_launch_is_stored()
+    {
+        using var game = TestGame.Booted(new GameOptions { Language = Language.Korean });
+
+        Assert.Equal(23, Preferences.Get("sa_l"));
     }
 
     [Fact]
