@@ -52,6 +52,9 @@ public abstract class TreeTask
 
     protected virtual void OnEnd() { }
 
+    /// <summary>The component in a variable, or without a variable the owner's own.</summary>
+    protected T? Resolve<T>(Shared<T>? variable) where T : Component => variable is null ? Owner.Find<T>() : variable.Value;
+
     /// <summary>For a task that cannot work: logs why, under its own name.</summary>
     protected Outcome Fail(string reason)
     {
