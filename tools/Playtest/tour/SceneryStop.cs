@@ -5,7 +5,7 @@ namespace Ostrune.Playtest;
 /// <summary>Every kind of tile in each of the eight places, and each chapter's maps from above.</summary>
 internal sealed class SceneryStop : ITourStop
 {
-    private const string Sampler = """
+    internal const string Sampler = """
         idea  Every tile at once.
         win   goal
         map

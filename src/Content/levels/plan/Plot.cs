@@ -26,11 +26,17 @@ public readonly record struct Plot(int X, int Z, int Width, int Depth)
     {
         var plots = new List<Plot>();
         var left = new HashSet<Cell>(Cells.Where(test));
+        if (left.Count == Area) return [this];
+
         while (left.Count > 0)
         {
             Plot best = default;
             foreach (Cell corner in left)
             {
+                // A rectangle as good as the best so far holds at least this square.
+                int side = Math.Min(best.Width, best.Depth);
+                if (side > 0 && !left.Contains(corner + new Cell(side - 1, side - 1))) continue;
+
                 int width = int.MaxValue;
                 for (int depth = 1; left.Contains(corner + new Cell(0, depth - 1)); depth++)
                 {

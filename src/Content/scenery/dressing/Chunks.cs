@@ -6,16 +6,20 @@ internal sealed class Chunks(Site site, Func<Vector3, Color> light)
 {
     private const int Side = 4;
 
+    /// <summary>A prop with more triangles than this is culled by itself.</summary>
+    private const int LargeProp = 180;
+
     private readonly Dictionary<Cell, Mesh> _meshes = [];
+    private readonly List<Mesh> _large = [];
     private readonly Vector3 _siteToWorld = new(-site.Map.Width / 2f, 0, 0);
 
-    public Mesh[] ToArray() => [.. _meshes.Values];
+    public Mesh[] ToArray() => [.. _meshes.Values, .. _large];
 
     public void Add(Shape shape, Vector3 position, float yaw = 0)
     {
         if (shape.TriangleCount == 0) return;
 
-        Mesh mesh = MeshAt(position);
+        Mesh mesh = shape.TriangleCount > LargeProp ? NewLargeMesh() : MeshAt(position);
         int first = mesh.VertexCount;
         var turn = Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians);
         foreach (ShapeVertex corner in shape.Vertices)
@@ -46,6 +50,12 @@ internal sealed class Chunks(Site site, Func<Vector3, Color> light)
     {
         Color color = corner.Color * Color.Lerp(light(corner.Position), Color.White, corner.Glow);
         mesh.Add(new Vertex(corner.Position + _siteToWorld, corner.Normal, color, default, corner.Glow));
+    }
+
+    private Mesh NewLargeMesh()
+    {
+        _large.Add(new Mesh("Prop"));
+        return _large[^1];
     }
 
     private Mesh MeshAt(Vector3 point)

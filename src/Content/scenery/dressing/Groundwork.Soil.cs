@@ -3,26 +3,23 @@ namespace Ostrune.Content;
 // Growth and blotches have crisp, wandering outlines: each square of soil is cut along the line where a smooth field is zero.
 internal sealed partial class Groundwork
 {
-    /// <summary>A square that is cut twice has no more corners than this.</summary>
-    private const int MostCorners = 10;
+    /// <summary>A square that is cut has no more corners than this.</summary>
+    private const int MostCorners = 6;
 
-    private void LaySoil(float x, float z, float size, Tile tile)
+    /// <summary>Bare soil runs on a little way under the growth, which lies higher, so that no gap shows from the side.</summary>
+    private const float BareOverlap = 0.06f;
+
+    private readonly Sample?[,] _samples = new Sample?[site.Whole.Width * 2 + 1, site.Whole.Depth * 2 + 1];
+
+    private void LaySoil(float x, float z, float size, bool hasBlotches)
     {
         Span<Sample> square = [SampleAt(x, z), SampleAt(x, z + size), SampleAt(x + size, z + size), SampleAt(x + size, z)];
         Span<Sample> part = stackalloc Sample[MostCorners];
-        Span<Sample> bare = stackalloc Sample[MostCorners];
-        bool isRoad = tile == Tile.Paving;
-
         Fill(Clip(square, static sample => sample.Growth, part), GrowthHeight, _colors.GrowthEdge, _colors.Growth);
-        bare = Clip(square, static sample => -sample.Growth, bare);
-        if (size == 1 || isRoad)
-        {
-            Fill(bare, 0, _colors.Floor, _colors.Floor);
-            return;
-        }
+        if (Clip(square, static sample => BareOverlap - sample.Growth, part).IsEmpty) return;
 
-        Fill(Clip(bare, static sample => sample.Blotch, part), 0, _colors.Patch, _colors.Patch);
-        Fill(Clip(bare, static sample => -sample.Blotch, part), 0, _colors.Floor, _colors.Floor);
+        if (hasBlotches) Fill(Clip(square, static sample => sample.Blotch, part), 0, _colors.Patch, _colors.Patch);
+        Fill(hasBlotches ? Clip(square, static sample => -sample.Blotch, part) : square, 0, _colors.Floor, _colors.Floor);
     }
 
     private void Fill(ReadOnlySpan<Sample> outline, float height, Color edge, Color middle)
@@ -55,8 +52,10 @@ internal sealed partial class Groundwork
         return part[..count];
     }
 
+    private Sample SampleAt(float x, float z) => _samples[(int)((x - site.Whole.X) * 2), (int)((z - site.Whole.Z) * 2)] ??= Survey(x, z);
+
     /// <summary>Corners lie on half cells, so one, two or four cells meet at each.</summary>
-    private Sample SampleAt(float x, float z)
+    private Sample Survey(float x, float z)
     {
         float growth = 0;
         float road = 0;
@@ -73,8 +72,8 @@ internal sealed partial class Groundwork
         }
 
         float fray = Dice.Noise(site.Seed + 1, x * 1.3f, z * 1.3f) - 0.5f;
-        float blotch = Dice.Noise(site.Seed + 2, x * 0.5f + z * 0.2f, z * 0.6f) - 0.55f + fray * 0.2f;
-        return new Sample(x, z, growth - 0.43f + fray * 0.75f, blotch, road);
+        float blotch = Dice.Noise(site.Seed + 2, x * 0.5f + z * 0.2f, z * 0.6f) - 0.52f + fray * 0.3f;
+        return new Sample(x, z, growth - 0.43f + fray * 0.62f, blotch, road);
     }
 
     private readonly record struct Sample(float X, float Z, float Growth, float Blotch, float Road)

@@ -29,10 +29,12 @@ internal sealed partial class Groundwork(Site site)
     {
         Tile tile = site[cell];
         bool isInside = site.Map.Whole.Contains(cell);
-        int pieces = isInside && tile is not (Tile.Built or Tile.Thicket) ? 2 : 1;
+        bool isOpen = isInside && tile is not (Tile.Built or Tile.Thicket or Tile.Paving);
+        bool isFloored = site.Theme.Prop(Furnishing.Flooring, variant: 0).TriangleCount > 0;
+        int pieces = isOpen && (!isFloored || IsBesideGrowth(cell)) ? 2 : 1;
         for (int piece = 0; piece < pieces * pieces; piece++)
         {
-            LaySoil(cell.X + (float)(piece % pieces) / pieces, cell.Z + (float)(piece / pieces) / pieces, 1f / pieces, tile);
+            LaySoil(cell.X + piece % 2 * 0.5f, cell.Z + piece / 2 * 0.5f, 1f / pieces, hasBlotches: isOpen && !isFloored);
         }
 
         Dice dice = site.DiceAt(cell);
@@ -42,8 +44,10 @@ internal sealed partial class Groundwork(Site site)
         if (!site.Map.Whole.Grown(DetailMargin, DetailMargin).Contains(cell)) return;
 
         if (tile == Tile.Growth && dice.Chance(isInside ? 0.85f : 0.3f)) Scatter(Furnishing.Sprout, cell, dice, LitterHeight);
-        if (tile == Tile.Floor && dice.Chance(0.3f)) Scatter(Furnishing.Litter, cell, dice, LitterHeight);
+        if (tile == Tile.Floor && dice.Chance(isInside ? 0.42f : 0.1f)) Scatter(Furnishing.Litter, cell, dice, LitterHeight);
     }
+
+    private bool IsBesideGrowth(Cell cell) => site[cell] == Tile.Growth || Cell.Steps.Any(step => site[cell + step] == Tile.Growth);
 
     private void LayPaving(Cell cell, Dice dice)
     {

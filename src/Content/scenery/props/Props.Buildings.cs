@@ -67,23 +67,23 @@ public static partial class Props
     {
         int count = length * 3 / 2;
         float step = (float)length / count;
-        return Repeat(count, index => Block(step - 0.02f, height + dice.Spread(0.1f), dice.Range(0.74f, 0.9f), 0.1f)
-            .Paint(stone.Shade(0.6f), stone)
-            .PaintTop(Color.Lerp(stone, top, dice.Range(0.4f, 1)), 0.95f)
-            .Shade(dice.Range(0.88f, 1.08f))
-            .Yaw(dice.Spread(5))
-            .At((index + 0.5f) * step - length / 2f, 0, dice.Spread(0.04f)));
+        return Repeat(count, index => Lathe(5, (0.56f, 0), (0.56f, 0.68f), (0.34f, 1), (0, 1.04f))
+            .Yaw(dice.Range(0, 72)).Scale(step * 1.12f, height + dice.Spread(0.14f), dice.Range(0.76f, 0.9f))
+            .Paint(stone.Shade(0.55f), stone).Flat().PaintTop(Color.Lerp(stone, top, dice.Range(0.5f, 1)), 0.9f)
+            .Shade(dice.Range(0.86f, 1.08f))
+            .At((index + 0.5f) * step - length / 2f, 0, dice.Spread(0.06f)));
     }
 
-    /// <summary>Sharpened stakes lashed to a rail, on a low bank.</summary>
+    /// <summary>Sharpened stakes held by a rail, on a low bank.</summary>
     public static Shape Palisade(int length, Color wood, Color tip, Dice dice)
     {
-        Shape stake = Lathe(5, (0.17f, 0), (0.17f, 0.8f), (0, 1.05f)).Flat().Paint(point =>
-            point.Y > 1 ? tip : wood.Shade(0.6f + point.Y / 2));
+        Shape stake = Lathe(4, (0.21f, 0), (0.21f, 0.85f)).Paint(wood.Shade(0.75f), wood.Shade(1.15f))
+            + Lathe(4, (0.21f, 0.85f), (0, 1.02f)).Paint(Color.Lerp(wood, tip, 0.6f), tip).Flat();
         return Repeat(length * 3, index => stake
-                .Scale(1, dice.Range(0.85f, 1.1f), 1).Shade(dice.Range(0.85f, 1.1f)).Pitch(dice.Spread(5))
-                .At((index + 0.5f) / 3 - length / 2f, 0, index % 2 * 0.14f - 0.07f))
-            + Block(length, 0.1f, 0.56f).Paint(wood.Shade(0.62f)).Up(0.5f);
+                .Scale(1, dice.Range(0.88f, 1.1f), 1).Shade(dice.Range(0.88f, 1.08f)).Yaw(dice.Spread(14))
+                .At((index + 0.5f) / 3 - length / 2f, 0, dice.Spread(0.04f)))
+            + Block(length, 0.12f, 0.44f).Paint(wood.Shade(0.75f)).Up(0.5f)
+            + Block(length, 0.14f, 0.8f, 0.12f).Paint(wood.Shade(0.55f));
     }
 
     /// <summary>Two rails between posts, low enough to see over.</summary>

@@ -20,8 +20,8 @@ public static partial class Props
         Shape Stone(float left, float near, float right, float far)
         {
             Color color = stone.Shade(dice.Range(0.88f, 1.06f));
-            return Disc(1, 7).Yaw(dice.Range(0, 360))
-                .Warp(point => Vector3.Clamp(point * 1.12f, new(-0.9f), new(0.9f)))
+            return Polygon(Star(3, 1.2f, 1.2f)).Yaw(dice.Range(0, 360))
+                .Warp(point => Vector3.Clamp(point, new(-0.9f), new(0.9f)))
                 .Scale((right - left) / 2, 1, (far - near) / 2)
                 .Paint(color.Shade(0.92f), color.Lighter(0.06f), Vector3.Forward)
                 .At((left + right) / 2, 0, (near + far) / 2);
@@ -78,6 +78,11 @@ public static partial class Props
     public static Shape IronPlate(Color metal, Dice dice) =>
         Sheet(0.95f, 0.95f).Paint(metal.Shade(0.9f), metal.Shade(dice.Range(1, 1.12f)), new(-1, 0, 1))
         + Leaf(metal.Shade(0.55f), 0.11f, 0.11f).At(0.36f, 0.003f, 0.36f).Around(4);
+
+    /// <summary>A short zigzag split in the ground.</summary>
+    public static Shape Crack(Color color, Dice dice) =>
+        Repeat(3, part => Leaf(color, 0.34f, 0.055f).Yaw((part % 2 == 0 ? 32 : -32) + dice.Spread(8)).At(0, 0, (part - 1) * 0.24f))
+            .Yaw(dice.Range(0, 180));
 
     /// <summary>Track that runs along z.</summary>
     public static Shape Rails() =>

@@ -5,15 +5,17 @@ namespace Ostrune.Content;
 public static partial class Props
 {
     /// <summary>A round paper lantern with its foot at y = 0.</summary>
-    public static Shape PaperLamp(Color paper) =>
-        Lathe(7, (0.14f, 0), (0.3f, 0.2f), (0.26f, 0.4f), (0.09f, 0.5f)).Paint(paper, paper.Lighter(0.45f)).Glow()
-        + Disc(0.1f, 5).Paint(DarkWood).Up(0.51f);
+    public static Shape PaperLamp(Color paper, int sides = 6) =>
+        Lathe(sides, (0.16f, 0), (0.3f, 0.27f), (0.1f, 0.5f)).Paint(paper.Shade(0.85f), Color.Lerp(paper, 0xFFF0A0, 0.6f)).Glow()
+        + Sheet(0.17f, 0.17f).Paint(DarkWood).Up(0.51f);
 
-    /// <summary>A paper lantern on a post set in a stone.</summary>
+    /// <summary>A ribbed paper lantern on a post set in a stone.</summary>
     public static Shape LampPost(Color paper, Color stone) => Merge(
-        Lathe(6, (0.5f, 0), (0.44f, 0.26f), (0, 0.3f)).Flat().Paint(stone.Shade(0.65f), stone),
-        Block(0.13f, 0.85f, 0.13f).Paint(DarkWood),
-        PaperLamp(paper).Scale(1.15f).Up(0.78f));
+        Block(0.76f, 0.2f, 0.76f, 0.07f).Paint(stone.Shade(0.5f), stone.Shade(0.8f)),
+        Block(0.15f, 0.8f, 0.15f).Paint(DarkWood),
+        Lathe(10, (0.2f, 0.62f), (0.4f, 0.85f), (0.34f, 1.1f), (0.14f, 1.22f)).Glow()
+            .PaintFaces(centre => Maths.Floor(centre.Yaw() / 36 + 0.5f) % 2 == 0 ? paper : Color.Lerp(paper, 0xFFF0A0, 0.55f)),
+        Cone(0.16f, 0.08f, 6).NoBottom().Paint(0x4A2820).Up(1.21f));
 
     /// <summary>A carved lantern whose small cap leaves its light in view from above.</summary>
     public static Shape StoneLantern(Color stone, Color cap, Color flame) => Merge(
@@ -30,7 +32,7 @@ public static partial class Props
     /// <summary>A sagging cord of small lamps or flags between two poles.</summary>
     public static Shape Garland(float length, Func<int, Shape> ornament)
     {
-        int count = (int)(length / 0.55f);
+        int count = Math.Max(2, (int)(length / 0.8f));
         Vector3[] cord = Bend(new(0.1f - length / 2, 1.5f, 0), new(0, 1, 0), new(length / 2 - 0.1f, 1.5f, 0), count);
         return Block(0.1f, 1.58f, 0.1f).Paint(DarkWood).At(cord[0].Flat()).PairX()
             + Tube(0.02f, 3, cord[0], cord[count / 2], cord[^1]).Paint(DarkWood)

@@ -14,36 +14,38 @@ public static partial class Props
         Shape bush = Puff(0.58f, dark.Shade(0.8f), Color.Lerp(dark, light, 0.6f), dice).Scale(1, 1.4f, 1).Up(-0.18f)
             + Repeat(2, index => Puff(dice.Range(0.28f, 0.36f), dark, light, dice).At(0.2f, 0.48f, 0).Yaw(index * 170));
         return berries is { } color
-            ? bush + Repeat(4, index => Cone(0.07f, 0.07f, 4).NoBottom().Paint(color).At(dice.Range(0.15f, 0.36f), 0.83f, 0).Yaw(index * 85))
+            ? bush + Repeat(4, index => Leaf(color, 0.15f, 0.15f).Glow(0.3f).At(dice.Range(0.15f, 0.36f), 0.88f, 0).Yaw(index * 85))
             : bush;
     }
 
     /// <summary>A round tree about two cells across.</summary>
     public static Shape Tree(Color dark, Color light, Dice dice) => Merge(
-        Lathe(5, (0.3f, 0), (0.16f, 0.3f), (0.14f, 1)).Paint(DarkWood),
-        Repeat(6, index => Puff(dice.Range(0.46f, 0.58f), dark, Color.Lerp(dark, light, 0.75f), dice)
-            .At(0.58f, dice.Range(0.5f, 0.8f), 0).Yaw(index * 60 + dice.Spread(12))),
-        Repeat(3, index => Puff(dice.Range(0.42f, 0.54f), Color.Lerp(dark, light, 0.4f), light, dice)
+        Lathe(5, (0.26f, 0), (0.14f, 1)).Paint(DarkWood),
+        Repeat(5, index => Puff(dice.Range(0.5f, 0.6f), dark, Color.Lerp(dark, light, 0.75f), dice)
+            .At(0.58f, dice.Range(0.5f, 0.8f), 0).Yaw(index * 72 + dice.Spread(12))),
+        Repeat(3, index => Puff(dice.Range(0.38f, 0.5f), Color.Lerp(dark, light, 0.4f), light, dice)
             .At(0.26f, dice.Range(1, 1.25f), 0).Yaw(index * 120 + 30)));
 
-    /// <summary>A pine one cell across, with snow or fresh growth toward the middle of each tier.</summary>
+    /// <summary>A pine one cell across, with snow or fresh growth on its upper tiers.</summary>
     public static Shape Pine(Color needles, Color top, Dice dice) => Repeat(3, tier =>
-        Lathe(10, (0.62f, 0), (0, 0.62f))
-            .Map(corner => corner with { Position = corner.Position * Spike(corner.Position) })
-            .Paint(point => point.Y > 0.3f ? top : Color.Lerp(needles, top, point.Length() < 0.5f ? 0.15f + tier * 0.35f : tier * 0.12f))
-            .Flat().Scale(1 - tier * 0.26f).Yaw(dice.Range(0, 72)).Up(0.2f + tier * 0.38f));
+    {
+        Shape boughs = Lathe(10, (0.64f, 0), (0, 0.5f)).Warp(point => point * Spike(point)).Flat();
+        Shape cap = tier == 0 ? Shape.Empty : boughs.Scale(0.7f, 0.74f, 0.7f).Paint(top.Shade(0.92f), top).Up(0.18f);
+        return (boughs.Paint(needles.Lighter(0.06f + tier * 0.05f), needles) + cap)
+            .Scale(1 - tier * 0.25f).Yaw(tier * 36 + dice.Spread(10)).Up(0.22f + tier * 0.4f);
+    });
 
     /// <summary>A stand of bamboo, one cell across.</summary>
     public static Shape Bamboo(Dice dice) => Repeat(3, index =>
     {
         float height = dice.Range(1, 1.6f);
         Color green = dice.Pick<Color>(0x7FB83E, 0x5FA548, 0xA8C850);
-        Shape leaf = Face(new(0, 0, 0.04f), new(-0.085f, 0.05f, 0.24f), new(0, -0.04f, 0.6f), new(0.085f, 0.05f, 0.24f))
+        Shape leaf = Face(new(0, 0, 0.04f), new(-0.1f, 0.05f, 0.24f), new(0, -0.04f, 0.6f), new(0.1f, 0.05f, 0.24f))
             .Paint(green.Shade(0.62f), green.Lighter(0.22f), Vector3.Forward);
-        Shape cane = Lathe(4, (0.085f, 0), (0.07f, height)).Paint(0x2F5E30, green) + Disc(0.07f, 4).Paint(0xE8E29A).Up(height);
-        return (cane + Repeat(5, blade => leaf.Scale(dice.Range(0.7f, 1)).Yaw(blade * 72 + dice.Spread(22)).Up(height - 0.08f - blade * 0.09f)))
+        Shape cane = Lathe(3, (0.11f, 0), (0.09f, height)).Paint(0x4F8438, green.Lighter(0.2f)) + Sheet(0.11f, 0.11f).Paint(0xE8E29A).Up(height);
+        return (cane + Repeat(4, blade => leaf.Scale(dice.Range(0.75f, 1)).Yaw(blade * 90 + dice.Spread(22)).Up(height - 0.08f - blade * 0.09f)))
             .Roll(dice.Spread(5)).At(0.27f, 0, 0).Yaw(index * 120 + dice.Spread(25));
-    }) + Puff(0.56f, 0x24482E, 0x3F6B4A, dice).Scale(1, 0.7f, 1).Up(-0.1f);
+    }) + Cone(0.62f, 0.5f, 6).NoBottom().Flat().Paint(0x24482E, 0x35603F);
 
     /// <summary>A boulder with moss, snow or dust on top.</summary>
     public static Shape Rock(float radius, Color stone, Color top, Dice dice) =>
@@ -54,18 +56,19 @@ public static partial class Props
     public static Shape Crag(int width, int depth, Color stone, Color top, Dice dice) =>
         Merge(new Plot(0, 0, width, depth).Split(2, 2).Select(part =>
         {
-            float x = part.Width / 2f + 0.06f;
-            float z = part.Depth / 2f + 0.06f;
-            float Cut() => dice.Range(0.15f, 0.42f);
+            float x = part.Width / 2f + 0.1f;
+            float z = part.Depth / 2f + 0.1f;
+            float Cut() => dice.Range(0.28f, 0.46f);
             Shape Step(float height) => Prism(
-                    height, 0.14f, (-x, Cut() - z), (-x, z - Cut()), (Cut() - x, z), (x - Cut(), z), (x, z - Cut()), (x, Cut() - z),
+                    height, 0.26f, (-x, Cut() - z), (-x, z - Cut()), (Cut() - x, z), (x - Cut(), z), (x, z - Cut()), (x, Cut() - z),
                     (x - Cut(), -z), (Cut() - x, -z))
-                .Paint(stone.Shade(0.55f), stone).PaintTop(Color.Lerp(stone, top, dice.Range(0.3f, 1)), 0.95f);
+                .Rough(0.1f, dice.Below(99)).Paint(stone.Shade(0.55f), stone).Flat()
+                .PaintTop(Color.Lerp(stone, top, dice.Range(0.5f, 1)), 0.93f);
 
             float height = dice.Range(0.7f, 1.1f);
             Shape ledge = part.Area < 4
                 ? Shape.Empty
-                : Step(0.4f).Scale(0.58f, 1, 0.52f).Shade(1.12f).Yaw(dice.Spread(40)).At(dice.Spread(0.25f), height - 0.05f, dice.Spread(0.25f));
+                : Rock(0.5f, stone, top, dice).Scale(1.1f, 0.7f, 1).Shade(1.12f).Yaw(dice.Spread(40)).At(dice.Spread(0.25f), height - 0.05f, dice.Spread(0.25f));
             return (Step(height) + ledge).At(part.X + (part.Width - width) / 2f, 0, part.Z + (part.Depth - depth) / 2f);
         }));
 
@@ -77,11 +80,11 @@ public static partial class Props
 
     /// <summary>A few blades that splay out, lit like the ground they grow from.</summary>
     public static Shape Tuft(Color root, Color tip, Dice dice, float height = 0.2f) => Repeat(4, blade =>
-            Face(new(-0.045f, 0, 0), new(0, height, dice.Range(0.14f, 0.24f)), new(0.045f, 0, 0)).Yaw(blade * 48 - 72 + dice.Spread(14)))
+            Face(new(-0.06f, 0, 0), new(0, height, dice.Range(0.2f, 0.32f)), new(0.06f, 0, 0)).Yaw(blade * 48 - 72 + dice.Spread(14)))
         .Paint(root, tip).Map(corner => corner with { Normal = Vector3.Up });
 
     public static Shape Flower(Color petals) =>
-        Disc(0.085f, 5).Paint(petals).Up(0.1f) + Sheet(0.055f, 0.055f).Paint(0xFFC83D).Up(0.11f);
+        Polygon(Star(3, 0.1f, 0.1f)).Paint(petals).Up(0.1f) + Sheet(0.07f, 0.07f).Paint(0xFFC83D).Up(0.11f);
 
     public static Shape Pebble(Color stone, Dice dice) =>
         Cone(dice.Range(0.07f, 0.13f), 0.06f, 5).NoBottom().Scale(1.3f, 1, 1).Flat().Paint(stone.Shade(0.8f), stone.Lighter(0.2f));
@@ -116,10 +119,10 @@ public static partial class Props
     }
 
     /// <summary>A stand of ripe wheat, half a cell across.</summary>
-    public static Shape Wheat(Dice dice) => Repeat(6, ear =>
+    public static Shape Wheat(Dice dice) => Repeat(5, ear =>
             Face(new(-0.1f, 0.1f, 0), new(0, dice.Range(0.5f, 0.7f), dice.Range(0.28f, 0.46f)), new(0.1f, 0.1f, 0))
-                .Yaw(ear * 60 + dice.Spread(20)))
+                .Yaw(ear * 72 + dice.Spread(20)))
         .Paint(0xB07A28, 0xFFE088).Shade(dice.Range(0.9f, 1.05f)).Map(corner => corner with { Normal = Vector3.Up });
 
-    private static Vector3 Spike(Vector3 rim) => MathF.Sin(rim.Yaw() * Maths.DegreesToRadians * 5) > 0 ? new(0.68f, 1, 0.68f) : Vector3.One;
+    private static Vector3 Spike(Vector3 rim) => MathF.Sin(rim.Yaw() * Maths.DegreesToRadians * 5) > 0 ? new(0.74f, 1, 0.74f) : Vector3.One;
 }

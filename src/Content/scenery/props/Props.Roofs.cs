@@ -12,7 +12,7 @@ public static partial class Props
     public static Shape Roof(float width, float depth, float rise, RoofStyle style, Dice dice)
     {
         float hip = depth * 0.42f;
-        int courses = Math.Clamp((int)(depth * 1.3f + 0.5f), 1, 4);
+        int courses = Math.Clamp((int)(depth * 1.15f + 0.5f), 1, 4);
         Shape Long() => RoofSlope(width / 2, hip, depth / 2, depth / 2, rise, courses, style, dice);
         Shape Short() => RoofSlope(depth / 2, depth / 2, width / 2, hip, rise, courses, style, dice);
 
@@ -31,7 +31,8 @@ public static partial class Props
             beam += Block(0.09f, 0.14f, 0.5f).Up(rise + 0.02f).Row(2 + (int)ridge, ridge * 1.7f / (1 + (int)ridge)).Shade(0.8f);
         }
 
-        return slopes + beam.NoBottom().Paint(style.Ridge.Shade(0.8f), style.Ridge.Shade(1.15f));
+        Shape lining = Block(width - 0.1f, rise * 0.6f, depth - 0.1f).Taper(ridge * 2 / width, 0).Paint(style.Dark);
+        return slopes + lining + beam.NoBottom().Paint(style.Ridge.Shade(0.8f), style.Ridge.Shade(1.15f));
     }
 
     private static float RoofHeight(float climb, float toCorner, float rise, RoofStyle style) => style.Sweep > 0
@@ -70,8 +71,9 @@ public static partial class Props
         int Corner(float x, float climb, Color color, Vector3 lift)
         {
             float reach = halfEave - hip * climb;
-            x = Math.Clamp(x, -reach, reach);
-            float y = RoofHeight(climb, MathF.Abs(x) / MathF.Max(reach, 0.01f), rise, style);
+            bool isOnHip = hip > 0 && MathF.Abs(x) >= reach - 0.01f;
+            if (isOnHip) x = MathF.CopySign(reach - lift.Z, x);
+            float y = RoofHeight(climb, MathF.Min(MathF.Abs(x), reach) / MathF.Max(reach, 0.01f), rise, style);
             var normal = Vector3.Normalize(new Vector3(0, run, -rise));
             return builder.Vertex(new ShapeVertex(new Vector3(x, y, run * climb - eaveZ) + lift, normal, color));
         }

@@ -6,12 +6,12 @@ namespace Ostrune.Content;
 /// <summary>A green ravine of bamboo, mossy rock and shrines, alive with fireflies.</summary>
 internal sealed class BambooPass : Theme
 {
-    private static readonly Color Stone = 0x8E9A94;
-    private static readonly Color Moss = 0x6FA04C;
+    private static readonly Color Stone = 0x74847F;
+    private static readonly Color Moss = 0x4F8444;
     private static readonly Color Cane = 0xD2C670;
 
     public override GroundColors Ground { get; } = new(
-        Floor: 0x8FB573, Patch: 0x9DC07C, Growth: 0x5E9A54, GrowthEdge: 0x487E48, Road: 0x86966A,
+        Floor: 0x8FB573, Patch: 0xA4C480, Growth: 0x5E9A54, GrowthEdge: 0x487E48, Road: 0x7E8C62,
         Shallows: 0x70D8C4, Deeps: 0x2A8A90, Bank: 0x4A5A50, Gloom: 0x5E7C8C);
 
     public override Climate Climate { get; } = new(
@@ -59,7 +59,7 @@ internal sealed class BambooPass : Theme
     {
         0 or 5 => Crag(width, depth, Stone, Moss, dice).Scale(0.95f, 1.4f, 0.95f),
         3 => Tree(0x24543C, 0x6FB058, dice).Scale(1.55f),
-        _ => Stand(width, depth, 1.8f, dice, () => Bamboo(dice).Scale(1.6f)),
+        _ => Stand(width, depth, 1.9f, dice, () => Bamboo(dice).Scale(1.6f)),
     };
 
     protected override Shape Kerb(Dice dice) => Repeat(2, index =>

@@ -7,18 +7,18 @@ namespace Ostrune.Content;
 internal sealed class EmberFoundry : Theme
 {
     private static readonly Color Coal = 0x38323A;
-    private static readonly Color CoalTop = 0x564C54;
+    private static readonly Color CoalTop = 0x4C4654;
     private static readonly Color Ember = 0xFF8A2B;
 
     public override GroundColors Ground { get; } = new(
-        Floor: 0x524644, Patch: 0x6A4638, Growth: 0x504850, GrowthEdge: 0x443C44, Road: 0x38323A,
+        Floor: 0x524644, Patch: 0x524644, Growth: 0x6C6870, GrowthEdge: 0x5C5660, Road: 0x38323A,
         Shallows: 0xF04A14, Deeps: 0xFFC840, Bank: 0x8A2810, Gloom: 0x8C6C74)
     {
         WaterGlow = 1,
     };
 
     public override Climate Climate { get; } = new(
-        Sun: 0xFFE4CC, Shade: 0xA0849C, SkyTop: 0x20141C, SkyBottom: 0xB84418, Climate.Motes(16, 0xFF7A20, 1.1f))
+        Sun: 0xFFF0E4, Shade: 0xA494B0, SkyTop: 0x20141C, SkyBottom: 0xB84418, Climate.Motes(16, 0xFF7A20, 1.1f))
     {
         SunYaw = 70,
         Lantern = 0xFF7020,
@@ -75,12 +75,12 @@ internal sealed class EmberFoundry : Theme
 
     protected override Shape Kerb(Dice dice) => Block(0.97f, 0.14f, 0.26f).Paint(0x8A3018, Coal);
 
-    protected override Shape Flooring(Dice dice) => Flagstones(0x766660, dice);
+    protected override Shape Flooring(Dice dice) => Flagstones(0x82726C, dice);
 
     protected override Shape Paving(Dice dice) => IronPlate(0x80808E, dice);
 
-    protected override Shape Litter(Dice dice) => dice.Chance(0.4f)
-        ? Leaf(Ember, 0.4f, 0.05f).Glow().At(0, 0, 0.18f).Around(3).Scale(dice.Range(0.6f, 1))
+    protected override Shape Litter(Dice dice) => dice.Chance(0.25f)
+        ? Crack(Ember, dice).Glow()
         : Strewn(3, 0.22f, dice, () => Pebble(Coal, dice));
 
     protected override Shape Sprout(Dice dice) =>

@@ -6,10 +6,10 @@ namespace Ostrune.Content;
 /// <summary>Thatch, hay and orchards on a golden afternoon.</summary>
 internal sealed class HarvestVillage : Theme
 {
-    private static readonly Color Stone = 0xA89C88;
+    private static readonly Color Stone = 0x9C9080;
 
     public override GroundColors Ground { get; } = new(
-        Floor: 0xC9A66B, Patch: 0xD3B378, Growth: 0x9DB04C, GrowthEdge: 0x7E9840, Road: 0xA5855A,
+        Floor: 0xC9A66B, Patch: 0xD8BA80, Growth: 0x9DB04C, GrowthEdge: 0x7E9840, Road: 0xA5855A,
         Shallows: 0x62C0C0, Deeps: 0x2F7F9E, Bank: 0x6B4E34, Gloom: 0x8C7C8C);
 
     public override Climate Climate { get; } = new(
@@ -38,7 +38,7 @@ internal sealed class HarvestVillage : Theme
         _ => Tree(0xB8601E, 0xFFC048, dice),
     };
 
-    protected override Shape Fence(int length, Dice dice) => Palisade(length, 0x946A42, 0xF0D49C, dice);
+    protected override Shape Fence(int length, Dice dice) => Palisade(length, 0xA87848, 0xF0D49C, dice);
 
     protected override Shape Goods(Dice dice) => dice.Below(3) switch
     {
@@ -55,16 +55,16 @@ internal sealed class HarvestVillage : Theme
 
     protected override Shape Low(int length, Dice dice) => Patch(length, 1, dice.Chance(0.5f), dice);
 
-    protected override Shape Lantern() => LampPost(0xFF9A30, Stone);
+    protected override Shape Lantern() => LampPost(0xFF8420, Stone);
 
-    protected override Shape Border(int length, Dice dice) => dice.Chance(0.6f)
-        ? StoneWall(length, Stone, 0xB4B87A, dice, 0.6f)
+    protected override Shape Border(int length, Dice dice) => dice.Chance(0.7f)
+        ? StoneWall(length, Stone, 0xC4BC98, dice, 0.65f)
         : Line(length, () => Thicket(dice));
 
     protected override Shape Parcel(int width, int depth, int kind, Dice dice) => kind switch
     {
         0 or 5 => Building(width, depth, dice).Scale(0.92f),
-        1 or 4 => Bed(width - 0.3f, depth - 0.3f, 0xA8742C, 0x7A5A3C, 0.55f, () => Wheat(dice)),
+        1 or 4 => Bed(width - 0.3f, depth - 0.3f, 0xA8742C, 0x7A5A3C, 0.6f, () => Wheat(dice)),
         2 => Patch(width - 0.5f, depth - 0.5f, dice.Chance(0.5f), dice, 0.95f),
         3 => Stand(width, depth, 2.2f, dice, () => dice.Chance(0.6f) ? Haystack(dice).Scale(0.8f) : Bale()),
         _ => Grove(dice).Scale(1.5f) + Thicket(dice).At(width / 2f - 0.6f, 0, 0.6f - depth / 2f),

@@ -11,7 +11,7 @@ internal sealed class MoonPalace : Theme
     private static readonly Color Indigo = 0x3A3670;
 
     public override GroundColors Ground { get; } = new(
-        Floor: 0x948EBC, Patch: 0x948EBC, Growth: 0x5488A0, GrowthEdge: 0x446C90, Road: 0xC8A858,
+        Floor: 0x948EBC, Patch: 0x948EBC, Growth: 0x68A0B0, GrowthEdge: 0x5888A4, Road: 0xC8A858,
         Shallows: 0x68A8F0, Deeps: 0x2C40A0, Bank: 0x4A4684, Gloom: 0x7878B4)
     {
         WaterGlow = 0.5f,
@@ -23,7 +23,7 @@ internal sealed class MoonPalace : Theme
     {
         SunYaw = -125,
         Lantern = 0xFFC060,
-        LanternPower = 0.85f,
+        LanternPower = 0.6f,
         Rim = Color.Hex(0xD8E4FF, 0.7f),
     };
 
@@ -67,7 +67,7 @@ internal sealed class MoonPalace : Theme
 
     protected override Shape Flooring(Dice dice) => Inlay(Color.Hex(0xB9B4D6).Shade(dice.Range(0.97f, 1.04f)), 0xABA5CE, 0.5f);
 
-    protected override Shape Paving(Dice dice) => Inlay(0x6C66AC, Gold.Shade(0.9f), 0.26f);
+    protected override Shape Paving(Dice dice) => Inlay(Marble, Gold, 0.3f);
 
     protected override Shape Litter(Dice dice) => Strewn(3, 0.28f, dice, () => Leaf(0xFFDCEC, 0.15f, 0.1f));
 

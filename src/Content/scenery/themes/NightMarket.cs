@@ -10,14 +10,14 @@ internal sealed class NightMarket : Theme
     private static readonly Color Coral = 0xFF7A6B;
 
     public override GroundColors Ground { get; } = new(
-        Floor: 0x575078, Patch: 0x575078, Growth: 0x4E7480, GrowthEdge: 0x405C70, Road: 0x6A4A60,
+        Floor: 0x625C84, Patch: 0x625C84, Growth: 0x5C8C88, GrowthEdge: 0x4C747C, Road: 0x6A4A60,
         Shallows: 0x5C7CD0, Deeps: 0x2A3480, Bank: 0x2E2848, Gloom: 0x7C70A4)
     {
         WaterGlow = 0.3f,
     };
 
     public override Climate Climate { get; } = new(
-        Sun: 0xD8D0FF, Shade: 0x8C80C0, SkyTop: 0x1A1440, SkyBottom: 0x8A4880, Climate.Motes(7, 0xFFA860, 0.4f))
+        Sun: 0xDCD8F8, Shade: 0x9088BC, SkyTop: 0x1A1440, SkyBottom: 0x8A4880, Climate.Motes(7, 0xFFA860, 0.4f))
     {
         SunYaw = -50,
         Lantern = 0xFF9048,
@@ -55,10 +55,10 @@ internal sealed class NightMarket : Theme
     protected override Shape Low(int length, Dice dice) =>
         Bed(length, 1, Cloth(dice).Shade(0.6f), 0xE8C070, 0.75f, () => Basket(dice).Scale(0.78f));
 
-    protected override Shape Lantern() => LampPost(0xFF6A48, Stone);
+    protected override Shape Lantern() => LampPost(0xFF5038, Stone);
 
     protected override Shape Border(int length, Dice dice) =>
-        Wall(length, dice) + Garland(length, index => PaperLamp(index % 2 == 0 ? Coral : 0xFFC060).Scale(0.55f).Up(-0.1f)).At(0, 0.1f, 0.1f);
+        Wall(length, dice) + Garland(length, index => PaperLamp(index % 2 == 0 ? Coral : 0xFFC060).Scale(0.6f).Up(-0.1f)).At(0, 0.1f, 0.1f);
 
     protected override Shape Parcel(int width, int depth, int kind, Dice dice) => kind switch
     {
@@ -69,7 +69,7 @@ internal sealed class NightMarket : Theme
 
     protected override Shape Kerb(Dice dice) => Block(0.97f, 0.12f, 0.24f).Paint(Stone.Lighter(dice.Range(0.1f, 0.25f)));
 
-    protected override Shape Flooring(Dice dice) => Flagstones(0x7F78A4, dice);
+    protected override Shape Flooring(Dice dice) => Flagstones(0x8C86AC, dice);
 
     protected override Shape Paving(Dice dice) => Bricks(1, 1, 0xB0808C, dice);
 

@@ -43,7 +43,7 @@ internal sealed class RiverDocks : Theme
                 .At(0.47f, 0, 0.47f).Yaw(index * 90))
         + RopeCoil().Up(0.82f);
 
-    protected override Shape Fence(int length, Dice dice) => Palisade(length, Pile, 0xC9B48E, dice);
+    protected override Shape Fence(int length, Dice dice) => Palisade(length, Pile.Lighter(0.1f), 0xC9B48E, dice);
 
     protected override Shape Goods(Dice dice) => dice.Chance(0.5f)
         ? Crate(0.82f, Wood).Yaw(dice.Spread(12)) + RopeCoil().Scale(0.8f).Up(0.82f)
@@ -61,7 +61,7 @@ internal sealed class RiverDocks : Theme
     protected override Shape Low(int length, Dice dice) => Bed(length, 1, 0x7CC0D0, Pile, 0.45f, () =>
         (Leaf(0xF4F8FF, 0.34f, 0.15f) + Leaf(0x7898B8, 0.12f, 0.17f).At(0, 0, -0.17f)).Yaw(dice.Spread(40)).Up(dice.Range(0.03f, 0.08f)));
 
-    protected override Shape Lantern() => LampPost(0xFFB040, Pile.Lighter(0.15f));
+    protected override Shape Lantern() => LampPost(0xFF9830, Pile.Lighter(0.15f));
 
     protected override Shape Border(int length, Dice dice) =>
         (Lathe(6, (0.2f, Site.WaterLevel), (0.19f, 0.55f), (0, 0.6f)).Flat().Paint(Pile.Shade(0.5f), Deck.Lighter(0.15f)).At(0.5f - length / 2f, 0, 0)

@@ -19,11 +19,11 @@ internal sealed class SaltMine : Theme
     };
 
     public override Climate Climate { get; } = new(
-        Sun: 0xE8E4EC, Shade: 0x8888B0, SkyTop: 0x1E1A28, SkyBottom: 0x3E5C64, Climate.Motes(8, 0x70D8C0))
+        Sun: 0xF0F0F8, Shade: 0x8888B0, SkyTop: 0x1E1A28, SkyBottom: 0x3E5C64, Climate.Motes(8, 0x70D8C0))
     {
         SunPitch = 62,
         SunYaw = 110,
-        LanternPower = 0.9f,
+        LanternPower = 0.65f,
         Rim = Color.Hex(0xB0FFE8, 0.6f),
     };
 
@@ -32,7 +32,7 @@ internal sealed class SaltMine : Theme
     protected override Shape Building(int width, int depth, Dice dice) =>
         dice.Chance(0.25f) ? House(width, depth, RoofStyle.RustyBoards, 0x9A8468, 0x3E3430, dice) : Seam(width, depth, dice);
 
-    protected override Shape Wall(int length, Dice dice) => StoneWall(length, 0xC8B4B8, Salt, dice);
+    protected override Shape Wall(int length, Dice dice) => StoneWall(length, 0x8C7C88, 0xD8B8C4, dice);
 
     protected override Shape Pillar(Dice dice) =>
         Block(0.8f, 1, 0.8f).Paint(Stone) + Repeat(3, layer => Block(0.98f, 0.3f, 0.22f).Paint(DarkWood, Wood)
@@ -59,7 +59,7 @@ internal sealed class SaltMine : Theme
     protected override Shape Low(int length, Dice dice) =>
         Bed(length, 1, 0x88D0C4, Wood, 0.8f, () => Cone(0.3f, 0.26f, 6).NoBottom().Flat().Paint(0xE0CCD0, Color.White));
 
-    protected override Shape Lantern() => LampPost(0xFFB848, StoneTop);
+    protected override Shape Lantern() => LampPost(0xFFA030, StoneTop);
 
     protected override Shape Border(int length, Dice dice) => Crag(length, 1, Stone, StoneTop, dice)
         + (Block(0.22f, 1.2f, 0.24f).At(length / 2f - 0.5f, 0, 0).PairX() + Block(length - 0.4f, 0.16f, 0.22f).Up(1.1f))
@@ -75,10 +75,10 @@ internal sealed class SaltMine : Theme
 
     protected override Shape Litter(Dice dice) => dice.Chance(0.5f)
         ? Strewn(3, 0.22f, dice, () => Pebble(dice.Pick(StoneTop, Salt), dice))
-        : Leaf(0x968C88, 0.5f, 0.045f).At(0, 0, 0.22f).Around(3).Yaw(dice.Range(0, 120));
+        : Crack(0x8C8280, dice);
 
     protected override Shape Sprout(Dice dice) =>
-        dice.Chance(0.35f) ? Crystals(Gem(dice), dice, 2).Scale(0.3f) : Strewn(2, 0.2f, dice, () => Pebble(0xE8C0CC, dice));
+        dice.Chance(0.35f) ? Crystals(Gem(dice), dice, 2).Scale(0.25f) : Strewn(2, 0.2f, dice, () => Pebble(0xE8C0CC, dice));
 
     protected override Shape Flotsam(Dice dice) => Disc(dice.Range(0.1f, 0.2f), 6).Paint(0xD8FFF0).Glow(0.6f);
 

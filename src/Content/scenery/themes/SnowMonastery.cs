@@ -12,7 +12,7 @@ internal sealed class SnowMonastery : Theme
     private static readonly Color Needles = 0x24585C;
 
     public override GroundColors Ground { get; } = new(
-        Floor: 0xCCD9E8, Patch: 0xD8E3EF, Growth: 0xF6FAFF, GrowthEdge: 0xE0EAF8, Road: 0xC4D2E4,
+        Floor: 0xCCD9E8, Patch: 0xDDE7F0, Growth: 0xF6FAFF, GrowthEdge: 0xE0EAF8, Road: 0xC4D2E4,
         Shallows: 0x9CE0F0, Deeps: 0x4C9CD0, Bank: 0x7C9CC4, Gloom: 0x8CA0CC);
 
     public override Climate Climate { get; } = new(Sun: 0xFFFAF4, Shade: 0x9CACDC, SkyTop: 0x6C94D4, SkyBottom: 0xF0F0FF, Climate.Snow(36))
@@ -20,7 +20,7 @@ internal sealed class SnowMonastery : Theme
         SunPitch = 50,
         SunYaw = -115,
         Lantern = 0xFF8030,
-        LanternPower = 0.45f,
+        LanternPower = 0.3f,
     };
 
     protected override Shape Building(int width, int depth, Dice dice) =>
@@ -55,7 +55,7 @@ internal sealed class SnowMonastery : Theme
     protected override Shape Lantern() => StoneLantern(Stone, Snow, 0xFF9838);
 
     protected override Shape Border(int length, Dice dice) =>
-        StoneWall(length, Stone, 0xC4D4EC, dice, 0.7f) + Banner(dice.Pick(Red, Red, 0xF4B840)).At(-0.4f, 0, 0.1f);
+        StoneWall(length, Stone, Snow, dice, 0.7f) + Banner(dice.Pick(Red, Red, 0xF4B840)).At(-0.4f, 0, 0.1f);
 
     protected override Shape Parcel(int width, int depth, int kind, Dice dice) => kind switch
     {
