@@ -32,7 +32,11 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         {
             throw new CannotStartException("Ostrune needs OpenGL 3.3, which this machine's graphics driver does not offer.");
         }
+
+        Renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name));
     }
+
+    public FrameRenderer Renderer { get; }
 
     /// <summary>A window that fits the display, hidden until <see cref="Show"/>.</summary>
     public static GameWindow Open()
@@ -67,10 +71,13 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
+        (int left, int margin, width, height) = Letterbox.Fit(width, height);
+        runtime.MakeCurrent();
+        Renderer.Draw(left, margin, width, height);
     }
 
     /// <summary>The frame that was drawn last, without the bars.</summary>
-    public Texture Capture() => throw new InvalidOperationException("The window has no renderer.");
+    public Texture Capture() => Renderer.Capture();
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
@@ -95,6 +102,7 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public void Dispose()
     {
+        Renderer.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

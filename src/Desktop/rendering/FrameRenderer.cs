@@ -1,0 +1,194 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Ostrune.Engine.Texture;
+
+namespace Ostrune.Desktop;
+
+/// <summary>Draws a run's frame with OpenGL 3.3: each camera's view, then the interface over it.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private const int ScreenShadowSize = 1024;
+    private const int TargetShadowSize = 512;
+    private const int TextureUnitsUsed = 3;
+
+    private readonly GL _gl;
+    private readonly GRContext _skia;
+    private readonly SurfacePainter _surfaces;
+    private readonly GpuCache<Camera, ShadowMap> _shadows;
+    private readonly GpuCache<(RenderTexture Target, int Width, int Height), Shown> _targets;
+    private readonly Lazy<ShaderProgram> _sky;
+    private readonly uint _noVertices;
+    private readonly DrawList _list = new();
+    private readonly List<Camera> _cameras = [];
+    private Picture? _screen;
+
+    public FrameRenderer(Func<string, nint> findFunction)
+    {
+        _gl = GL.GetApi(findFunction);
+        _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)));
+        _surfaces = new SurfacePainter(_gl);
+        _shadows = new(camera => new ShadowMap(_gl, camera.Target is null ? ScreenShadowSize : TargetShadowSize));
+        _targets = new(key => new Shown(key.Target, new Picture(_gl, key.Width, key.Height), _skia));
+        _sky = new(() => new ShaderProgram(_gl, "sky"));
+        _noVertices = _gl.GenVertexArray();
+    }
+
+    /// <summary>Meshes, textures and buffers that the graphics driver holds for the game.</summary>
+    public int ResourceCount => _surfaces.ResourceCount + _shadows.Count + _targets.Count;
+
+    /// <summary>In the last frame, shadows included.</summary>
+    public int Triangles => _surfaces.Triangles;
+
+    public int DrawCalls => _surfaces.DrawCalls;
+
+    /// <summary>Draws the current run into a part of the window, given in pixels from its bottom left.</summary>
+    public void Draw(int x, int y, int width, int height)
+    {
+        ResetState();
+        if (_screen?.Width != width || _screen.Height != height)
+        {
+            _screen?.Dispose();
+            _screen = new Picture(_gl, width, height);
+        }
+
+        _surfaces.BeginFrame();
+        bool hasView = DrawCameras(_screen);
+        PaintInterface(_screen, hasView);
+
+        ResetState();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+        _screen.CopyToWindow(x, y);
+
+        _surfaces.EndFrame();
+        _shadows.EndFrame();
+        _targets.EndFrame();
+    }
+
+    /// <summary>The frame that was drawn last.</summary>
+    public Texture Capture()
+    {
+        if (_screen is null) return new Texture(1, 1);
+
+        var capture = new Texture(_screen.Width, _screen.Height);
+        Span<byte> bytes = capture.Edit();
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _screen.Resolved);
+        _gl.ReadPixels(0, 0, (uint)_screen.Width, (uint)_screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+        for (int alpha = 3; alpha < bytes.Length; alpha += 4) bytes[alpha] = byte.MaxValue;
+        return capture;
+    }
+
+    public void Dispose()
+    {
+        _screen?.Dispose();
+        _targets.Dispose();
+        _shadows.Dispose();
+        _surfaces.Dispose();
+        _skia.Dispose();
+    }
+
+    /// <summary>Gives whether any camera drew to the screen.</summary>
+    private bool DrawCameras(Picture screen)
+    {
+        bool hasView = false;
+        float density = screen.Height / Screen.Height;
+        RenderWorld.Current.ListCameras(_cameras);
+        foreach (Camera camera in _cameras)
+        {
+            if (camera.Target is not { } target)
+            {
+                DrawView(camera, screen, isOverlay: hasView);
+                hasView = true;
+                continue;
+            }
+
+            Shown shown = _targets[(target, Maths.Ceiling(target.Width * density), Maths.Ceiling(target.Height * density))];
+            DrawView(camera, shown.Picture, isOverlay: false);
+            shown.Publish();
+        }
+
+        if (hasView) screen.Resolve();
+        return hasView;
+    }
+
+    private void DrawView(Camera camera, Picture picture, bool isOverlay)
+    {
+        _list.Gather(camera);
+        ShadowMap shadows = _shadows[camera];
+        if (_list.HasShadows) shadows.Update(_list, _surfaces);
+
+        Atmosphere air = _list.Atmosphere;
+        Color? background = camera.Background ?? (camera.Target is not null ? Color.Clear : air.SkyTop == air.SkyBottom ? air.SkyTop : null);
+        picture.BeginScene();
+        Clear(background ?? air.SkyTop, ClearBufferMask.DepthBufferBit | (isOverlay ? 0 : ClearBufferMask.ColorBufferBit));
+        _surfaces.Draw(_list.Opaque, _list, shadows, picture);
+        if (background is null && !isOverlay) DrawSky(air);
+        _surfaces.Draw(_list.Blended, _list, shadows, picture);
+    }
+
+    private void DrawSky(Atmosphere air)
+    {
+        _sky.Value.Use();
+        _sky.Value.Set("uTop", air.SkyTop.ToVector());
+        _sky.Value.Set("uBottom", air.SkyBottom.ToVector());
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.Blend);
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void PaintInterface(Picture screen, bool overView)
+    {
+        _skia.ResetContext();
+        SKCanvas canvas = screen.AsSurface(_skia).Canvas;
+        if (!overView) canvas.Clear(SKColors.Black);
+        canvas.ResetMatrix();
+        canvas.Scale(screen.Width / Screen.Width, screen.Height / Screen.Height);
+        UiPainter.Paint(canvas);
+        _skia.Flush();
+    }
+
+    private void Clear(Color color, ClearBufferMask buffers)
+    {
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        _gl.Clear(buffers);
+    }
+
+    /// <summary>Undoes whatever Skia has left set.</summary>
+    private void ResetState()
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.FramebufferSrgb);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.ColorMask(true, true, true, true);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        for (uint unit = 0; unit < TextureUnitsUsed; unit++) _gl.BindSampler(unit, 0);
+    }
+
+    /// <summary>The picture behind a <see cref="RenderTexture"/>.</summary>
+    private sealed class Shown(RenderTexture target, Picture picture, GRContext skia) : IDisposable
+    {
+        private SKImage? _image;
+
+        public Picture Picture => picture;
+
+        public void Publish()
+        {
+            picture.Resolve();
+            target.Picture = _image ??= picture.AsImage(skia);
+        }
+
+        public void Dispose()
+        {
+            if (target.Picture == _image) target.Picture = null;
+            picture.Dispose();
+        }
+    }
+}

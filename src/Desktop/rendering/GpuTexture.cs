@@ -1,0 +1,38 @@
+using Silk.NET.OpenGL;
+using Texture = Ostrune.Engine.Texture;
+
+namespace Ostrune.Desktop;
+
+/// <summary>A picture on the graphics card, kept in step with the one in memory.</summary>
+internal sealed class GpuTexture(GL gl, Texture texture, bool mipmaps = true) : IDisposable
+{
+    private readonly uint _handle = gl.GenTexture();
+    private int _version = -1;
+
+    /// <summary>Sets how the bound texture is read.</summary>
+    public static void Sample(GL gl, bool repeats = false, bool mipmaps = false)
+    {
+        int wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        int shrink = (int)(mipmaps ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, shrink);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+    }
+
+    public void Bind(TextureUnit unit)
+    {
+        gl.ActiveTexture(unit);
+        gl.BindTexture(TextureTarget.Texture2D, _handle);
+        if (_version == texture.Version) return;
+
+        _version = texture.Version;
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Bytes);
+        Sample(gl, texture.Repeats, mipmaps);
+        if (mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    public void Dispose() => gl.DeleteTexture(_handle);
+}

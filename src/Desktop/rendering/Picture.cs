@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Ostrune.Desktop;
+
+/// <summary>Something to draw into: multisampled buffers for the 3D view, resolved into a texture that Skia can paint on or show.</summary>
+internal sealed unsafe class Picture : IDisposable
+{
+    private const uint Samples = 4;
+    private const int StencilBits = 8;
+
+    private readonly GL _gl;
+    private readonly uint _sampled;
+    private readonly uint _texture;
+    private readonly uint[] _buffers;
+    private SKSurface? _surface;
+    private SKImage? _image;
+
+    public Picture(GL gl, int width, int height)
+    {
+        (_gl, Width, Height) = (gl, width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled = gl.GenFramebuffer());
+        uint color = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
+        uint depth = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved = gl.GenFramebuffer());
+        gl.BindTexture(TextureTarget.Texture2D, _texture = gl.GenTexture());
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        GpuTexture.Sample(gl);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _texture, 0);
+        _buffers = [color, depth, AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0)];
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>The framebuffer that holds the finished picture.</summary>
+    public uint Resolved { get; }
+
+    public void BeginScene()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled);
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    public void Resolve() => Copy(_sampled, Resolved, 0, 0);
+
+    public void CopyToWindow(int x, int y) => Copy(Resolved, 0, x, y);
+
+    public SKSurface AsSurface(GRContext skia) => _surface ??= SKSurface.Create(
+        skia, new GRBackendRenderTarget(Width, Height, 0, StencilBits, new GRGlFramebufferInfo(Resolved, (uint)InternalFormat.Rgba8)),
+        GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+
+    public SKImage AsImage(GRContext skia) => _image ??= SKImage.FromTexture(
+        skia, new GRBackendTexture(Width, Height, false, new GRGlTextureInfo((uint)TextureTarget.Texture2D, _texture, (uint)InternalFormat.Rgba8)),
+        GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _image?.Dispose();
+        _gl.DeleteFramebuffers([_sampled, Resolved]);
+        _gl.DeleteRenderbuffers(_buffers);
+        _gl.DeleteTexture(_texture);
+    }
+
+    private void Copy(uint from, uint to, int x, int y)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    private uint AttachBuffer(FramebufferAttachment attachment, InternalFormat format, uint samples)
+    {
+        uint buffer = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}
