@@ -9,13 +9,13 @@ public static partial class Props
         Lathe(sides, (0.16f, 0), (0.3f, 0.27f), (0.1f, 0.5f)).Paint(paper.Shade(0.85f), Color.Lerp(paper, 0xFFF0A0, 0.6f)).Glow()
         + Sheet(0.17f, 0.17f).Paint(DarkWood).Up(0.51f);
 
-    /// <summary>A ribbed paper lantern on a post set in a stone.</summary>
+    /// <summary>A paper lantern on a post set in a stone.</summary>
     public static Shape LampPost(Color paper, Color stone) => Merge(
         Block(0.76f, 0.2f, 0.76f, 0.07f).Paint(stone.Shade(0.5f), stone.Shade(0.8f)),
         Block(0.15f, 0.8f, 0.15f).Paint(DarkWood),
-        Lathe(10, (0.2f, 0.62f), (0.4f, 0.85f), (0.34f, 1.1f), (0.14f, 1.22f)).Glow()
-            .PaintFaces(centre => Maths.Floor(centre.Yaw() / 36 + 0.5f) % 2 == 0 ? paper : Color.Lerp(paper, 0xFFF0A0, 0.55f)),
-        Cone(0.16f, 0.08f, 6).NoBottom().Paint(0x4A2820).Up(1.21f));
+        Lathe(8, (0.2f, 0.62f), (0.4f, 0.85f), (0.34f, 1.1f), (0.14f, 1.22f)).Glow()
+            .Paint(point => Color.Lerp(paper, 0xFFF4B0, (point.Y - 0.85f) * 2.6f)),
+        Cone(0.13f, 0.08f, 6).NoBottom().Paint(0x8A3020).Up(1.21f));
 
     /// <summary>A carved lantern whose small cap leaves its light in view from above.</summary>
     public static Shape StoneLantern(Color stone, Color cap, Color flame) => Merge(

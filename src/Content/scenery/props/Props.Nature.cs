@@ -29,10 +29,10 @@ public static partial class Props
     /// <summary>A pine one cell across, with snow or fresh growth on its upper tiers.</summary>
     public static Shape Pine(Color needles, Color top, Dice dice) => Repeat(3, tier =>
     {
-        Shape boughs = Lathe(10, (0.64f, 0), (0, 0.5f)).Warp(point => point * Spike(point)).Flat();
-        Shape cap = tier == 0 ? Shape.Empty : boughs.Scale(0.7f, 0.74f, 0.7f).Paint(top.Shade(0.92f), top).Up(0.18f);
-        return (boughs.Paint(needles.Lighter(0.06f + tier * 0.05f), needles) + cap)
-            .Scale(1 - tier * 0.25f).Yaw(tier * 36 + dice.Spread(10)).Up(0.22f + tier * 0.4f);
+        Shape boughs = Lathe(10, (0.64f, 0), (0, 0.42f)).Warp(point => point * Spike(point)).Flat();
+        Shape cap = tier == 0 ? Shape.Empty : boughs.Scale(0.8f).Paint(top.Shade(0.9f), top).Up(0.13f);
+        return (boughs.Paint(needles.Lighter(0.12f), needles) + cap)
+            .Scale(1 - tier * 0.28f).Yaw(tier * 36 + dice.Spread(10)).Up(0.22f + tier * 0.4f);
     });
 
     /// <summary>A stand of bamboo, one cell across.</summary>
@@ -124,5 +124,5 @@ public static partial class Props
                 .Yaw(ear * 72 + dice.Spread(20)))
         .Paint(0xB07A28, 0xFFE088).Shade(dice.Range(0.9f, 1.05f)).Map(corner => corner with { Normal = Vector3.Up });
 
-    private static Vector3 Spike(Vector3 rim) => MathF.Sin(rim.Yaw() * Maths.DegreesToRadians * 5) > 0 ? new(0.74f, 1, 0.74f) : Vector3.One;
+    private static Vector3 Spike(Vector3 rim) => MathF.Sin(rim.Yaw() * Maths.DegreesToRadians * 5) > 0 ? new(0.8f, 1, 0.8f) : Vector3.One;
 }
