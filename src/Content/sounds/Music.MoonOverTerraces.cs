@@ -3,7 +3,7 @@ namespace Ostrune.Content;
 internal static partial class Music
 {
     /// <summary>The lobby's second piece, a slow song in three on D, passed between the flute and the zither.</summary>
-    public static AudioClip MoonOverTerraces { get; } = Score.Piece("Moon over Terraces", beatsAMinute: 88, beatsABar: 3, bars: 36, score =>
+    public static AudioClip MoonOverTerraces { get; } = Score.Piece("Moon over Terraces", 88, beatsABar: 3, bars: 36, score =>
     {
         const string Verse = """
             A4 - - - D5 - | F5 - - G5 F5 D5 | C5 - - - A4 C5 | G4 - - - - . |

@@ -2,7 +2,9 @@ namespace Ostrune.Content;
 
 internal static partial class Music
 {
-    /// <summary>For the levels: a prowling bass, a clipped tune, a climb, a held breath, and the tune again at full force.</summary>
+    /// <summary>
+    /// For the levels: a prowling bass, a clipped tune, a climb, a held breath, and the tune again at full force.
+    /// </summary>
     public static AudioClip QuietBlade { get; } = Score.Piece("Quiet Blade", beatsAMinute: 116, beatsABar: 4, bars: 32, score =>
     {
         const string Tune = """
@@ -22,7 +24,7 @@ internal static partial class Music
 
         score.Play(Gong, 0, "D3");
         score.Play(Bass, 0, Prowl);
-        score.Accompany(Lute, 0, [.. waiting, .. underTune], Ticking);
+        score.Accompany(Lute with { Gain = 0.45f }, 0, [.. waiting, .. underTune], Ticking);
         score.Drum(BigDrum, 0, 4, "X..x....|X..x..x.");
 
         score.Play(LeadZither, 4, Tune);
@@ -38,12 +40,12 @@ internal static partial class Music
 
         score.Play(Gong, 20, "D2");
         score.Play(Bass, 20, Prowl);
-        score.Play(Bells, 20, "D6 - . D6 F6 D6 C6 A5 | . | D6 - . D6 G6 F6 D6 C6 | A5");
+        score.Play(Bells with { Gain = 0.3f }, 20, "D6 - . D6 F6 D6 C6 A5 | . | D6 - . D6 G6 F6 D6 C6 | A5");
         score.Drum(BigDrum, 20, 4, "Xx......|Xx......|Xx..Xx..|x.x.x.x.xxxxXXXX");
 
         score.Play(Flute, 24, Tune, octaves: 1);
         score.Play(LeadZither with { Gain = 0.5f }, 24, Tune);
-        score.Accompany(Lute, 24, underTune, Ticking);
+        score.Accompany(Lute with { Gain = 0.45f }, 24, underTune, Ticking);
         score.Accompany(Bass, 24, underTune, "0 0 . 0 0 . 1 0");
         score.Drum(BigDrum, 24, 8, Stalking);
         score.Drum(HandDrum, 24, 8, "....X..x..x.X..x|....X..x.x.xXxXx");

@@ -12,13 +12,13 @@ internal static partial class Music
 
     // The seats are made on demand, as the pieces' fields in the other files may be set up before this file's.
     private static Seat Flute => new(Instruments.Flute, 0.42f, Pan: 0.12f, Room: 0.55f);
-    private static Seat LeadZither => new(Instruments.Zither, 0.7f, Pan: -0.12f, Room: 0.45f);
+    private static Seat LeadZither => new(Instruments.Zither, 0.85f, Pan: -0.12f, Room: 0.45f);
     private static Seat Zither => new(Instruments.Zither, 0.25f, Pan: -0.5f, Room: 0.4f);
     private static Seat Lute => new(Instruments.Lute, 0.3f, Pan: 0.5f);
     private static Seat Marimba => new(Instruments.Marimba, 0.2f, Pan: 0.45f);
-    private static Seat Bells => new(Instruments.Chime, 0.11f, Pan: -0.35f, Room: 0.8f);
+    private static Seat Bells => new(Instruments.Chime, 0.15f, Pan: -0.35f, Room: 0.8f);
     private static Seat Reeds => new(Instruments.Reeds, 0.07f, Room: 0.7f);
-    private static Seat Bass => new(Instruments.Bass, 0.48f, Room: 0.04f);
+    private static Seat Bass => new(Instruments.Bass, 0.42f, Room: 0.04f);
     private static Seat Gong => new((hertz, _) => Instruments.Gong(hertz, 5), 0.25f, Pan: -0.2f, Room: 0.5f);
     private static Seat BigDrum => new((_, _) => Instruments.BigDrum(), 0.45f, Room: 0.15f);
     private static Seat HandDrum => new((_, _) => Instruments.HandDrum(), 0.28f, Pan: -0.3f);

@@ -8,7 +8,8 @@ namespace Ostrune.Content;
 internal static partial class Sounds
 {
     public static IReadOnlyList<AudioClip> Slashes { get; } = Effect.Takes(4, 0.55f, vary =>
-        (Burst((4200 * vary, 900), 0.26f * vary) + Thump(70 * vary, 0.22f) * 0.7f + Squelch(0.2f * vary).After(0.03f) * 0.5f).Drive(1.6f)
+        (Burst((4200 * vary, 900), 0.26f * vary) + Thump(70 * vary, 0.22f) * 0.7f + Squelch(0.2f * vary).After(0.03f) * 0.5f)
+            .Drive(1.6f)
         + Steel(1250 * vary, 0.42f) * 0.3f);
 
     public static IReadOnlyList<AudioClip> Swings { get; } = Effect.Takes(2, 0.42f, vary =>
@@ -25,7 +26,8 @@ internal static partial class Sounds
         Thump(85, 0.16f) + WoodBlock(290, 0.16f) * 0.7f + Burst((1900, 600), 0.1f) * 0.8f, level: 0.8f);
 
     public static AudioClip WeaponPickup { get; } = Effect.Of(1.2f, () =>
-        Whoosh((1600, 5200), 0.26f, peak: 0.85f) * 0.6f + WoodBlock(420) * 0.5f + (Steel(1390, 0.9f) + Steel(1397, 0.9f)).After(0.21f),
+        Whoosh((1600, 5200), 0.26f, peak: 0.85f) * 0.6f + WoodBlock(420) * 0.5f
+        + (Steel(1390, 0.9f) + Steel(1397, 0.9f)).After(0.21f),
         room: 0.3f);
 
     /// <summary>The deep accent on a blow that was not seen coming.</summary>
@@ -40,7 +42,8 @@ internal static partial class Sounds
 
     /// <summary>A blow glancing off the hero's protection.</summary>
     public static IReadOnlyList<AudioClip> Wards { get; } = Effect.Takes(2, 0.55f, vary =>
-        Sine((520 * vary, 1040 * vary), 0.4f).Tremolo(32, 0.6f).Struck() * 0.6f + Chime(1570 * vary, 0.15f) + Burst(5000, 0.03f) * 0.5f,
+        Sine((520 * vary, 1040 * vary), 0.4f).Tremolo(32, 0.6f).Struck() * 0.6f + Chime(1570 * vary, 0.15f)
+        + Burst(5000, 0.03f) * 0.5f,
         level: 0.7f);
 
     public static AudioFx WardFx() => Fx(Wards);

@@ -11,9 +11,11 @@ internal static partial class Sounds
 
     public static AudioClip HeroDeath { get; } = Effect.Of(1.3f, () => Cry(230, 0.7f) + BigDrum() * 0.7f, room: 0.4f);
 
-    public static IReadOnlyList<AudioClip> HumanHurts { get; } = Effect.Takes(3, 0.3f, vary => Grunt(135 * vary, 0.2f * vary), level: 0.8f);
+    public static IReadOnlyList<AudioClip> HumanHurts { get; } = Effect.Takes(3, 0.3f, vary =>
+        Grunt(135 * vary, 0.2f * vary), level: 0.8f);
 
-    public static IReadOnlyList<AudioClip> HumanDeaths { get; } = Effect.Takes(3, 0.7f, vary => Cry(160 * vary, 0.5f * vary), level: 0.8f);
+    public static IReadOnlyList<AudioClip> HumanDeaths { get; } = Effect.Takes(3, 0.7f, vary =>
+        Cry(160 * vary, 0.5f * vary), level: 0.8f);
 
     /// <summary>A soldier's shout and the swing of his weapon.</summary>
     public static IReadOnlyList<AudioClip> HumanAttacks { get; } = Effect.Takes(3, 0.5f, vary =>
@@ -21,7 +23,8 @@ internal static partial class Sounds
         + Whoosh((400, 2000 * vary, 600), 0.24f).After(0.17f), level: 0.8f);
 
     public static IReadOnlyList<AudioClip> ZombieGroans { get; } = Effect.Takes(4, 1.3f, vary =>
-        Throat((68 * vary, 92 * vary, 60 * vary), (330, 620, 360), (800, 1100 * vary, 750), vary, 0.12f).Tremolo(7 * vary, 0.3f).Swell(0.35f),
+        Throat((68 * vary, 92 * vary, 60 * vary), (330, 620, 360), (800, 1100 * vary, 750), vary, 0.12f)
+            .Tremolo(7 * vary, 0.3f).Swell(0.35f),
         level: 0.7f);
 
     public static IReadOnlyList<AudioClip> ZombieHurts { get; } = Effect.Takes(3, 0.35f, vary =>
@@ -37,6 +40,7 @@ internal static partial class Sounds
 
     public static IReadOnlyList<AudioClip> Bites { get; } = Effect.Takes(3, 0.45f, vary =>
         Snarl(170 * vary, 0.14f) * 0.6f
+       
         + (WoodBlock(1050 * vary, 0.04f) + Scatter(5, 0.1f, luck => Burst(1500 + 2000 * luck, 0.02f)) + Squelch(0.2f * vary) * 0.7f).After(0.11f));
 
     public static AudioClip Howl { get; } = Effect.Of(1.9f, () =>
@@ -44,7 +48,8 @@ internal static partial class Sounds
          + Throat((170, 368, 220), 700, 2400, 1.3f, 0.1f) * 0.5f).Drive(2).Tremolo(9, 0.25f).Fade(0.15f, 0.6f), room: 0.6f);
 
     public static IReadOnlyList<AudioClip> Spits { get; } = Effect.Takes(2, 0.42f, vary =>
-        Sine((160, 520 * vary), 0.07f).Struck() + Burst((4200, 1500), 0.22f * vary).Tremolo(60, 0.5f) * 0.8f + Squelch(0.2f).After(0.04f) * 0.5f,
+        Sine((160, 520 * vary), 0.07f).Struck() + Burst((4200, 1500), 0.22f * vary).Tremolo(60, 0.5f) * 0.8f
+        + Squelch(0.2f).After(0.04f) * 0.5f,
         level: 0.8f);
 
     public static IReadOnlyList<AudioClip> BruteRoars { get; } = Effect.Takes(2, 1.1f, vary =>
@@ -58,7 +63,8 @@ internal static partial class Sounds
 
     /// <summary>An enemy seeing the hero.</summary>
     public static AudioClip Alert { get; } = Effect.Of(0.7f, () =>
-        WoodBlock(1400) + HandDrum() * 0.7f + (Run(Lute, "D5 G#5 D6", 0.008f, 0.1f) * 0.7f + WoodBlock(1870)).After(0.07f), room: 0.3f);
+        WoodBlock(1400) + HandDrum() * 0.7f
+        + (Run(Lute, "D5 G#5 D6", 0.008f, 0.1f) * 0.7f + WoodBlock(1870)).After(0.07f), room: 0.3f);
 
     /// <summary>One of the dead clawing out of the ground.</summary>
     public static AudioClip Spawn { get; } = Effect.Of(0.9f, () =>
@@ -68,8 +74,10 @@ internal static partial class Sounds
         Throat((hertz * 1.2f, hertz * 0.75f), (680, 480), (1250, 1000), seconds, 0.04f).Fade(0.012f, seconds * 0.7f);
 
     private static Sound Cry(float hertz, float seconds) =>
-        Throat((hertz * 1.2f, hertz * 1.1f, hertz * 0.55f), (800, 720, 420), (1300, 900), seconds, 0.04f).Fade(0.02f, seconds * 0.7f);
+        Throat((hertz * 1.2f, hertz * 1.1f, hertz * 0.55f), (800, 720, 420), (1300, 900), seconds, 0.04f)
+            .Fade(0.02f, seconds * 0.7f);
 
     private static Sound Snarl(float hertz, float seconds) =>
-        Throat((hertz, hertz * 1.35f, hertz * 0.8f), (480, 800, 520), (1500, 1900, 1200), seconds, 0.25f).Drive(2).Fade(0.02f, seconds / 2);
+        Throat((hertz, hertz * 1.35f, hertz * 0.8f), (480, 800, 520), (1500, 1900, 1200), seconds, 0.25f).Drive(2)
+            .Fade(0.02f, seconds / 2);
 }

@@ -1,6 +1,8 @@
 namespace Ostrune.Engine;
 
-/// <summary>Holds a signal under a ceiling. It looks a moment ahead, so it turns down before a peak and does not distort it.</summary>
+/// <summary>
+/// Holds a signal under a ceiling. It looks a moment ahead, so it turns down before a peak and does not distort it.
+/// </summary>
 internal sealed class Limiter(float ceiling)
 {
     private const int LookAhead = 96;

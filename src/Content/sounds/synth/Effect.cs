@@ -11,7 +11,8 @@ internal static class Effect
 
     /// <param name="level">Below 1 for a sound that should sit under the others at the same volume.</param>
     /// <param name="room">How much of the room is heard.</param>
-    public static AudioClip Of(float seconds, Func<Sound> recipe, float level = 1, float room = 0.12f, [CallerMemberName] string name = "") =>
+    public static AudioClip Of(
+        float seconds, Func<Sound> recipe, float level = 1, float room = 0.12f, [CallerMemberName] string name = "") =>
         new(name, seconds, 1, samples =>
         {
             Sound sound = new Sound(seconds).Add(recipe());

@@ -25,7 +25,8 @@ internal static class Instruments
             float t = (float)i / Sound.Rate;
             float vibrato = MathF.Sin(MathF.Tau * 5.2f * t) * Maths.InverseLerp(0.2f, 0.7f, t);
             phase = (phase + MathF.Tau * hertz * (1 - 0.025f * MathF.Exp(-t * 45) + 0.006f * vibrato) / Sound.Rate) % MathF.Tau;
-            float tone = MathF.Sin(phase) + 0.28f * MathF.Sin(2 * phase) + 0.16f * MathF.Sin(3 * phase) + 0.04f * MathF.Sin(4 * phase);
+            float tone =
+                MathF.Sin(phase) + 0.28f * MathF.Sin(2 * phase) + 0.16f * MathF.Sin(3 * phase) + 0.04f * MathF.Sin(4 * phase);
             sound.Samples[i] = 0.6f * tone * (1 + 0.1f * vibrato) * (1 - 0.3f * t / sound.Length);
         }
 
@@ -35,12 +36,15 @@ internal static class Instruments
 
     /// <summary>A soft reed organ for held chords.</summary>
     public static Sound Reeds(float hertz, float seconds) =>
-        (Buzz(hertz * 0.9985f, seconds + 0.5f) + Buzz(hertz * 1.0015f, seconds + 0.5f) * 0.6f).LowPass(hertz * 2.5f).Fade(0.5f, 0.7f) * 0.6f;
+        (Buzz(hertz * 0.9985f, seconds + 0.5f) + Buzz(hertz * 1.0015f, seconds + 0.5f) * 0.6f).LowPass(hertz * 2.5f)
+            .Fade(0.5f, 0.7f) * 0.6f;
 
     public static Sound Horn(float hertz, float seconds) =>
-        (Buzz(hertz, seconds) + Buzz(hertz * 1.004f, seconds) * 0.5f).LowPass((hertz * 3, hertz * 5, hertz * 2)).Fade(0.02f, seconds / 3) * 0.6f;
+        (Buzz(hertz, seconds) + Buzz(hertz * 1.004f, seconds) * 0.5f).LowPass((hertz * 3, hertz * 5, hertz * 2))
+            .Fade(0.02f, seconds / 3) * 0.6f;
 
-    public static Sound Marimba(float hertz, float seconds) => Ring(hertz, seconds + 0.45f, (1, 0.8f, 1), (4, 0.25f, 0.25f), (9.9f, 0.08f, 0.08f));
+    public static Sound Marimba(float hertz, float seconds) =>
+        Ring(hertz, seconds + 0.45f, (1, 0.8f, 1), (4, 0.25f, 0.25f), (9.9f, 0.08f, 0.08f));
 
     public static Sound Chime(float hertz, float seconds) =>
         Ring(hertz, seconds + 0.3f, (1, 0.7f, 1), (2, 0.2f, 0.6f), (2.76f, 0.14f, 0.35f), (5.4f, 0.07f, 0.15f));
@@ -55,9 +59,11 @@ internal static class Instruments
     public static Sound WoodBlock(float hertz, float seconds = 0.09f) =>
         Ring(hertz, seconds, (1, 0.8f, 1), (2.57f, 0.3f, 0.45f), (4.2f, 0.12f, 0.25f)) + Burst(hertz * 3, 0.012f) * 0.25f;
 
-    public static Sound BigDrum() => Thump(68, 0.5f) * 0.8f + Ring(150, 0.22f, (1, 0.3f, 1), (1.6f, 0.2f, 0.6f)) + Burst(700, 0.04f) * 0.25f;
+    public static Sound BigDrum() =>
+        Thump(68, 0.5f) * 0.8f + Ring(150, 0.22f, (1, 0.3f, 1), (1.6f, 0.2f, 0.6f)) + Burst(700, 0.04f) * 0.25f;
 
-    public static Sound HandDrum() => Ring(220, 0.22f, (1, 0.7f, 1), (1.59f, 0.3f, 0.6f), (2.3f, 0.2f, 0.4f)) + Burst(1800, 0.04f) * 0.35f;
+    public static Sound HandDrum() =>
+        Ring(220, 0.22f, (1, 0.7f, 1), (1.59f, 0.3f, 0.6f), (2.3f, 0.2f, 0.4f)) + Burst(1800, 0.04f) * 0.35f;
 
     public static Sound Shaker() => Noise(0.09f).BandPass(6500, 1.2f).Struck(rise: 0.012f).Normalised();
 

@@ -42,7 +42,8 @@ internal sealed class Score
     /// <summary>Plays a line from a bar on, counted from 0.</summary>
     public void Play(Seat seat, int bar, string line, int octaves = 0)
     {
-        (string Word, float At, float Step)[] steps = [.. line.Split('|').SelectMany((text, index) => Divide(Words(text), bar + index))];
+        (string Word, float At, float Step)[] steps = [.. line.Split('|')
+            .SelectMany((text, index) => Divide(Words(text), bar + index))];
         for (int i = 0; i < steps.Length; i++)
         {
             if (steps[i].Word is "-" or ".") continue;

@@ -5,7 +5,8 @@ internal readonly record struct Sweep(float From, float Middle, float To)
 {
     public static implicit operator Sweep(float hertz) => new(hertz, hertz, hertz);
 
-    public static implicit operator Sweep((float From, float To) glide) => new(glide.From, MathF.Sqrt(glide.From * glide.To), glide.To);
+    public static implicit operator Sweep((float From, float To) glide) =>
+        new(glide.From, MathF.Sqrt(glide.From * glide.To), glide.To);
 
     public static implicit operator Sweep((float From, float Middle, float To) arc) => new(arc.From, arc.Middle, arc.To);
 

@@ -58,7 +58,8 @@ internal static class Synth
             if (hertz * ratio > Sound.Rate * 0.4f) continue;
 
             int count = Math.Min(sound.Samples.Length, (int)(2 * life * sound.Samples.Length));
-            var turn = Complex.FromPolarCoordinates(Math.Exp(-5 / (life * sound.Samples.Length)), Math.Tau * hertz * ratio / Sound.Rate);
+            var turn =
+                Complex.FromPolarCoordinates(Math.Exp(-5 / (life * sound.Samples.Length)), Math.Tau * hertz * ratio / Sound.Rate);
             Complex point = gain;
             for (int i = 0; i < count; i++, point *= turn) sound.Samples[i] += (float)point.Imaginary;
         }
@@ -74,7 +75,8 @@ internal static class Synth
     public static Sound Burst(Sweep hertz, float seconds) => Noise(seconds).BandPass(hertz, 0.9f).Struck().Normalised();
 
     /// <summary>The falling low tone that gives a blow its weight.</summary>
-    public static Sound Thump(float hertz, float seconds) => Sine((hertz * 2, hertz * 0.8f, hertz * 0.6f), seconds).Struck().Drive(1.8f);
+    public static Sound Thump(float hertz, float seconds) =>
+        Sine((hertz * 2, hertz * 0.8f, hertz * 0.6f), seconds).Struck().Drive(1.8f);
 
     /// <summary>A voice: a buzz through the two resonances that make a vowel.</summary>
     public static Sound Throat(Sweep pitch, Sweep jaw, Sweep tongue, float seconds, float roughness)
@@ -83,7 +85,9 @@ internal static class Synth
         return (cords.Copy().BandPass(jaw, 4) + cords.Copy().BandPass(tongue, 6) * 0.8f + cords.LowPass(300) * 0.25f).Normalised();
     }
 
-    /// <summary>Many small sounds strewn over a span, each fainter than the last. The recipe gets a random number from 0 to 1.</summary>
+    /// <summary>
+    /// Many small sounds strewn over a span, each fainter than the last. The recipe gets a random number from 0 to 1.
+    /// </summary>
     public static Sound Scatter(int count, float seconds, Func<float, Sound> piece)
     {
         var rng = new Rng(count);

@@ -121,7 +121,8 @@ public sealed partial class AudioManager : Component
         }
     }
 
-    private AudioPlayInfo StartSound(AudioSource source, AudioClip clip, object? key, float volume, float pitch, bool loop, float delay)
+    private AudioPlayInfo StartSound(
+        AudioSource source, AudioClip clip, object? key, float volume, float pitch, bool loop, float delay)
     {
         source.Clip = clip;
         source.Volume = volume;

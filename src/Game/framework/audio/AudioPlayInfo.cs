@@ -15,7 +15,9 @@ public readonly struct AudioPlayInfo
         _finishTime = source.Loop ? float.MaxValue : Time.Now + (_clip?.Length ?? 0) + delay;
     }
 
-    /// <summary>False once the sound is over, also when its pooled source has gone on to play the same clip for someone else.</summary>
+    /// <summary>
+    /// False once the sound is over, also when its pooled source has gone on to play the same clip for someone else.
+    /// </summary>
     public bool IsPlaying =>
         Source is { IsPlaying: true } && Source.Clip == _clip && Source.PlayCount == _take && Time.Now <= _finishTime;
 

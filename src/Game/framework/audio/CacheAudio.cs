@@ -37,7 +37,8 @@ internal sealed class CacheAudio(int condition, int targetCount)
     /// <summary>Drops idle clips, the least used first, until no more than <paramref name="count"/> are left.</summary>
     public void Trim(int count)
     {
-        ClipInfo[] surplus = [.. _clips.Values.Where(info => !info.IsInUse).OrderBy(info => info.Priority).Take(_clips.Count - count)];
+        ClipInfo[] surplus =
+            [.. _clips.Values.Where(info => !info.IsInUse).OrderBy(info => info.Priority).Take(_clips.Count - count)];
         foreach (ClipInfo info in surplus) _clips.Remove(info.Path);
     }
 
