@@ -40,8 +40,8 @@ internal static partial class Sounds
 
     public static IReadOnlyList<AudioClip> Bites { get; } = Effect.Takes(3, 0.45f, vary =>
         Snarl(170 * vary, 0.14f) * 0.6f
-       
-        + (WoodBlock(1050 * vary, 0.04f) + Scatter(5, 0.1f, luck => Burst(1500 + 2000 * luck, 0.02f)) + Squelch(0.2f * vary) * 0.7f).After(0.11f));
+        + (WoodBlock(1050 * vary, 0.04f) + Scatter(5, 0.1f, luck => Burst(1500 + 2000 * luck, 0.02f))
+           + Squelch(0.2f * vary) * 0.7f).After(0.11f));
 
     public static AudioClip Howl { get; } = Effect.Of(1.9f, () =>
         (Throat((240, 520, 330), (450, 900, 420), (1000, 1700, 900), 1.35f, 0.025f)

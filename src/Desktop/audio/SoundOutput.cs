@@ -25,8 +25,8 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         _self = new GCHandle<SoundOutput>(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioClip.SampleRate };
-        _stream =
-            SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnSamplesWanted, GCHandle<SoundOutput>.ToIntPtr(_self));
+        _stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnSamplesWanted, GCHandle<SoundOutput>.ToIntPtr(_self));
         if (_stream is null) return;
 
         _mixer = AudioMixer.Attach(runtime);
