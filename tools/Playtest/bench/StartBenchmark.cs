@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ostrune.Content;
 
 namespace Ostrune.Playtest;
 
@@ -14,6 +15,11 @@ internal sealed class StartBenchmark : IBenchmark
     {
         double[] times = [.. Enumerable.Range(0, Starts).Select(_ => TimeOneStart()).Order()];
         bench.Report("start_to_first_picture_ms", Bench.Median(times), BudgetMilliseconds);
+
+        // The title is the most layers of flat picture that the game lays over each other.
+        bench.Start();
+        bench.Stage(new Node("Title").With(new UiRect { Anchor = Anchor.Fill }, new Canvas()).With(TitleView.Build()));
+        bench.WholeFrames("title");
     }
 
     private static double TimeOneStart()

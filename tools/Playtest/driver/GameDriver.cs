@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Ostrune.Content;
 using Ostrune.Mission;
 using Quorvex.Core;
+using Quorvex.Core.Audio;
 
 namespace Ostrune.Playtest;
 
@@ -90,6 +91,7 @@ public partial class GameDriver : IDisposable
         FrameSeconds = Clock.LongestFrame;
         RunUntil(() => Loader.IsDone);
         FrameSeconds = frameSeconds;
+        AudioManager.StopAudio_All();
         MissionManager.Init();
     }
 

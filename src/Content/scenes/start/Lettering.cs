@@ -56,8 +56,7 @@ internal static class Lettering
 
     private static void Chisel(SKCanvas canvas, string outline)
     {
-        canvas.Line(outline, Ink, OutlineWidth);
-        canvas.Placed(0, Depth, 1, () => canvas.Line(outline, Ink, OutlineWidth));
+        for (float drop = Depth; drop >= 0; drop--) canvas.Placed(0, drop, 1, () => canvas.Line(outline, Ink, OutlineWidth));
         for (float drop = Depth; drop > 0; drop--) canvas.Placed(0, drop, 1, () => canvas.Fill(outline, 0xFFB5601F));
 
         canvas.Fill(outline, 0xFFFFF3BE, 0xFFFFD555, 0xFFFFC83D, 0xFFF29A2E);

@@ -1,3 +1,5 @@
+using Quorvex.Core.Audio;
+
 namespace Ostrune.Content;
 
 /// <summary>The movements of the <see cref="TitleView"/>.</summary>
@@ -6,6 +8,9 @@ internal static class TitleClips
     private const float CentredLogoHeight = 70;
     private const float DaggerLands = 1.3f;
 
+    /// <summary>Starts the jingle so that its gong falls on the dagger's landing.</summary>
+    private const float JingleDelay = DaggerLands - 0.36f;
+
     /// <summary>How far each layer lies below its place while the view looks up at the sky.</summary>
     private static readonly (string Name, float Drop)[] Layers = [("FarPeaks", 250), ("Mountain", 440), ("Village", 620)];
 
@@ -13,6 +18,7 @@ internal static class TitleClips
     public static Clip Logo()
     {
         var clip = new Clip("Logo", 2.4f)
+            .Event(0, _ => AudioManager.PlaySFX(Sounds.Logo, volume: 0.5f, delay: JingleDelay))
             .Scale("Moon", (0, 0), (0.45f, 1, Curve.Overshoot))
             .Scale("Halo", (0, 0), (0.6f, 1, Curve.EaseOut), (DaggerLands, 0.9f), (DaggerLands + 0.1f, 1.15f), (2.2f, 1))
             .Scale("Figure", (0.3f, 0.7f), (0.65f, 1, Curve.Overshoot))
