@@ -10,6 +10,7 @@ public static class GameCatalogue
         StartScenes.Register(catalogue);
         VideoScreen.Register(catalogue);
         Sounds.Register(catalogue);
+        HeroSkins.Register(catalogue);
         return catalogue;
     }
 }

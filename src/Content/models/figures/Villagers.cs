@@ -1,0 +1,27 @@
+using static Ostrune.Content.Shapes;
+using static Ostrune.Content.Tailor;
+
+namespace Ostrune.Content;
+
+/// <summary>The people whom the hero fights for.</summary>
+internal static class Villagers
+{
+    private static readonly Color Hair = 0x4A3228;
+
+    public static Outfit Farmer() => Villager(0x6F9A5A, Hair,
+        OnHead(Lathe(12, (0.2f, 0.02f), (0.5f, 0), (0, 0.26f)).Up(0.2f).Pitch(-18).Paint(Straw.Shade(0.8f), Straw)),
+        OnBack(Lathe(7, (0, -0.22f), (0.15f, -0.22f), (0.21f, 0.15f), (0, 0.1f)).Paint(Leather, Straw), distance: 0.36f));
+
+    public static Outfit Grandmother() => Villager(0xB5657F, 0xE4E0EA,
+        OnHead(Planted(Ball(0.16f, 0xE4E0EA) + Rod(new(-0.28f, 0, 0), new(0.28f, 0.08f, 0), 0.02f, 4).Paint(Gold), 35, 180, 0.1f)),
+        Fine.Collar(Straw, 0.22f), Rod(new(0, 0.12f, 0), new(0, -0.62f, 0.04f), 0.03f).Paint(Leather).HeldBy(Bone.RightHand));
+
+    public static Outfit Child() => Villager(0xF2A03D, Hair, OnHead(Planted(Ball(0.13f, Hair), 55, 100, 0.08f).PairX()));
+
+    private static Outfit Villager(Color robe, Color hair, params Shape[] extras) => new(Fine.Flesh(0xF5C69C),
+    [
+        Fine.Eyes(hair, frown: -12), Smile(0.08f), Cheeks(0xF09484), OnHead(Fine.Hair(hair, locks: 2)),
+        Fine.Torso(robe), Lapels(Ivory), Fine.Skirt(robe, robe.Shade(0.7f), hem: 0.3f), Fine.Belt(Ivory), Fine.Arms(robe, robe, cuff: 0.1f),
+        Fine.Legs(Ivory, Leather), .. extras,
+    ]);
+}
