@@ -44,7 +44,7 @@ internal sealed class Figure(Animator animator, SkinnedRenderer skin) : Componen
         for (float t = 0; t < 1; t += Time.Delta / SinkSeconds)
         {
             Node.Position = start + Vector3.Down * (SinkDepth * t * t);
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
         }
 
         Node.Hide();
