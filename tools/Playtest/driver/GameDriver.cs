@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 using Ostrune.Content;
 using Ostrune.Mission;
 using Quorvex.Core;
-using Quorvex.Core.Audio;
 
 namespace Ostrune.Playtest;
 
@@ -86,12 +85,13 @@ public partial class GameDriver : IDisposable
     {
         _skipsIntro = true;
         Runtime.Options.Catalogue.AddScene(EmptyScene, () => [], Loader.NextSceneIdx);
+        Step();
+        Scenes.Find<Loader>()!._logoAnimation = null;
 
         float frameSeconds = FrameSeconds;
         FrameSeconds = Clock.LongestFrame;
         RunUntil(() => Loader.IsDone);
         FrameSeconds = frameSeconds;
-        AudioManager.StopAudio_All();
         MissionManager.Init();
     }
 

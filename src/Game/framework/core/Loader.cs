@@ -7,7 +7,7 @@ public sealed class Loader : Component
 
     internal const float LogoSeconds = 2.5f;
 
-    internal Component _logoAnimation = null!;
+    internal Component? _logoAnimation;
 
     /// <summary>True from the moment the logo has played.</summary>
     public static bool IsDone => Runtime.Current.Get<Progress>().IsDone;
@@ -20,7 +20,7 @@ public sealed class Loader : Component
         yield return Wait.Until(() => App.IsInitialized);
 
         Scenes.Load(NextSceneIdx);
-        _logoAnimation.Enabled = true;
+        _logoAnimation?.Enabled = true;
         yield return Wait.Seconds(LogoSeconds);
 
         Runtime.Current.Get<Progress>().IsDone = true;
