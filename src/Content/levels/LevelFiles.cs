@@ -13,7 +13,8 @@ public static class LevelFiles
 
     /// <summary>The stages that have a file, in rising order.</summary>
     public static IReadOnlyList<int> Stages { get; } =
-        [.. Enumerable.Range(1, StagesOf(Place.MoonPalace).Last()).Where(stage => File.Exists(Path.Combine(Folder, NameOf(stage))))];
+        [.. Enumerable.Range(1, StagesOf(Place.MoonPalace).Last())
+            .Where(stage => File.Exists(Path.Combine(Folder, NameOf(stage))))];
 
     /// <summary>The stages of a place's chapter.</summary>
     public static IEnumerable<int> StagesOf(Place place) => place == Place.HarvestVillage

@@ -18,21 +18,25 @@ public static class Scenery
     public static Node Backdrop(LevelPlan plan)
     {
         LevelMap map = plan.Map;
-        Theme theme = Theme.Of(plan.Place);
-        var site = new Lazy<Site>(() => new Site(map, theme));
+        var meshes = new Lazy<(Mesh[] Ground, Mesh[] Props)>(() => Model(new Site(map, Theme.Of(plan.Place))));
+        IEnumerable<Cell> lanterns = map.Whole.Cells.Where(cell => map[cell] == Tile.Lantern);
         return new Node("Scenery")
-            .With(
-                new ChunkRenderer(() => new Groundwork(site.Value).Lay()) { CastsShadow = false },
-                new ChunkRenderer(() => new Dresser(site.Value).Dress()))
+            .With(new ChunkRenderer(() => meshes.Value.Ground) { CastsShadow = false }, new ChunkRenderer(() => meshes.Value.Props))
             .With(Daylight(plan.Place), Weather(plan.Place, map.Width + 6, map.Depth + 8).At(map.CentreOf(map.Whole)))
-            .With(map.Whole.Cells.Where(cell => map[cell] == Tile.Lantern).Select(cell => LanternLight(plan.Place).At(map.CentreOf(cell))));
+            .With(lanterns.Select(cell => LanternLight(plan.Place).At(map.CentreOf(cell))));
     }
 
     /// <summary>The sun or moon of a place, and its atmosphere.</summary>
     public static Node Daylight(Place place)
     {
         Climate climate = Theme.Of(place).Climate;
-        var air = new Atmosphere { Shade = climate.Shade, Rim = climate.Rim, SkyTop = climate.SkyTop, SkyBottom = climate.SkyBottom };
+        var air = new Atmosphere
+        {
+            Shade = climate.Shade,
+            Rim = climate.Rim,
+            SkyTop = climate.SkyTop,
+            SkyBottom = climate.SkyBottom,
+        };
         return new Node("Sun").With(Light.Sun(climate.Sun), air).Turned(climate.SunPitch, climate.SunYaw);
     }
 
@@ -60,8 +64,17 @@ public static class Scenery
     {
         Climate climate = Theme.Of(place).Climate;
         return new Node("Lantern").With(new Node("Flame").At(0, 1.25f, 0).With(
-            Light.Point(climate.Lantern, range: 4.5f, climate.LanternPower, halo: 0.9f),
+            Light.Point(climate.Lantern, range: 4.5f, climate.LanternPower, halo: 0.8f),
             new IngameLight { _intensityWeightMax = 1.15f, _lightBlinkTimeList = [0.35f, 0.15f, 0.5f, 0.2f] }));
+    }
+
+    /// <summary>The three jobs only read the site, so they run side by side.</summary>
+    private static (Mesh[] Ground, Mesh[] Props) Model(Site site)
+    {
+        Task<Mesh[]> ground = Task.Run(new Groundwork(site).Lay);
+        Task<Mesh[]> outskirts = Task.Run(new Dresser(site).DressOutskirts);
+        Mesh[] level = new Dresser(site).DressLevel();
+        return (ground.Result, [.. level, .. outskirts.Result]);
     }
 
     private static IEnumerable<Node> Colliders(LevelMap map)

@@ -2,7 +2,7 @@ using Ostrune.Content;
 
 namespace Ostrune.Playtest;
 
-/// <summary>Counts the scenery triangles that the play camera is sent in the fullest view of each place, and times the dressing.</summary>
+/// <summary>Counts the scenery triangles in the fullest play view of each place, and times the dressing.</summary>
 internal sealed class SceneryBenchmark : IBenchmark
 {
     private const int TriangleBudget = 14_000;
@@ -23,7 +23,7 @@ internal sealed class SceneryBenchmark : IBenchmark
                 Node scenery = Scenery.Backdrop(plan);
                 game.Stage(scenery);
                 slowest = Math.Max(slowest, Bench.Time(1, () => TrianglesSeen(camera, Vector3.Zero))[0]);
-                most = Math.Max(most, Enumerable.Range(8, plan.Map.Depth - 14).Max(z => TrianglesSeen(camera, new Vector3(0, 0, z))));
+                most = Math.Max(most, Stations(plan.Map).Max(focus => TrianglesSeen(camera, focus)));
                 scenery.Destroy();
                 game.Step();
             }
@@ -33,6 +33,10 @@ internal sealed class SceneryBenchmark : IBenchmark
 
         bench.Report("scenery_slowest_dressing_ms", slowest, DressingBudgetMilliseconds);
     }
+
+    /// <summary>Points along the middle of a level and along both sides, about as far out as the play camera looks.</summary>
+    private static IEnumerable<Vector3> Stations(LevelMap map) => new Plot(-1, 8, 3, map.Depth - 14).Cells
+        .Select(cell => new Vector3(cell.X * (map.Width - 8) * 0.4f, 0, cell.Z));
 
     private static int TrianglesSeen(Camera camera, Vector3 focus)
     {

@@ -37,7 +37,7 @@ internal sealed class SceneryStop : ITourStop
         {
             foreach (Place place in Enum.GetValues<Place>())
             {
-                Show(game, camera, LevelParser.Parse(Sampler, place: place), pitch: 75, distance: 18, () =>
+                Show(studio, camera, LevelParser.Parse(Sampler, place: place), pitch: 75, distance: 18, () =>
                 {
                     studio.Snap($"scenery-{(int)place}");
                     places.Snap($"{place}");
@@ -51,17 +51,19 @@ internal sealed class SceneryStop : ITourStop
             foreach (LevelPlan plan in chapter.Select(LevelFiles.Load))
             {
                 float distance = MathF.Max(plan.Map.Depth, plan.Map.Width * Screen.Height / Screen.Width) + 2;
-                Show(game, camera, plan, pitch: 85, distance, () => sheet.Snap(plan.Name));
+                Show(studio, camera, plan, pitch: 85, distance, () => sheet.Snap(plan.Name));
             }
         }
     }
 
-    private static void Show(GameDriver game, Camera camera, LevelPlan plan, float pitch, float distance, Action takePictures)
+    private static void Show(Studio studio, Camera camera, LevelPlan plan, float pitch, float distance, Action takePictures)
     {
         Node scenery = Scenery.Backdrop(plan);
-        game.Stage(scenery);
+        studio.Game.Stage(scenery);
         camera.Node.Turned(pitch).At(plan.Map.CentreOf(plan.Map.Whole) - camera.Node.Forward * distance);
-        game.Step();
+
+        // The weather starts when a camera has looked at it.
+        studio.DrawFrame();
         takePictures();
         scenery.Destroy();
     }

@@ -11,11 +11,13 @@ public sealed partial class LevelLine
     public int Count => Words.Count;
 
     /// <summary>A word that has to be there.</summary>
-    public LevelWord this[int index] => index < Count ? Words[index] : throw Words[^1].Mistake($"Something must follow '{Words[^1]}'.");
+    public LevelWord this[int index] =>
+        index < Count ? Words[index] : throw Words[^1].Mistake($"Something must follow '{Words[^1]}'.");
 
     /// <summary>The line's characters one by one, without its spaces.</summary>
     internal IEnumerable<LevelWord> Characters =>
-        Words.SelectMany(word => word.Text.Select((symbol, offset) => word with { Text = $"{symbol}", Column = word.Column + offset }));
+        Words.SelectMany(word =>
+            word.Text.Select((symbol, offset) => word with { Text = $"{symbol}", Column = word.Column + offset }));
 
     [GeneratedRegex(@"\S+")]
     private static partial Regex Word { get; }

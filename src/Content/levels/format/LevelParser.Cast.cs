@@ -117,7 +117,8 @@ public sealed partial class LevelParser
             if (turningPoint != cell) route = [cell, turningPoint];
         }
 
-        _enemies.Add(new EnemyPlan(SymbolAt(cell), kind, new Spot(_map.CentreOf(cell), yaw), route.ConvertAll(_map.CentreOf), isStill));
+        var spot = new Spot(_map.CentreOf(cell), yaw);
+        _enemies.Add(new EnemyPlan(SymbolAt(cell), kind, spot, route.ConvertAll(_map.CentreOf), isStill));
     }
 
     private int LongestView(Cell cell) =>

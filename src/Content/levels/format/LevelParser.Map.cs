@@ -41,12 +41,13 @@ public sealed partial class LevelParser
 
     /// <summary>A thing stands on the kind of floor that most of its neighbours have.</summary>
     private Tile FloorAround(Cell cell) => Cell.Steps
-        .Select(step => Legend.TileOf(SymbolAt(cell + step)))
-        .OfType<Tile>()
+        .Select(step => NextTile(cell, step))
         .Where(tile => tile.IsWalkable)
         .DefaultIfEmpty(Tile.Floor)
         .CountBy(tile => tile)
         .MaxBy(tally => (tally.Value, tally.Key)).Key;
+
+    private Tile NextTile(Cell cell, Cell step) => Legend.TileOf(SymbolAt(cell + step)) ?? NextTile(cell + step, step);
 
     private List<Cell> CellsOf(char symbol) => _things.FindAll(cell => SymbolAt(cell) == symbol);
 

@@ -83,7 +83,11 @@ public sealed class ShapeBuilder
             else mesh.Add(vertex);
         }
 
-        for (int slot = 0; slot < _indices.Count; slot += 3) mesh.AddTriangle(_indices[slot], _indices[slot + 1], _indices[slot + 2]);
+        for (int slot = 0; slot < _indices.Count; slot += 3)
+        {
+            mesh.AddTriangle(_indices[slot], _indices[slot + 1], _indices[slot + 2]);
+        }
+
         return mesh;
     }
 

@@ -99,7 +99,8 @@ public static partial class Shapes
         for (int joint = 0; joint < path.Length; joint++)
         {
             (Vector3 point, float radius) = path[joint];
-            Vector3 along = ShapeBuilder.Unit(path[Math.Min(joint + 1, path.Length - 1)].Point - path[Math.Max(joint - 1, 0)].Point);
+            Vector3 ahead = path[Math.Min(joint + 1, path.Length - 1)].Point;
+            Vector3 along = ShapeBuilder.Unit(ahead - path[Math.Max(joint - 1, 0)].Point);
             across = ShapeBuilder.Unit(across - along * Vector3.Dot(across, along));
             int thisRing = 0;
             for (int side = 0; side < sides; side++)
@@ -118,7 +119,7 @@ public static partial class Shapes
         return builder.ToShape();
     }
 
-    /// <summary>Points on the curve that leaves <paramref name="from"/> toward <paramref name="via"/> and bends on to the end.</summary>
+    /// <summary>Points on a curve that sets off toward <paramref name="via"/> and bends on to its end.</summary>
     public static Vector3[] Bend(Vector3 from, Vector3 via, Vector3 to, int segments = 4) =>
     [
         .. Enumerable.Range(0, segments + 1)

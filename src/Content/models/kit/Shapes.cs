@@ -47,7 +47,9 @@ public static partial class Shapes
                 if (alongU == corner) continue;
 
                 builder.Quad(corner * 3 + axis, alongU * 3 + axis, alongU * 3 + v, corner * 3 + v);
-                if (alongV != corner) builder.Quad(corner * 3 + axis, alongU * 3 + axis, (alongU | alongV) * 3 + axis, alongV * 3 + axis);
+                if (alongV == corner) continue;
+
+                builder.Quad(corner * 3 + axis, alongU * 3 + axis, (alongU | alongV) * 3 + axis, alongV * 3 + axis);
             }
         }
 

@@ -7,7 +7,7 @@ internal sealed class Chunks(Site site, Func<Vector3, Color> light)
     private const int Side = 4;
 
     /// <summary>A prop with more triangles than this is culled by itself.</summary>
-    private const int LargeProp = 180;
+    private const int LargeProp = 130;
 
     private readonly Dictionary<Cell, Mesh> _meshes = [];
     private readonly List<Mesh> _large = [];

@@ -9,16 +9,15 @@ internal sealed class Dresser(Site site)
 
     private readonly Chunks _chunks = new(site, site.PropLight);
 
-    public Mesh[] Dress()
+    public Mesh[] DressLevel()
     {
         foreach (Plot block in Blocks(Tile.Built)) Build(block);
         foreach (Plot block in Blocks(Tile.Thicket)) Plant(block);
         foreach (Plot block in Blocks(Tile.Goods)) Stack(block);
         foreach (Plot block in Blocks(Tile.Fence)) PutRuns(Furnishing.Fence, block);
         foreach (Plot block in Blocks(Tile.Low)) PutRuns(Furnishing.Low, block);
-        foreach (Plot spot in Blocks(Tile.Lantern).SelectMany(block => block.Split(1, 1))) Put(Furnishing.Lantern, spot);
+        foreach (Plot block in Blocks(Tile.Lantern)) PutEach(Furnishing.Lantern, block.Split(1, 1));
         Enclose();
-        Landscape();
         return _chunks.ToArray();
     }
 
@@ -28,7 +27,7 @@ internal sealed class Dresser(Site site)
     {
         if (block.Area == 1) Put(Furnishing.Pillar, block);
         else if (block.Width == 1 || block.Depth == 1) PutRuns(Furnishing.Wall, block);
-        else foreach (Plot house in block.Split(LongestBuilding, LongestBuilding)) Put(Furnishing.Building, house);
+        else PutEach(Furnishing.Building, block.Split(LongestBuilding, LongestBuilding));
     }
 
     private void Plant(Plot block)
@@ -36,7 +35,7 @@ internal sealed class Dresser(Site site)
         foreach (Plot part in block.Split(2, 2))
         {
             if (part.Area == 4) Put(Furnishing.Grove, part);
-            else foreach (Plot spot in part.Split(1, 1)) Put(Furnishing.Thicket, spot);
+            else PutEach(Furnishing.Thicket, part.Split(1, 1));
         }
     }
 
@@ -48,9 +47,12 @@ internal sealed class Dresser(Site site)
         }
     }
 
-    private void PutRuns(Furnishing job, Plot block)
+    private void PutRuns(Furnishing job, Plot block) =>
+        PutEach(job, block.Width >= block.Depth ? block.Split(LongestRun, 1) : block.Split(1, LongestRun));
+
+    private void PutEach(Furnishing job, IEnumerable<Plot> plots)
     {
-        foreach (Plot run in block.Width >= block.Depth ? block.Split(LongestRun, 1) : block.Split(1, LongestRun)) Put(job, run);
+        foreach (Plot plot in plots) Put(job, plot);
     }
 
     /// <summary>Rings the level with its border. A road ends at a fence, and a river runs through.</summary>
@@ -75,7 +77,7 @@ internal sealed class Dresser(Site site)
         }
     }
 
-    private void Landscape()
+    public Mesh[] DressOutskirts()
     {
         Plot level = site.Map.Whole.Grown(1, 1);
         Plot all = site.Whole;
@@ -94,11 +96,13 @@ internal sealed class Dresser(Site site)
             .SelectMany(quarter => quarter.Cut(cell => site[cell] == land))
             .SelectMany(free => free.Split(ParcelSide, ParcelSide)))
         {
-            // Stepping through the kinds, with a stride that no row's length shares, keeps neighbours apart.
+            // A stride that is never a whole turn keeps one parcel from repeating the one before.
             count += 3 + site.DiceAt(new Cell(parcel.X, parcel.Z)).Below(3);
             if (Math.Min(parcel.Width, parcel.Depth) >= 3) Put(Furnishing.Parcel, parcel, count % Site.Variants);
             else if (land != Tile.Water) Plant(parcel);
         }
+
+        return _chunks.ToArray();
     }
 
     private int VariantOf(Plot plot) => site.DiceAt(new Cell(plot.X, plot.Z), purpose: 7).Below(Site.Variants);

@@ -52,7 +52,8 @@ internal sealed partial class Groundwork
         return part[..count];
     }
 
-    private Sample SampleAt(float x, float z) => _samples[(int)((x - site.Whole.X) * 2), (int)((z - site.Whole.Z) * 2)] ??= Survey(x, z);
+    private Sample SampleAt(float x, float z) =>
+        _samples[(int)((x - site.Whole.X) * 2), (int)((z - site.Whole.Z) * 2)] ??= Survey(x, z);
 
     /// <summary>Corners lie on half cells, so one, two or four cells meet at each.</summary>
     private Sample Survey(float x, float z)

@@ -83,14 +83,16 @@ internal sealed partial class Groundwork(Site site)
             Put(Furnishing.Kerb, dice, Site.CentreOf(cell) + Vector3.FromYaw(side * 90) * 0.45f, side * 90);
         }
 
-        if (dice.Chance(site.Map.Whole.Contains(cell) ? 0.55f : 0.25f)) Scatter(Furnishing.Flotsam, cell, dice, Site.WaterLevel + 0.02f);
+        bool hasFlotsam = dice.Chance(site.Map.Whole.Contains(cell) ? 0.55f : 0.25f);
+        if (hasFlotsam) Scatter(Furnishing.Flotsam, cell, dice, Site.WaterLevel + 0.02f);
     }
 
     /// <summary>The drop from the land on a cell's far side, and a line of foam at its foot.</summary>
     private readonly Shape _bank =
         Shapes.Sheet(1, -Site.WaterLevel).Pitch(-90).At(0, Site.WaterLevel / 2, 0.5f).Paint(site.Theme.Ground.Bank)
         + Shapes.Sheet(1, 0.3f).At(0, Site.WaterLevel + 0.01f, 0.35f)
-            .Paint(site.Theme.Ground.Shallows.Lighter(0.35f)).Glow(site.Theme.Ground.WaterGlow);
+            .Paint(site.Theme.Ground.Shallows, site.Theme.Ground.Shallows.Lighter(0.5f), Vector3.Forward)
+            .Glow(site.Theme.Ground.WaterGlow);
 
     private ShapeVertex Ripple(Cell corner)
     {

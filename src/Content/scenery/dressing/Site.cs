@@ -8,7 +8,7 @@ internal sealed class Site
     /// <summary>Variants of each prop: few enough to make once and keep, enough to hide the repeats.</summary>
     public const int Variants = 8;
 
-    private const int SideMargin = 11;
+    private const int SideMargin = 9;
     private const int EndMargin = 13;
     private const float WallShadeReach = 0.75f;
     private const float WallShade = 0.8f;
@@ -25,7 +25,10 @@ internal sealed class Site
         Whole = map.Whole.Grown(SideMargin, EndMargin);
         Seed = map.Whole.Cells.Aggregate(0, (seed, cell) => seed * 31 + (int)map[cell]);
         _tiles = new Tile[Whole.Width, Whole.Depth];
-        foreach (Cell cell in Whole.Cells) _tiles[cell.X - Whole.X, cell.Z - Whole.Z] = map.Whole.Contains(cell) ? map[cell] : Beyond(cell);
+        foreach (Cell cell in Whole.Cells)
+        {
+            _tiles[cell.X - Whole.X, cell.Z - Whole.Z] = map.Whole.Contains(cell) ? map[cell] : Beyond(cell);
+        }
 
         _light = new Color[Whole.Width * 2 + 1, Whole.Depth * 2 + 1];
         for (int x = 0; x <= Whole.Width * 2; x++)

@@ -15,10 +15,12 @@ public static partial class Props
         const float Eaves = 1;
         float innerWidth = width - 0.5f;
         float innerDepth = depth - 0.5f;
-        Shape window = Panel(0.44f, 0.4f).Paint(timber).Up(0.33f) + Panel(0.32f, 0.28f).Paint(Lamplight).Glow().At(0, 0.39f, -0.01f);
+        Shape window = Panel(0.44f, 0.4f).Paint(timber).Up(0.33f)
+            + Panel(0.32f, 0.28f).Paint(Lamplight).Glow().At(0, 0.39f, -0.01f);
         Shape door = Panel(0.5f, 0.75f).Paint(timber.Shade(0.6f), timber);
         int bays = Math.Max(1, (int)innerWidth);
-        Shape front = Repeat(bays, bay => (bay == bays / 2 ? door : window).At((bay + 0.5f - bays / 2f) * innerWidth / bays, 0.12f, 0))
+        Shape front = Repeat(bays, bay =>
+            (bay == bays / 2 ? door : window).At((bay + 0.5f - bays / 2f) * innerWidth / bays, 0.12f, 0))
             + Panel(0.09f, Eaves).Paint(timber).Row(bays + 1, (innerWidth - 0.09f) / bays);
         return Merge(
             Block(width - 0.14f, 0.14f, depth - 0.14f).Paint(0x6E665E, 0xA39A8C),
@@ -51,7 +53,8 @@ public static partial class Props
     /// <summary>A market stall: a counter of produce under a striped awning.</summary>
     public static Shape Stall(float width, float depth, Color stripe, Dice dice) => Merge(
         Block(width - 0.12f, 0.42f, depth - 0.12f).Paint(DarkWood, Wood),
-        Repeat((int)(width / 0.6f), index => Basket(dice).Scale(0.62f).At(index * 0.6f + 0.4f - width / 2, 0.42f, 0.34f - depth / 2)),
+        Repeat((int)(width / 0.6f), index =>
+            Basket(dice).Scale(0.62f).At(index * 0.6f + 0.4f - width / 2, 0.42f, 0.34f - depth / 2)),
         Block(0.07f, 1.1f, 0.07f).Paint(DarkWood).At(width / 2 - 0.1f, 0, depth / 2 - 0.4f).PairX().PairZ(),
         Awning(width - 0.06f, depth - 0.72f, stripe, 0xFFF0D8).Glow(0.15f).At(0, 1.1f, 0.2f),
         PaperLamp(0xFFB050).Scale(0.6f).At(width / 2 - 0.16f, 0.95f, 0.3f - depth / 2));
@@ -68,7 +71,8 @@ public static partial class Props
         int count = length * 3 / 2;
         float step = (float)length / count;
         return Repeat(count, index => Lathe(5, (0.56f, 0), (0.56f, 0.68f), (0.34f, 1), (0, 1.04f))
-            .Yaw(dice.Range(0, 72)).Scale(step * 1.12f, height + dice.Spread(0.14f), dice.Range(0.76f, 0.9f))
+            .Rough(0.07f, dice.Below(99)).Yaw(dice.Range(0, 72))
+            .Scale(step * 1.12f, height + dice.Spread(0.14f), dice.Range(0.76f, 0.9f))
             .Paint(stone.Shade(0.55f), stone).Flat().PaintTop(Color.Lerp(stone, top, dice.Range(0.5f, 1)), 0.9f)
             .Shade(dice.Range(0.86f, 1.08f))
             .At((index + 0.5f) * step - length / 2f, 0, dice.Spread(0.06f)));
@@ -136,7 +140,8 @@ public static partial class Props
             Block(width - 0.3f, 1, depth - 0.3f, 0.16f).Paint(brick.Shade(0.55f), brick),
             Bricks(width - 0.66f, depth - 0.66f, brick.Lighter(0.08f), dice).Up(1.01f),
             grate.At(-width * 0.12f, 1, 0),
-            Chimney(0x5A525A, 0xFF8A2B, 1).Scale(1.15f, 0.8f, 1.15f).At(width / 2 - 0.55f, 0.95f, 0).Row((int)(depth / 1.4f), 0, 0, 0.9f),
+            Chimney(0x5A525A, 0xFF8A2B, 1).Scale(1.15f, 0.8f, 1.15f).At(width / 2 - 0.55f, 0.95f, 0)
+                .Row((int)(depth / 1.4f), 0, 0, 0.9f),
             Panel(0.7f, 0.42f).Paint(0xFFC040, 0xFF5A1A).Glow().At(0, 0.32f, 0.14f - depth / 2));
     }
 

@@ -14,7 +14,9 @@ public static partial class Props
             float near = row == 0 ? -0.5f : seam;
             float far = row == 0 ? seam : 0.5f;
             float joint = dice.Spread(0.2f);
-            return dice.Chance(0.2f) ? Stone(-0.42f, near, 0.42f, far) : Stone(-0.5f, near, joint, far) + Stone(joint, near, 0.5f, far);
+            return dice.Chance(0.2f)
+                ? Stone(-0.42f, near, 0.42f, far)
+                : Stone(-0.5f, near, joint, far) + Stone(joint, near, 0.5f, far);
         });
 
         Shape Stone(float left, float near, float right, float far)
@@ -32,7 +34,8 @@ public static partial class Props
     public static Shape Planks(Color wood, Dice dice) => Repeat(3, board =>
     {
         Shape Board(float from, float to) =>
-            Sheet(to - from, 0.295f).Paint(wood.Shade(dice.Range(0.95f, 1.05f) + board % 2 * 0.05f)).At((from + to) / 2, 0, (board - 1) / 3f);
+            Sheet(to - from, 0.295f).Paint(wood.Shade(dice.Range(0.95f, 1.05f) + board % 2 * 0.05f))
+                .At((from + to) / 2, 0, (board - 1) / 3f);
 
         float end = dice.Spread(0.3f);
         return dice.Chance(0.3f) ? Board(-0.5f, end - 0.02f) + Board(end + 0.02f, 0.5f) : Board(-0.5f, 0.5f);

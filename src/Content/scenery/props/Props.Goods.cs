@@ -8,9 +8,9 @@ public static partial class Props
     private static readonly Color DarkStraw = 0xB07C2C;
 
     public static Shape Crate(float size, Color wood) => Merge(
-        Block(1, 1, 1, 0.05f).Paint(wood.Shade(0.6f), wood.Lighter(0.12f)),
-        Sheet(0.21f, 0.68f).Paint(wood.Shade(0.72f)).Row(3, 0.235f).Up(1.01f),
-        Sheet(0.14f, 1.02f).Paint(wood.Lighter(0.18f)).Yaw(45).Up(1.02f),
+        Block(1, 1, 1, 0.05f).Paint(wood.Shade(0.6f), wood.Lighter(0.22f)),
+        Sheet(0.21f, 0.68f).Paint(wood.Shade(0.6f)).Row(3, 0.235f).Up(1.01f),
+        Sheet(0.14f, 1.02f).Paint(wood.Lighter(0.28f)).Yaw(45).Up(1.02f),
         Panel(0.7f, 0.66f).Paint(wood.Shade(0.5f), wood.Shade(0.7f)).At(0, 0.15f, -0.51f)).Scale(size);
 
     public static Shape Barrel(Color wood, Color? contents = null) => Merge(
@@ -41,10 +41,25 @@ public static partial class Props
         Block(0.9f, 0.5f, 0.56f, 0.09f).Paint(DarkStraw, Straw) + Block(0.05f, 0.51f, 0.5f).Paint(0x8A5528).At(0.22f, 0, 0).PairX();
 
     /// <summary>A round stack two cells across.</summary>
-    public static Shape Haystack(Dice dice) => Repeat(3, tier => Lathe(14, (1 - tier * 0.29f, 0), (0.6f - tier * 0.29f, 0.52f))
-            .Rough(0.06f, dice.Below(99)).Paint(Straw, tier == 2 ? Straw : DarkStraw).Flat().Yaw(tier * 9).Up(0.2f + tier * 0.36f))
-        + Lathe(8, (0.86f, 0), (0.86f, 0.25f)).Paint(DarkStraw)
-        + Cone(0.07f, 1.8f, 4, 0.05f).Paint(DarkWood);
+    public static Shape Haystack(Dice dice)
+    {
+        // Each layer is a ring of wisps, dark where the layer above covers it.
+        Shape Layer(int wisps, float outer, float inner, float y) => Repeat(wisps, wisp =>
+        {
+            float half = MathF.Tan(MathF.PI / wisps) * 1.05f;
+            float reach = outer + dice.Spread(0.07f);
+            return Face(new(-half * reach, 0, -reach), new(-half * inner, 0.42f, -inner), new(half * inner, 0.42f, -inner),
+                    new(half * reach, 0, -reach))
+                .Paint(Straw.Shade(dice.Range(0.92f, 1.08f)), DarkStraw.Shade(0.85f)).Up(y).Yaw(360f * wisp / wisps);
+        });
+
+        return Merge(
+            Cone(0.88f, 1.3f, 8, 0.02f).NoBottom().Paint(DarkStraw.Shade(0.7f)),
+            Layer(16, 0.95f, 0.56f, 0.22f),
+            Layer(12, 0.68f, 0.28f, 0.6f),
+            Layer(8, 0.38f, 0.02f, 0.98f),
+            Cone(0.07f, 1.7f, 4, 0.05f).Paint(DarkWood));
+    }
 
     /// <summary>A handcart two cells long, with a load on its bed.</summary>
     public static Shape Cart(Shape load) => Merge(
@@ -67,12 +82,14 @@ public static partial class Props
             .NoBottom().At(dice.Spread(0.07f), 0.16f + index % 2 * 0.3f, index * 0.15f - 0.3f))
         + Block(0.07f, 0.64f, 0.56f).Paint(0xE8D6A0).At(length * 0.28f, 0, 0).PairX();
 
-    public static Shape RopeCoil() => (Torus(0.26f, 0.07f, 8, 3).Up(0.06f) + Torus(0.14f, 0.06f, 6, 3).Up(0.1f)).NoBottom().Paint(0xA88858, 0xF0DCA8);
+    public static Shape RopeCoil() =>
+        (Torus(0.26f, 0.07f, 8, 3).Up(0.06f) + Torus(0.14f, 0.06f, 6, 3).Up(0.1f)).NoBottom().Paint(0xA88858, 0xF0DCA8);
 
     /// <summary>A river boat about three cells long, its waterline at y = 0.</summary>
     public static Shape Boat(Color hull, Shape cargo)
     {
-        (float, float)[] outline = [(-1.35f, -0.3f), (-1.35f, 0.3f), (-0.6f, 0.55f), (0.6f, 0.52f), (1.55f, 0), (0.6f, -0.52f), (-0.6f, -0.55f)];
+        (float, float)[] outline =
+            [(-1.35f, -0.3f), (-1.35f, 0.3f), (-0.6f, 0.55f), (0.6f, 0.52f), (1.55f, 0), (0.6f, -0.52f), (-0.6f, -0.55f)];
         return Merge(
             Polygon(outline).Scale(1.08f, 1, 1.22f).Paint(0xB8F0F0).Up(0.02f),
             Prism(0.32f, 0.03f, outline).Paint(hull.Shade(0.5f), hull),
@@ -83,13 +100,15 @@ public static partial class Props
 
     /// <summary>The woven hood of a river boat.</summary>
     public static Shape BoatHood() => Repeat(4, band =>
-        Surface(1, 4, (u, v) => new Vector3((band + u - 2) * 0.28f, MathF.Sin(v * MathF.PI) * 0.5f, -MathF.Cos(v * MathF.PI) * 0.48f))
+        Surface(1, 4, (u, v) =>
+            new Vector3((band + u - 2) * 0.28f, MathF.Sin(v * MathF.PI) * 0.5f, -MathF.Cos(v * MathF.PI) * 0.48f))
             .Paint(DarkStraw, band % 2 == 0 ? 0xE8CC88 : 0xCCA860));
 
     public static Shape Anvil() =>
         Lathe(7, (0.46f, 0), (0.42f, 0.3f), (0, 0.3f)).Flat().Paint(DarkWood, Wood)
-        + (Block(0.26f, 0.3f, 0.2f).Up(0.3f) + Prism(0.2f, 0.04f, (-0.4f, -0.17f), (-0.4f, 0.17f), (0.16f, 0.17f), (0.54f, 0), (0.16f, -0.17f)).Up(0.55f))
-            .Paint(0x2F2A2E, 0xA8B0C0);
+        + Block(0.26f, 0.3f, 0.2f).Paint(0x2F2A2E, Iron).Up(0.3f)
+        + Prism(0.2f, 0.04f, (-0.4f, -0.17f), (-0.4f, 0.17f), (0.16f, 0.17f), (0.54f, 0), (0.16f, -0.17f))
+            .Paint(Iron, 0xA8B0C0).Up(0.55f);
 
     public static Shape Ingots(Color metal, float glow = 0)
     {
@@ -121,7 +140,8 @@ public static partial class Props
         Lathe(8, (1.04f, 0), (1.02f, 0.45f), (0.82f, 0.45f), (0.8f, 0.3f)).Flat().Paint(stone.Shade(0.65f), stone),
         Lathe(8, (0.82f, 0.33f), (0, 0.34f)).Paint(water, water.Lighter(0.5f)).Glow(0.3f),
         Lathe(6, (0.3f, 0.3f), (0.12f, 0.5f), (0.12f, 0.85f)).Paint(stone),
-        Extrude(0.16f, 0.04f, (0.3f, 0.42f), (-0.1f, 0.5f), (-0.44f, 0.22f), (-0.44f, -0.22f), (-0.1f, -0.5f), (0.3f, -0.42f), (-0.04f, -0.25f), (-0.16f, 0), (-0.04f, 0.25f))
+        Extrude(0.16f, 0.04f, (0.3f, 0.42f), (-0.1f, 0.5f), (-0.44f, 0.22f), (-0.44f, -0.22f), (-0.1f, -0.5f), (0.3f, -0.42f),
+                (-0.04f, -0.25f), (-0.16f, 0), (-0.04f, 0.25f))
             .Paint(0xF4D06A).Glow(0.4f).Pitch(50).Up(1.15f));
 
     private static Shape Tub(float width, float height, float depth, Color color) =>

@@ -5,17 +5,17 @@ namespace Ostrune.Content;
 public static partial class Props
 {
     /// <summary>A round paper lantern with its foot at y = 0.</summary>
-    public static Shape PaperLamp(Color paper, int sides = 6) =>
-        Lathe(sides, (0.16f, 0), (0.3f, 0.27f), (0.1f, 0.5f)).Paint(paper.Shade(0.85f), Color.Lerp(paper, 0xFFF0A0, 0.6f)).Glow()
+    public static Shape PaperLamp(Color paper) =>
+        Lathe(6, (0.16f, 0), (0.3f, 0.27f), (0.1f, 0.5f)).Paint(paper.Shade(0.85f), Color.Lerp(paper, 0xFFF0A0, 0.6f)).Glow()
         + Sheet(0.17f, 0.17f).Paint(DarkWood).Up(0.51f);
 
     /// <summary>A paper lantern on a post set in a stone.</summary>
     public static Shape LampPost(Color paper, Color stone) => Merge(
-        Block(0.76f, 0.2f, 0.76f, 0.07f).Paint(stone.Shade(0.5f), stone.Shade(0.8f)),
-        Block(0.15f, 0.8f, 0.15f).Paint(DarkWood),
-        Lathe(8, (0.2f, 0.62f), (0.4f, 0.85f), (0.34f, 1.1f), (0.14f, 1.22f)).Glow()
-            .Paint(point => Color.Lerp(paper, 0xFFF4B0, (point.Y - 0.85f) * 2.6f)),
-        Cone(0.13f, 0.08f, 6).NoBottom().Paint(0x8A3020).Up(1.21f));
+        Lathe(6, (0.48f, 0), (0.38f, 0.22f), (0, 0.25f)).Flat().Paint(stone.Shade(0.6f), stone),
+        Block(0.15f, 0.7f, 0.15f).Paint(DarkWood),
+        Lathe(4, (0.4f, 0.6f), (0.47f, 0.7f), (0.2f, 1.12f)).Paint(paper, Color.Lerp(paper, 0xFFF0A0, 0.75f)).Glow(),
+        Rod(new(0.34f, 0.66f, 0.34f), new(0.14f, 1.14f, 0.14f), 0.04f, 3).Around(4).Paint(0x4A2820),
+        Cone(0.24f, 0.17f, 4).NoBottom().Flat().Paint(0x4A2820, 0x8A4A30).Up(1.12f));
 
     /// <summary>A carved lantern whose small cap leaves its light in view from above.</summary>
     public static Shape StoneLantern(Color stone, Color cap, Color flame) => Merge(
@@ -43,6 +43,7 @@ public static partial class Props
     public static Shape Banner(Color cloth) => Merge(
         Block(0.08f, 1.7f, 0.08f).Paint(DarkWood),
         Finial(0xF4D06A).Scale(0.6f).Up(1.68f),
-        Surface(4, 1, (u, v) => new Vector3(u * 0.95f, 1.25f + v * 0.35f - u * 0.2f, (v - 0.8f) * (0.4f - u * 0.3f) + MathF.Sin(u * 7) * 0.08f))
+        Surface(4, 1, (u, v) =>
+            new Vector3(u * 0.95f, 1.25f + v * 0.35f - u * 0.2f, (v - 0.8f) * (0.4f - u * 0.3f) + MathF.Sin(u * 7) * 0.08f))
             .Paint(cloth.Shade(0.8f), cloth.Lighter(0.1f)).TwoSided());
 }

@@ -21,19 +21,29 @@ public static partial class Props
     /// <summary>A round tree about two cells across.</summary>
     public static Shape Tree(Color dark, Color light, Dice dice) => Merge(
         Lathe(5, (0.26f, 0), (0.14f, 1)).Paint(DarkWood),
-        Repeat(5, index => Puff(dice.Range(0.5f, 0.6f), dark, Color.Lerp(dark, light, 0.75f), dice)
+        Repeat(5, index => Puff(dice.Range(0.46f, 0.58f), dark.Shade(0.75f), Color.Lerp(dark, light, 0.7f), dice)
             .At(0.58f, dice.Range(0.5f, 0.8f), 0).Yaw(index * 72 + dice.Spread(12))),
-        Repeat(3, index => Puff(dice.Range(0.38f, 0.5f), Color.Lerp(dark, light, 0.4f), light, dice)
-            .At(0.26f, dice.Range(1, 1.25f), 0).Yaw(index * 120 + 30)));
+        Repeat(3, index => Puff(dice.Range(0.34f, 0.46f), Color.Lerp(dark, light, 0.3f), light.Lighter(0.15f), dice)
+            .At(0.28f, 1 + index * 0.12f, 0).Yaw(index * 120 + 30)));
 
     /// <summary>A pine one cell across, with snow or fresh growth on its upper tiers.</summary>
     public static Shape Pine(Color needles, Color top, Dice dice) => Repeat(3, tier =>
     {
-        Shape boughs = Lathe(10, (0.64f, 0), (0, 0.42f)).Warp(point => point * Spike(point)).Flat();
-        Shape cap = tier == 0 ? Shape.Empty : boughs.Scale(0.8f).Paint(top.Shade(0.9f), top).Up(0.13f);
-        return (boughs.Paint(needles.Lighter(0.12f), needles) + cap)
-            .Scale(1 - tier * 0.28f).Yaw(tier * 36 + dice.Spread(10)).Up(0.22f + tier * 0.4f);
-    });
+        int count = 7 - tier;
+        Shape bough = Face(new(0, 0.45f, 0), new(-0.21f, 0.1f, 0.38f), new(0, 0, 0.7f), new(0.21f, 0.1f, 0.38f));
+        Shape laden = bough.Paint(needles.Lighter(0.1f + tier * 0.04f), needles.Shade(0.8f));
+        if (tier > 0) laden += bough.Scale(0.72f).Paint(top).Up(0.15f);
+        return laden.Around(count).Scale(1 - tier * 0.25f).Yaw(dice.Range(0, 360)).Up(0.22f + tier * 0.36f);
+    }) + Cone(0.36f, 0.7f, 5).NoBottom().Paint(needles.Shade(0.6f));
+
+    /// <summary>A low plant in bloom, for a flower bed.</summary>
+    public static Shape Shrub(Color leaves, Color blossom, Dice dice) =>
+        Polygon(Star(5, 0.2f, 0.42f)).Paint(leaves).Yaw(dice.Range(0, 72)).Up(0.06f)
+        + Flower(blossom).Scale(1.25f).At(0.16f, 0.02f, 0).Around(3).Yaw(dice.Range(0, 120));
+
+    /// <summary>Two stones that edge one cell's length of a pond.</summary>
+    public static Shape ShoreStones(Color foot, Color top, Dice dice) => Repeat(2, index => Dome(dice.Range(0.23f, 0.31f), 5, 1)
+        .Scale(1.15f, 0.6f, 0.8f).Flat().Paint(foot, top).Yaw(dice.Spread(30)).At(index * 0.5f - 0.25f, 0, 0.04f));
 
     /// <summary>A stand of bamboo, one cell across.</summary>
     public static Shape Bamboo(Dice dice) => Repeat(3, index =>
@@ -42,8 +52,10 @@ public static partial class Props
         Color green = dice.Pick<Color>(0x7FB83E, 0x5FA548, 0xA8C850);
         Shape leaf = Face(new(0, 0, 0.04f), new(-0.1f, 0.05f, 0.24f), new(0, -0.04f, 0.6f), new(0.1f, 0.05f, 0.24f))
             .Paint(green.Shade(0.62f), green.Lighter(0.22f), Vector3.Forward);
-        Shape cane = Lathe(3, (0.11f, 0), (0.09f, height)).Paint(0x4F8438, green.Lighter(0.2f)) + Sheet(0.11f, 0.11f).Paint(0xE8E29A).Up(height);
-        return (cane + Repeat(4, blade => leaf.Scale(dice.Range(0.75f, 1)).Yaw(blade * 90 + dice.Spread(22)).Up(height - 0.08f - blade * 0.09f)))
+        Shape cane = Lathe(3, (0.11f, 0), (0.09f, height)).Paint(0x4F8438, green.Lighter(0.2f))
+            + Sheet(0.11f, 0.11f).Paint(0xE8E29A).Up(height);
+        return (cane + Repeat(4, blade =>
+            leaf.Scale(dice.Range(0.75f, 1)).Yaw(blade * 90 + dice.Spread(22)).Up(height - 0.08f - blade * 0.09f)))
             .Roll(dice.Spread(5)).At(0.27f, 0, 0).Yaw(index * 120 + dice.Spread(25));
     }) + Cone(0.62f, 0.5f, 6).NoBottom().Flat().Paint(0x24482E, 0x35603F);
 
@@ -68,7 +80,8 @@ public static partial class Props
             float height = dice.Range(0.7f, 1.1f);
             Shape ledge = part.Area < 4
                 ? Shape.Empty
-                : Rock(0.5f, stone, top, dice).Scale(1.1f, 0.7f, 1).Shade(1.12f).Yaw(dice.Spread(40)).At(dice.Spread(0.25f), height - 0.05f, dice.Spread(0.25f));
+                : Rock(0.5f, stone, top, dice).Scale(1.1f, 0.7f, 1).Shade(1.12f).Yaw(dice.Spread(40))
+                    .At(dice.Spread(0.25f), height - 0.05f, dice.Spread(0.25f));
             return (Step(height) + ledge).At(part.X + (part.Width - width) / 2f, 0, part.Z + (part.Depth - depth) / 2f);
         }));
 
@@ -80,7 +93,8 @@ public static partial class Props
 
     /// <summary>A few blades that splay out, lit like the ground they grow from.</summary>
     public static Shape Tuft(Color root, Color tip, Dice dice, float height = 0.2f) => Repeat(4, blade =>
-            Face(new(-0.06f, 0, 0), new(0, height, dice.Range(0.2f, 0.32f)), new(0.06f, 0, 0)).Yaw(blade * 48 - 72 + dice.Spread(14)))
+            Face(new(-0.06f, 0, 0), new(0, height, dice.Range(0.2f, 0.32f)), new(0.06f, 0, 0))
+                .Yaw(blade * 48 - 72 + dice.Spread(14)))
         .Paint(root, tip).Map(corner => corner with { Normal = Vector3.Up });
 
     public static Shape Flower(Color petals) =>
@@ -99,7 +113,8 @@ public static partial class Props
 
     public static Shape LilyPad(Dice dice)
     {
-        Shape pad = Disc(dice.Range(0.17f, 0.27f), 7).Keep((centre, _) => centre.Z < 0 || MathF.Abs(centre.X) > 0.01f).Paint(0x5FAE5A);
+        Shape pad =
+            Disc(dice.Range(0.17f, 0.27f), 7).Keep((centre, _) => centre.Z < 0 || MathF.Abs(centre.X) > 0.01f).Paint(0x5FAE5A);
         return dice.Chance(0.4f) ? pad + Polygon(Star(5, 0.06f, 0.14f)).Paint(0xFFC0D8).Glow(0.3f).Up(0.05f) : pad;
     }
 
@@ -123,6 +138,4 @@ public static partial class Props
             Face(new(-0.1f, 0.1f, 0), new(0, dice.Range(0.5f, 0.7f), dice.Range(0.28f, 0.46f)), new(0.1f, 0.1f, 0))
                 .Yaw(ear * 72 + dice.Spread(20)))
         .Paint(0xB07A28, 0xFFE088).Shade(dice.Range(0.9f, 1.05f)).Map(corner => corner with { Normal = Vector3.Up });
-
-    private static Vector3 Spike(Vector3 rim) => MathF.Sin(rim.Yaw() * Maths.DegreesToRadians * 5) > 0 ? new(0.8f, 1, 0.8f) : Vector3.One;
 }

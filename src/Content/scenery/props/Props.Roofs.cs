@@ -20,13 +20,11 @@ public static partial class Props
         float thickness = MathF.Min(0.11f, depth * 0.09f);
         Shape slopes = Long() + Long().Yaw(180) + Short().Yaw(90) + Short().Yaw(270);
         Shape beam = Rod(new(-ridge - 0.15f, rise + 0.04f, 0), new(ridge + 0.15f, rise + 0.04f, 0), thickness, 4);
-        if (style.Sweep > 0)
-        {
-            Vector3 Along(float share) => new(
-                width / 2 - hip * share, RoofHeight(share, 1, rise, style) + 0.05f, depth / 2 * (1 - share));
-            beam += Tube(thickness * 0.62f, 3, Along(0), Along(0.35f), Along(1)).PairX().PairZ();
-        }
-        else if (depth > 1.5f)
+        Vector3 OnHip(float climb) =>
+            new(width / 2 - hip * climb, RoofHeight(climb, 1, rise, style) + 0.07f, depth / 2 * (1 - climb));
+
+        beam += Tube(thickness * 0.7f, 3, OnHip(0), OnHip(0.4f), OnHip(1)).PairX().PairZ();
+        if (style.Sweep == 0 && depth > 1.5f)
         {
             beam += Block(0.09f, 0.14f, 0.5f).Up(rise + 0.02f).Row(2 + (int)ridge, ridge * 1.7f / (1 + (int)ridge)).Shade(0.8f);
         }
@@ -39,7 +37,7 @@ public static partial class Props
         ? rise * MathF.Pow(climb, 1.35f) + style.Sweep * MathF.Pow(toCorner, 3) * (1 - climb) * (1 - climb)
         : rise * climb * (1.35f - 0.35f * climb);
 
-    /// <summary>The slope that faces −z: courses of strips, each light at its lip and dark where the next course covers it.</summary>
+    /// <summary>The slope that faces −z: courses of strips, light at the lip and dark under the next course.</summary>
     private static Shape RoofSlope(
         float halfEave, float hip, float eaveZ, float run, float rise, int courses, RoofStyle style, Dice dice)
     {
@@ -54,9 +52,9 @@ public static partial class Props
                 float right = left + halfEave * 2 / strips;
                 float low = (float)course / courses;
                 float high = (course + 1f) / courses;
-                float tone = dice.Spread(0.12f) + (isRibbed && strip % 2 == 0 ? -0.22f : 0) + 0.14f * low;
+                float tone = dice.Spread(0.1f) + (isRibbed && strip % 2 == 0 ? -0.22f : 0) + 0.14f * low;
                 Color lip = Color.Lerp(style.Dark, style.Light, 0.86f + tone);
-                Color tucked = Color.Lerp(style.Dark, style.Light, (course == courses - 1 ? 0.62f : 0.3f) + tone);
+                Color tucked = Color.Lerp(style.Dark, style.Light, (course == courses - 1 ? 0.45f : 0.08f) + tone);
                 float overhang = dice.Range(0, style.Ragged) + 0.02f;
                 builder.Quad(
                     Corner(left, low, lip, new(0, 0.05f, -overhang)),
@@ -71,9 +69,8 @@ public static partial class Props
         int Corner(float x, float climb, Color color, Vector3 lift)
         {
             float reach = halfEave - hip * climb;
-            bool isOnHip = hip > 0 && MathF.Abs(x) >= reach - 0.01f;
-            if (isOnHip) x = MathF.CopySign(reach - lift.Z, x);
-            float y = RoofHeight(climb, MathF.Min(MathF.Abs(x), reach) / MathF.Max(reach, 0.01f), rise, style);
+            x = Math.Clamp(x, -reach, reach);
+            float y = RoofHeight(climb, MathF.Abs(x) / MathF.Max(reach, 0.01f), rise, style);
             var normal = Vector3.Normalize(new Vector3(0, run, -rise));
             return builder.Vertex(new ShapeVertex(new Vector3(x, y, run * climb - eaveZ) + lift, normal, color));
         }

@@ -34,7 +34,8 @@ internal sealed class BambooPass : Theme
     protected override Shape Thicket(Dice dice) => Bamboo(dice);
 
     protected override Shape Grove(Dice dice) =>
-        Repeat(3, index => Bamboo(dice).Scale(1.15f).At(0.66f, 0, 0).Yaw(index * 90 + 45)) + Rock(0.56f, Stone, Moss, dice).At(0.48f, 0, 0.48f);
+        Repeat(3, index => Bamboo(dice).Scale(1.15f).At(0.66f, 0, 0).Yaw(index * 90 + 45))
+        + Rock(0.56f, Stone, Moss, dice).At(0.48f, 0, 0.48f);
 
     protected override Shape Fence(int length, Dice dice) => Palisade(length, Cane.Shade(0.85f), 0xFFF6C8, dice);
 
@@ -48,7 +49,7 @@ internal sealed class BambooPass : Theme
         Rock(0.95f, Stone, Moss, dice).Scale(1, 0.85f, 1) + Rock(0.4f, Stone, Moss, dice).At(0.62f, 0, -0.62f).PairX();
 
     protected override Shape Low(int length, Dice dice) =>
-        Bed(length, 1, 0x3A4A34, Stone, 0.8f, () => Puff(0.36f, 0x3F7A48, dice.Pick<Color>(0x9CD060, 0xB8A0F0, 0x98C0F8), dice));
+        Bed(length, 1, 0x3A4A34, Stone, 0.7f, () => Shrub(0x5FA050, dice.Pick<Color>(0xF4F8E0, 0xB8A0F0), dice));
 
     protected override Shape Lantern() => StoneLantern(Stone, Moss, 0xFFD060);
 
@@ -62,9 +63,7 @@ internal sealed class BambooPass : Theme
         _ => Stand(width, depth, 1.9f, dice, () => Bamboo(dice).Scale(1.6f)),
     };
 
-    protected override Shape Kerb(Dice dice) => Repeat(2, index =>
-        Dome(dice.Range(0.24f, 0.32f), 5, 1).Scale(1.1f, 0.6f, 0.8f).Flat().Paint(Stone, dice.Chance(0.5f) ? Moss : Stone.Lighter(0.3f))
-            .Yaw(dice.Spread(30)).At(index * 0.5f - 0.25f, 0, 0.04f));
+    protected override Shape Kerb(Dice dice) => ShoreStones(Stone, dice.Pick(Moss, Stone.Lighter(0.3f)), dice);
 
     protected override Shape Paving(Dice dice) => Cobbles(0xC4CCB4, dice);
 

@@ -57,10 +57,10 @@ internal sealed record Climate(Color Sun, Color Shade, Color SkyTop, Color SkyBo
         Life = 0.35f,
         Direction = Vector3.Normalize(new Vector3(0.3f, -1, -0.45f)),
         Speed = 9,
-        Size = 0.07f,
+        Size = 0.16f,
         Stamp = Stamp.Spark,
         Facing = ParticleFacing.Stretched,
-        Stretch = 0.09f,
-        Colors = Gradient.Swell(Color.Hex(0xE0F4FF, 0.7f)),
+        Stretch = 0.12f,
+        Colors = Gradient.Swell(Color.Hex(0xE0F4FF, 0.8f)),
     };
 }

@@ -33,13 +33,15 @@ internal sealed class EmberFoundry : Theme
         : House(width, depth, RoofStyle.Iron, 0x8A4A38, Coal, dice) + Chimney(CoalTop, Ember, 1).At(width / 2f - 0.8f, 1.1f, 0.3f);
 
     protected override Shape Wall(int length, Dice dice) =>
-        Block(length - 0.04f, 0.85f, 0.86f, 0.05f).Paint(0x221E24, 0x402C2C) + Bricks(length - 0.14f, 0.76f, 0x8A4A38, dice).Up(0.86f);
+        Block(length - 0.04f, 0.85f, 0.86f, 0.05f).Paint(0x221E24, 0x402C2C)
+        + Bricks(length - 0.14f, 0.76f, 0x8A4A38, dice).Up(0.86f);
 
     protected override Shape Pillar(Dice dice) => Chimney(CoalTop, Ember, 1).Scale(1.7f, 1.2f, 1.7f);
 
     protected override Shape Thicket(Dice dice) => Slag(0.56f, dice);
 
-    protected override Shape Grove(Dice dice) => Slag(0.85f, dice) + Repeat(4, index => Slag(0.42f, dice).At(0.58f, 0, 0.58f).Yaw(index * 90));
+    protected override Shape Grove(Dice dice) =>
+        Slag(0.85f, dice) + Repeat(4, index => Slag(0.42f, dice).At(0.58f, 0, 0.58f).Yaw(index * 90));
 
     protected override Shape Fence(int length, Dice dice) => Palisade(length, 0x4A4450, 0xC0A8A0, dice);
 
@@ -55,7 +57,8 @@ internal sealed class EmberFoundry : Theme
     protected override Shape Heap(Dice dice) => Crucible();
 
     protected override Shape Low(int length, Dice dice) =>
-        Bed(length, 1, Coal, CoalTop, 0.45f, () => Sheet(0.32f, 0.24f).Paint(0xF04A14, 0xFFC040, Vector3.Forward).Shade(dice.Range(0.6f, 1)).Glow().Up(0.02f));
+        Bed(length, 1, Coal, CoalTop, 0.45f, () =>
+            Sheet(0.32f, 0.24f).Paint(0xF04A14, 0xFFC040, Vector3.Forward).Shade(dice.Range(0.6f, 1)).Glow().Up(0.02f));
 
     protected override Shape Lantern() => Brazier();
 
@@ -86,7 +89,8 @@ internal sealed class EmberFoundry : Theme
     protected override Shape Sprout(Dice dice) =>
         Strewn(2, 0.22f, dice, () => dice.Chance(0.35f) ? Leaf(Ember, 0.1f, 0.1f).Glow() : Pebble(Coal, dice));
 
-    protected override Shape Flotsam(Dice dice) => Disc(dice.Range(0.12f, 0.26f), 5).Scale(1.3f, 1, 0.9f).Paint(0x8A2810).Glow(0.6f);
+    protected override Shape Flotsam(Dice dice) =>
+        Disc(dice.Range(0.12f, 0.26f), 5).Scale(1.3f, 1, 0.9f).Paint(0x8A2810).Glow(0.6f);
 
     private static Shape Slag(float radius, Dice dice) =>
         Rock(radius, Coal, CoalTop, dice) + Disc(radius * 1.02f, 7).Paint(0xF05A18).Glow(0.8f).Up(0.05f);

@@ -9,8 +9,8 @@ internal sealed class HarvestVillage : Theme
     private static readonly Color Stone = 0x9C9080;
 
     public override GroundColors Ground { get; } = new(
-        Floor: 0xC9A66B, Patch: 0xD8BA80, Growth: 0x9DB04C, GrowthEdge: 0x7E9840, Road: 0xA5855A,
-        Shallows: 0x62C0C0, Deeps: 0x2F7F9E, Bank: 0x6B4E34, Gloom: 0x8C7C8C);
+        Floor: 0xC9A66B, Patch: 0xD8BA80, Growth: 0x98B850, GrowthEdge: 0x78A044, Road: 0xA5855A,
+        Shallows: 0x62C0C0, Deeps: 0x2F7F9E, Bank: 0x6B4E34, Gloom: 0x90889C);
 
     public override Climate Climate { get; } = new(
         Sun: 0xFFF4DC, Shade: 0x9890BC, SkyTop: 0x6FA8DC, SkyBottom: 0xFFDCA0, Climate.Falling(4, 0xF2A03D, 0xE0602A, 0xFFD860))
@@ -65,14 +65,12 @@ internal sealed class HarvestVillage : Theme
     {
         0 or 5 => Building(width, depth, dice).Scale(0.92f),
         1 or 4 => Bed(width - 0.3f, depth - 0.3f, 0xA8742C, 0x7A5A3C, 0.6f, () => Wheat(dice)),
-        2 => Patch(width - 0.5f, depth - 0.5f, dice.Chance(0.5f), dice, 0.95f),
+        2 => Patch(width - 0.5f, depth - 0.5f, dice.Chance(0.5f), dice, 0.85f),
         3 => Stand(width, depth, 2.2f, dice, () => dice.Chance(0.6f) ? Haystack(dice).Scale(0.8f) : Bale()),
         _ => Grove(dice).Scale(1.5f) + Thicket(dice).At(width / 2f - 0.6f, 0, 0.6f - depth / 2f),
     };
 
-    protected override Shape Kerb(Dice dice) => Repeat(2, index =>
-        Dome(dice.Range(0.22f, 0.3f), 5, 1).Scale(1.15f, 0.6f, 0.8f).Flat().Paint(Stone.Shade(0.75f), Stone.Lighter(0.3f))
-            .Yaw(dice.Spread(30)).At(index * 0.5f - 0.25f, 0, 0.04f));
+    protected override Shape Kerb(Dice dice) => ShoreStones(Stone.Shade(0.75f), Stone.Lighter(0.3f), dice);
 
     protected override Shape Paving(Dice dice) => Cobbles(0xD8C8A4, dice);
 
@@ -93,5 +91,5 @@ internal sealed class HarvestVillage : Theme
     private static Shape Patch(float width, float depth, bool hasPumpkins, Dice dice, float spacing = 0.7f) =>
         Bed(width, depth, 0x6A4830, 0x9A7048, spacing, () =>
             Polygon(Star(4, 0.17f, 0.38f)).Paint(0x558A3A).Yaw(dice.Range(0, 90)).Up(0.04f)
-            + (hasPumpkins ? Pumpkin(dice.Range(0.17f, 0.25f)) : Puff(0.21f, 0x6FAE4A, 0xD0EC98, dice)));
+            + (hasPumpkins ? Pumpkin(dice.Range(0.21f, 0.29f)) : Puff(0.21f, 0x6FAE4A, 0xD0EC98, dice)));
 }

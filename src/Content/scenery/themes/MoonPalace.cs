@@ -36,13 +36,18 @@ internal sealed class MoonPalace : Theme
 
     protected override Shape Thicket(Dice dice) => Bush(0x1E4868, 0x58A8B0, dice, 0xFFF0F8);
 
-    protected override Shape Grove(Dice dice) => dice.Chance(0.6f) ? Tree(0xB070B8, 0xFFE0F0, dice) : Tree(0x5C50B0, 0xC8B0FF, dice);
+    protected override Shape Grove(Dice dice) =>
+        dice.Chance(0.6f) ? Tree(0xB070B8, 0xFFE0F0, dice) : Tree(0x5C50B0, 0xC8B0FF, dice);
 
     protected override Shape Fence(int length, Dice dice) => PaperScreen(length, Gold, 0xFFF0D0);
 
-    protected override Shape Goods(Dice dice) => Block(0.88f, 0.3f, 0.88f, 0.05f).Paint(Indigo, Indigo.Lighter(0.15f))
-        + (dice.Chance(0.5f) ? Jar(dice.Pick(Gold, 0x68B8C8)).Scale(1.15f) : Sphere(0.32f, 8, 4).NoBottom().Paint(0xA8B8FF, Color.White).Glow(0.7f).Up(0.3f))
-            .Up(0.3f);
+    protected override Shape Goods(Dice dice)
+    {
+        Shape treasure = dice.Chance(0.5f)
+            ? Jar(dice.Pick(Gold, 0x68B8C8)).Scale(1.15f)
+            : Sphere(0.32f, 8, 4).NoBottom().Paint(0xA8B8FF, Color.White).Glow(0.7f).Up(0.3f);
+        return Block(0.88f, 0.3f, 0.88f, 0.05f).Paint(Indigo, Indigo.Lighter(0.15f)) + treasure.Up(0.3f);
+    }
 
     protected override Shape Cart(Dice dice) => Merge(
         Block(1.9f, 0.1f, 0.1f).Paint(Gold).At(0, 0.4f, 0.34f).PairZ(),
@@ -52,7 +57,7 @@ internal sealed class MoonPalace : Theme
     protected override Shape Heap(Dice dice) => Fountain(Marble, 0x4878D8);
 
     protected override Shape Low(int length, Dice dice) =>
-        Bed(length, 1, 0x24385C, Marble, 0.8f, () => Puff(0.34f, 0x2C6880, dice.Pick<Color>(0xFFC0E0, 0xC8B0FF), dice));
+        Bed(length, 1, 0x24385C, Marble, 0.7f, () => Shrub(0x3C8890, dice.Pick<Color>(0xFFC0E0, 0xFFFFFF), dice));
 
     protected override Shape Lantern() => StoneLantern(Marble, Gold, 0xFFD070);
 

@@ -58,13 +58,14 @@ internal sealed class NightMarket : Theme
     protected override Shape Lantern() => LampPost(0xFF5038, Stone);
 
     protected override Shape Border(int length, Dice dice) =>
-        Wall(length, dice) + Garland(length, index => PaperLamp(index % 2 == 0 ? Coral : 0xFFC060).Scale(0.6f).Up(-0.1f)).At(0, 0.1f, 0.1f);
+        Wall(length, dice)
+        + Garland(length, index => PaperLamp(index % 2 == 0 ? Coral : 0xFFC060).Scale(0.6f).Up(-0.1f)).At(0, 0.1f, 0.1f);
 
     protected override Shape Parcel(int width, int depth, int kind, Dice dice) => kind switch
     {
         1 or 6 => Stall(width - 0.3f, depth - 0.6f, Cloth(dice), dice),
         3 => Grove(dice).Scale(1.5f),
-        _ => Building(width, depth, dice).Scale(0.97f, 1.15f, 0.97f),
+        _ => Building(width, depth, dice).Scale(0.94f, 1, 0.94f),
     };
 
     protected override Shape Kerb(Dice dice) => Block(0.97f, 0.12f, 0.24f).Paint(Stone.Lighter(dice.Range(0.1f, 0.25f)));

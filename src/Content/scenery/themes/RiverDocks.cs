@@ -17,7 +17,8 @@ internal sealed class RiverDocks : Theme
         WaterGlow = 0.25f,
     };
 
-    public override Climate Climate { get; } = new(Sun: 0xF0F6FF, Shade: 0x8898C0, SkyTop: 0x4A7498, SkyBottom: 0xC8E4EC, Climate.Rain(110))
+    public override Climate Climate { get; } = new(
+        Sun: 0xF0F6FF, Shade: 0x8898C0, SkyTop: 0x4A7498, SkyBottom: 0xC8E4EC, Climate.Rain(110))
     {
         SunYaw = 125,
         SunPitch = 58,
@@ -59,14 +60,17 @@ internal sealed class RiverDocks : Theme
         Block(0.07f, 0.97f, 1.76f).Taper(1, 0.68f).Row(2, 0.7f).Around(4).Paint(0xF0DCA8));
 
     protected override Shape Low(int length, Dice dice) => Bed(length, 1, 0x7CC0D0, Pile, 0.45f, () =>
-        (Leaf(0xF4F8FF, 0.34f, 0.15f) + Leaf(0x7898B8, 0.12f, 0.17f).At(0, 0, -0.17f)).Yaw(dice.Spread(40)).Up(dice.Range(0.03f, 0.08f)));
+        (Leaf(0xF4F8FF, 0.34f, 0.15f) + Leaf(0x7898B8, 0.12f, 0.17f).At(0, 0, -0.17f)).Yaw(dice.Spread(40))
+            .Up(dice.Range(0.03f, 0.08f)));
 
     protected override Shape Lantern() => LampPost(0xFF9830, Pile.Lighter(0.15f));
 
-    protected override Shape Border(int length, Dice dice) =>
-        (Lathe(6, (0.2f, Site.WaterLevel), (0.19f, 0.55f), (0, 0.6f)).Flat().Paint(Pile.Shade(0.5f), Deck.Lighter(0.15f)).At(0.5f - length / 2f, 0, 0)
-            + Tube(0.04f, 3, Bend(new(0.5f - length / 2f, 0.45f, 0), new(0, 0.1f, 0.25f), new(length / 2f + 0.5f, 0.45f, 0), 3)).Paint(0xE8D4A0))
-        .At(0, 0, -0.34f);
+    protected override Shape Border(int length, Dice dice)
+    {
+        Shape pile = Lathe(6, (0.2f, Site.WaterLevel), (0.19f, 0.55f), (0, 0.6f)).Flat();
+        Shape rope = Tube(0.04f, 3, Bend(new(0, 0.45f, 0), new(length / 2f, 0.1f, 0.25f), new(length, 0.45f, 0), 3));
+        return (pile.Paint(Pile.Shade(0.5f), Deck.Lighter(0.15f)) + rope.Paint(0xE8D4A0)).At(-length / 2f, 0, -0.34f);
+    }
 
     protected override Shape Parcel(int width, int depth, int kind, Dice dice) => kind switch
     {
@@ -86,7 +90,7 @@ internal sealed class RiverDocks : Theme
 
     protected override Shape Litter(Dice dice) => dice.Below(4) switch
     {
-        0 => Disc(0.24f, 7).Rough(0.04f, dice.Below(99)).Scale(1.4f, 0, 0.8f).Map(corner => corner with { Normal = Vector3.Up }).Paint(0x8CA4A8),
+        0 => Strewn(2, 0.12f, dice, () => Disc(dice.Range(0.12f, 0.2f), 7).Paint(0x8CA4A8)),
         1 => Strewn(2, 0.2f, dice, () => Leaf(0x5E8058, 0.3f, 0.1f)),
         _ => Leaf(0x4A3C34, 0.07f, 0.07f).Row(2, 0, 0, 0.14f),
     };

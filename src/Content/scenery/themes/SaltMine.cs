@@ -54,22 +54,29 @@ internal sealed class SaltMine : Theme
 
     protected override Shape Heap(Dice dice) =>
         Block(1.9f, 0.28f, 1.9f, 0.04f).Paint(DarkWood, Wood)
-        + Lathe(9, (0.92f, 0.28f), (0.45f, 0.85f), (0, 1.25f)).Rough(0.07f, dice.Below(99)).Flat().Paint(0xE0B8C0, Salt);
+        + Sack(0xC8B088).Scale(1.2f).At(0.58f, 0.28f, -0.58f)
+        + Repeat(3, index => Cone(0.7f - index * 0.12f, 1.15f - index * 0.22f, 7).NoBottom().Flat().Paint(0xC898A8, Salt)
+            .At(0.3f + index * 0.08f, 0.28f, 0).Yaw(index * 95 + 135));
 
     protected override Shape Low(int length, Dice dice) =>
         Bed(length, 1, 0x88D0C4, Wood, 0.8f, () => Cone(0.3f, 0.26f, 6).NoBottom().Flat().Paint(0xE0CCD0, Color.White));
 
     protected override Shape Lantern() => LampPost(0xFFA030, StoneTop);
 
-    protected override Shape Border(int length, Dice dice) => Crag(length, 1, Stone, StoneTop, dice)
-        + (Block(0.22f, 1.2f, 0.24f).At(length / 2f - 0.5f, 0, 0).PairX() + Block(length - 0.4f, 0.16f, 0.22f).Up(1.1f))
-            .Paint(DarkWood, Wood).At(0, 0, -0.3f).Keep((_, _) => length > 2);
+    protected override Shape Border(int length, Dice dice)
+    {
+        Shape rock = Crag(length, 1, Stone, StoneTop, dice);
+        if (length <= 2) return rock;
+
+        Shape shoring = Block(0.22f, 1.2f, 0.24f).At(length / 2f - 0.5f, 0, 0).PairX()
+            + Block(length - 0.4f, 0.16f, 0.22f).Up(1.1f);
+        return rock + shoring.Paint(DarkWood, Wood).At(0, 0, -0.3f);
+    }
 
     protected override Shape Parcel(int width, int depth, int kind, Dice dice) =>
         (kind % 2 == 0 ? Seam(width, depth, dice) : Crag(width, depth, Stone, StoneTop, dice)).Scale(1.08f, 1.4f, 1.08f);
 
-    protected override Shape Kerb(Dice dice) => Repeat(2, index =>
-        Dome(dice.Range(0.24f, 0.3f), 5, 1).Scale(1.1f, 0.5f, 0.75f).Flat().Paint(0xD8C4C8, Color.White).At(index * 0.5f - 0.25f, 0, 0.04f));
+    protected override Shape Kerb(Dice dice) => ShoreStones(0xB098A8, Salt, dice);
 
     protected override Shape Paving(Dice dice) => Rails();
 

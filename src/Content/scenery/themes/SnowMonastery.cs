@@ -10,12 +10,14 @@ internal sealed class SnowMonastery : Theme
     private static readonly Color Snow = 0xF8FCFF;
     private static readonly Color Red = 0xD9483B;
     private static readonly Color Needles = 0x24585C;
+    private static readonly RoofStyle Slates = new(0x34405E, 0x7486AC, Red, 0.26f, Sweep: 0.28f);
 
     public override GroundColors Ground { get; } = new(
         Floor: 0xCCD9E8, Patch: 0xDDE7F0, Growth: 0xF6FAFF, GrowthEdge: 0xE0EAF8, Road: 0xC4D2E4,
         Shallows: 0x9CE0F0, Deeps: 0x4C9CD0, Bank: 0x7C9CC4, Gloom: 0x8CA0CC);
 
-    public override Climate Climate { get; } = new(Sun: 0xFFFAF4, Shade: 0x9CACDC, SkyTop: 0x6C94D4, SkyBottom: 0xF0F0FF, Climate.Snow(36))
+    public override Climate Climate { get; } = new(
+        Sun: 0xFFFAF4, Shade: 0x9CACDC, SkyTop: 0x6C94D4, SkyBottom: 0xF0F0FF, Climate.Snow(36))
     {
         SunPitch = 50,
         SunYaw = -115,
@@ -24,7 +26,8 @@ internal sealed class SnowMonastery : Theme
     };
 
     protected override Shape Building(int width, int depth, Dice dice) =>
-        Temple(width, depth, Slates, Red, 0x5A2428, dice) + Roof(width - 0.9f, depth - 0.9f, depth * 0.2f, RoofStyle.Snow, dice).Up(1.08f + depth * 0.1f);
+        Temple(width, depth, RoofStyle.Snow, Red, 0x5A2428, dice).Scale(0.92f, 1, 0.9f)
+        + Block(width - 0.04f, 0.16f, depth - 0.04f, 0.14f).Paint(0x8A2A24, Red).Up(0.86f);
 
     protected override Shape Wall(int length, Dice dice) =>
         CappedWall(length, Slates, Red, dice) + Block(length - 0.1f, 0.14f, 0.42f, 0.1f).Paint(0xD0DCF0, Snow).Up(0.97f);
@@ -50,7 +53,8 @@ internal sealed class SnowMonastery : Theme
         Dome(0.66f, 10, 3).Paint(0xB8C8E0, Snow).Up(0.55f),
         Lathe(6, (0.28f, 1.12f), (0.22f, 1.3f), (0, 1.9f)).Flat().Paint(0xC89830, 0xFFE080));
 
-    protected override Shape Low(int length, Dice dice) => Railing(length, Stone, Red).At(0, 0, 0.25f).PairZ();
+    protected override Shape Low(int length, Dice dice) =>
+        Block(length - 0.1f, 0.14f, 0.8f, 0.04f).Paint(Stone) + Railing(length, Stone, Red).At(0, 0, 0.28f).PairZ();
 
     protected override Shape Lantern() => StoneLantern(Stone, Snow, 0xFF9838);
 
@@ -64,7 +68,8 @@ internal sealed class SnowMonastery : Theme
         _ => Stand(width, depth, 1.9f, dice, () => Pine(Needles, Snow, dice).Scale(1.7f)),
     };
 
-    protected override Shape Kerb(Dice dice) => Dome(0.6f, 6, 1).Scale(1.05f, 0.25f, dice.Range(0.35f, 0.5f)).Paint(0xDCE8F8, Snow).At(0, 0, 0.05f);
+    protected override Shape Kerb(Dice dice) =>
+        Dome(0.6f, 6, 1).Scale(1.05f, 0.25f, dice.Range(0.35f, 0.5f)).Paint(0xDCE8F8, Snow).At(0, 0, 0.05f);
 
     protected override Shape Paving(Dice dice) => Cobbles(0x94A4C0, dice);
 
@@ -77,6 +82,4 @@ internal sealed class SnowMonastery : Theme
         : Dome(dice.Range(0.2f, 0.3f), 6, 1).Scale(1.3f, 0.4f, 1).Paint(0xE0EAF8, Color.White);
 
     protected override Shape Flotsam(Dice dice) => Disc(dice.Range(0.16f, 0.28f), 5).Scale(1.3f, 1, 0.9f).Paint(0xE0F6FF);
-
-    private static RoofStyle Slates { get; } = new(0x34405E, 0x7486AC, Red, 0.26f, Sweep: 0.28f);
 }

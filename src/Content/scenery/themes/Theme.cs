@@ -27,7 +27,7 @@ internal abstract class Theme
 
     /// <summary>A prop, made once for each size and variant.</summary>
     public Shape Prop(Furnishing job, int variant, int width = 1, int depth = 1) =>
-        _props.GetOrAdd((job, variant, width, depth), _ => Make(job, width, depth, variant, new Dice(variant, width * 9 + depth, (int)job)));
+        _props.GetOrAdd((job, variant, width, depth), _ => Make(job, width, depth, variant));
 
     /// <summary>At least two by two.</summary>
     protected abstract Shape Building(int width, int depth, Dice dice);
@@ -58,7 +58,7 @@ internal abstract class Theme
     /// <summary>A stretch of the level's edge; the level lies toward −z.</summary>
     protected virtual Shape Border(int length, Dice dice) => Wall(length, dice);
 
-    /// <summary>A piece of the land beyond the edge, three or four cells each way. Neighbours differ in kind, from 0 to 7.</summary>
+    /// <summary>Land beyond the edge, three or four cells each way. The kind, 0 to 7, varies along a row.</summary>
     protected abstract Shape Parcel(int width, int depth, int kind, Dice dice);
 
     /// <summary>One cell's length of the water's edge.</summary>
@@ -86,12 +86,17 @@ internal abstract class Theme
         int rows = Math.Max(1, Maths.Round(depth / spacing));
         return Shapes.Merge(new Plot(0, 0, columns, rows).Cells.Select(spot => thing()
             .Scale(dice.Range(0.85f, 1.15f)).Yaw(dice.Range(0, 360))
-            .At(((spot.X + 0.5f + dice.Spread(0.16f)) / columns - 0.5f) * width, 0, ((spot.Z + 0.5f + dice.Spread(0.16f)) / rows - 0.5f) * depth)));
+            .At(Offset(spot.X, columns) * width, 0, Offset(spot.Z, rows) * depth)));
+
+        float Offset(int index, int count) => (index + 0.5f + dice.Spread(0.16f)) / count - 0.5f;
     }
 
     /// <summary>One thing for each cell of a run.</summary>
     protected static Shape Line(int length, Func<Shape> thing) =>
         Shapes.Repeat(length, index => thing().At(index + 0.5f - length / 2f, 0, 0));
+
+    private Shape Make(Furnishing job, int width, int depth, int variant) =>
+        Make(job, width, depth, variant, new Dice(variant, width * 9 + depth, (int)job));
 
     private Shape Make(Furnishing job, int width, int depth, int variant, Dice dice) => job switch
     {

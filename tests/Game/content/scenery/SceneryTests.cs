@@ -31,7 +31,8 @@ public sealed class SceneryTests
         {
             Tile tile = plan.Map[cell];
             Layer expected = tile.IsWalkable ? Layers.Ground : tile.BlocksSight ? Layers.Obstacle : Layers.LowObstacle;
-            Assert.True(Physics.CastRay(new Ray(plan.Map.CentreOf(cell) + Vector3.Up * 9, Vector3.Down), 20, LayerMask.All, out CastHit hit));
+            var probe = new Ray(plan.Map.CentreOf(cell) + Vector3.Up * 9, Vector3.Down);
+            Assert.True(Physics.CastRay(probe, 20, LayerMask.All, out CastHit hit));
             Assert.Equal((cell, expected), (cell, hit.Collider.Layer));
         }
     }
@@ -42,9 +43,10 @@ public sealed class SceneryTests
     {
         LevelPlan plan = LevelParser.Parse(EveryTile, place: place);
         Vertex[] corners = Corners(plan);
-        HashSet<Cell> raised = [.. corners.Where(corner => corner.Position.Y > 0.15f).Select(corner => plan.Map.CellAt(corner.Position))];
+        HashSet<Cell> raised =
+            [.. corners.Where(corner => corner.Position.Y > 0.15f).Select(corner => plan.Map.CellAt(corner.Position))];
 
-        Assert.All(corners, corner => Assert.True(float.IsFinite(corner.Position.Length() + corner.Normal.Length() + corner.Color.R)));
+        Assert.DoesNotContain(corners, corner => !float.IsFinite((corner.Position + corner.Normal).Length() + corner.Color.R));
         Assert.DoesNotContain(corners, corner => corner.Position.Y > 0.35f && IsMidFloor(plan.Map, corner.Position));
         Assert.All(plan.Map.Whole.Cells.Where(cell => plan.Map[cell].BlocksSight), cell => Assert.Contains(cell, raised));
         Assert.Equal(corners, Corners(LevelParser.Parse(EveryTile, place: place)));
@@ -55,6 +57,7 @@ public sealed class SceneryTests
 
     private static Vertex[] Corners(LevelPlan plan) =>
     [
-        .. Scenery.Backdrop(plan).AllBelow<ChunkRenderer>().SelectMany(layer => layer.Chunks).SelectMany(chunk => chunk.Vertices.ToArray()),
+        .. Scenery.Backdrop(plan).AllBelow<ChunkRenderer>().SelectMany(layer => layer.Chunks)
+        .SelectMany(chunk => chunk.Vertices.ToArray()),
     ];
 }
