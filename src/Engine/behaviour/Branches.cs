@@ -37,7 +37,9 @@ public static class Branches
 
     public static Condition Is(Shared<bool> flag) => Check(() => flag.Value);
 
-    public static Condition Not(Condition condition) => new Opposite(condition);
+    public static Condition Not(Condition condition) => new Asking(condition, Outcome.Failure);
+
+    public static Condition Both(Condition first, Condition second) => new Asking(Sequence(first, second), Outcome.Success);
 
     /// <summary>Holds during the one tick after an event was sent to the tree.</summary>
     public static Condition Heard(string eventName) => new Listening(eventName);
@@ -76,15 +78,15 @@ public static class Branches
         protected override bool Holds() => test();
     }
 
-    private sealed class Opposite(Condition condition) : Condition
+    private sealed class Asking(TreeTask task, Outcome wanted) : Condition
     {
         internal override void Attach(Brain brain)
         {
             base.Attach(brain);
-            condition.Attach(brain);
+            task.Attach(brain);
         }
 
-        protected override bool Holds() => condition.Tick() != Outcome.Success;
+        protected override bool Holds() => task.Tick() == wanted;
     }
 
     private sealed class Listening(string eventName) : Condition

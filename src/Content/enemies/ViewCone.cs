@@ -1,0 +1,41 @@
+using Ostrune.Common;
+
+namespace Ostrune.Content;
+
+/// <summary>An enemy's eyes and the fan that shows them: pale while it is calm, red while it holds the hero.</summary>
+internal static class ViewCone
+{
+    /// <summary>Above the floor's pebbles and tufts.</summary>
+    private const float Lift = 0.07f;
+
+    /// <summary>Where the bright band at the far end begins, as a share of the cone's length.</summary>
+    private const float RimFrom = 0.975f;
+
+    private static readonly Material Calm = Fan(Color.Hex(0xFFFAD2, 0.62f), Color.Hex(0xFFF29A, 0.46f), Color.Hex(0xFFE25A, 0.95f));
+    private static readonly Material Alarmed = Fan(Color.Hex(0xFF3B30, 0.62f), Color.Hex(0xF0302C, 0.42f), Color.Hex(0xFF2A20, 0.95f));
+
+    public static FieldOfView Build(float radius)
+    {
+        var eyes = new FieldOfView
+        {
+            _radius = radius,
+            _targetMask = Layers.Player | Layers.Grid,
+            _obstacleMask = Layers.Obstacle,
+            _rayOffsetY = 0.5f,
+            _meshResolution = 0.3f,
+            _edgeResolveIterations = 5,
+            _edgeDeltaDistThreshold = 0.3f,
+            _updateInterval = 0.03f,
+            _autoChangeMat = false,
+            _mat_Default = Calm,
+            _mat_InTarget = Alarmed,
+            _col = Trigger.Sphere(radius),
+            _render = new MeshRenderer(material: Calm) { CastsShadow = false },
+        };
+        new Node("Eyes", Layers.Sensor).At(0, Lift, 0).With(eyes._col, eyes._render, eyes);
+        return eyes;
+    }
+
+    private static Material Fan(Color near, Color far, Color rim) => Material.Unlit(Color.White, Blend.Alpha,
+        Texture.Paint(1, 128, uv => uv.Y >= RimFrom ? rim : Color.Lerp(near, far, uv.Y)));
+}
