@@ -92,7 +92,7 @@ public sealed partial class DrawList
     {
         // Drawn nearer than the light, or its own lamp would cut through it.
         var centre = position + ((View.Position - position).Normalized() * light.Halo);
-        var world = Matrix4x4.CreateScale(light.Halo * 2) * Matrix4x4.CreateWorld(centre, -View.Forward, View.Up);
+        var world = Matrix4x4.CreateScale(light.Halo * 2) * View.Facing(centre);
         var tint = light.Color with { A = MathF.Min(light.Intensity * HaloStrength, 1) };
         Add(new DrawItem(Quads.Upright, Stamps.Material(Stamp.Glow, Blend.Additive), world) { Tint = tint, Order = HaloOrder });
     }

@@ -47,6 +47,9 @@ public readonly struct View
     public Vector3 PointAt(Vector2 point, float depth) =>
         Position + (Forward * depth) + (((Right * point.X * Aspect) + (Up * point.Y)) * Camera.HalfHeightAt(depth));
 
+    /// <summary>The pose of something at a point that is turned like the camera.</summary>
+    public Matrix4x4 Facing(Vector3 point) => Matrix4x4.CreateWorld(point, -Forward, Up);
+
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
     public bool Sees(in Bounds bounds)
