@@ -2,7 +2,7 @@ using Ostrune.Content;
 
 namespace Ostrune.Playtest;
 
-/// <summary>Every kind of tile in each of the eight places, and each chapter's maps from above.</summary>
+/// <summary>Every kind of tile in each of the eight places, with figures for scale, and each chapter's maps from above.</summary>
 internal sealed class SceneryStop : ITourStop
 {
     internal const string Sampler = """
@@ -12,18 +12,18 @@ internal sealed class SceneryStop : ITourStop
         % % , , : * , # # # #
         % % , i : : . # # # #
         , , . . : : . # # # #
-        & . . . : : . . . & ,
+        & g > . : : . . . & ,
         = = = . : : . & & . .
-        , . . . : : : : : : :
+        , z . . : : : : : : :
         # # # . : : . . . . ,
         # # # . : : i # # # %
-        . . . . : : . . . , %
+        . . . . : s . . . , %
         . # . . : : . . & & ,
         , . . . : : . . & & ,
         ~ ~ , . : : . . . . .
         ~ ~ ~ . : : . - - - .
         ~ ~ ~ . : : . . . . .
-        , ~ , . : : . & . % ,
+        , ~ b . : : . & r % ,
         , , i . @ : . . , % %
         & & . . : : . , , % %
         """;
@@ -58,7 +58,8 @@ internal sealed class SceneryStop : ITourStop
 
     private static void Show(Studio studio, Camera camera, LevelPlan plan, float pitch, float distance, Action takePictures)
     {
-        Node scenery = Scenery.Backdrop(plan);
+        Node scenery = Scenery.Backdrop(plan).With(plan.Enemies.Select(enemy =>
+            Figures.Enemy(enemy.Kind).Node.At(enemy.Spot.Position).Turned(yaw: enemy.Spot.Yaw)));
         studio.Game.Stage(scenery);
         camera.Node.Turned(pitch).At(plan.Map.CentreOf(plan.Map.Whole) - camera.Node.Forward * distance);
 
