@@ -8,6 +8,7 @@ public static class GameCatalogue
         var catalogue = new Catalogue { LayerTable = Layers.CreateTable() };
         Tables.Register(catalogue);
         StartScenes.Register(catalogue);
+        Overlays.Register(catalogue);
         VideoScreen.Register(catalogue);
         Sounds.Register(catalogue);
         HeroSkins.Register(catalogue);

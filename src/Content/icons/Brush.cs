@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ostrune.Content;
 
-/// <summary>The few strokes that the title art is painted with. Outlines are SVG path data; colours are 0xAARRGGBB.</summary>
+/// <summary>The few strokes that our vector pictures are painted with. Outlines are SVG path data; colours are 0xAARRGGBB.</summary>
 internal static class Brush
 {
     public static void Fill(this SKCanvas canvas, string outline, SKColor color) => canvas.Fill(outline, color, color);
