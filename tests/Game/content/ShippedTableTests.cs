@@ -16,6 +16,8 @@ public sealed class ShippedTableTests : IDisposable
 
     private readonly TestGame _game = TestGame.Booted();
 
+    private static IEnumerable<Language> TextLanguages => Languages.All.Select(entry => entry.Language);
+
     private static IEnumerable<ITalentInfo> Talents => [.. TalentAbility.AllAbilityItems, .. TalentSkill.AllSkillItems];
 
     private static IReadOnlyList<IUpgradeInfo>[] UpgradeChains =>
@@ -51,7 +53,7 @@ public sealed class ShippedTableTests : IDisposable
 
     [Fact]
     public void Every_text_is_translated_with_the_same_placeholders() =>
-        Assert.All(DataBase.GetValues<Locale>(DataBase.TYPE_BY.KEY), row => Assert.All(Languages.All, language =>
+        Assert.All(DataBase.GetValues<Locale>(DataBase.TYPE_BY.KEY), row => Assert.All(TextLanguages, language =>
         {
             Assert.False(string.IsNullOrWhiteSpace(row.In(language)), $"{row.key} has no {language} text.");
             Assert.Equal(PlaceholdersOf(row.en), PlaceholdersOf(row.In(language)!));

@@ -39,7 +39,9 @@ public sealed class MissionStoreTests
         Assert.False(TryCompleteMission(0));
         game.Restart();
         Assert.Equal(70, User.Coin);
-        Assert.Equal("""{"0.id":"1","0.value":"0","1.id":"2","1.value":"1","2.id":"3","2.value":"0"}""", FileSaveUtil.Load("mission", true, true));
+        Assert.Equal(
+            """{"0.id":"1","0.value":"0","1.id":"2","1.value":"1","2.id":"3","2.value":"0"}""",
+            FileSaveUtil.Load("mission", true, true));
     }
 
     [Fact]
@@ -58,8 +60,10 @@ public sealed class MissionStoreTests
     /// <summary>A game with only these missions, numbered from 1. Each asks for 10 and pays 70.</summary>
     private static TestGame GameWith(params (int Difficulty, MissionType Type)[] missions)
     {
-        IEnumerable<string> rows = missions.Select((mission, index) =>
-            $$"""{"id":{{index + 1}},"difficulty":{{mission.Difficulty}},"mission_type_id":{{(int)mission.Type}},"value":10,"reward_count":70,"use":true}""");
+        IEnumerable<string> rows = missions.Select((mission, index) => $$"""
+            {"id":{{index + 1}},"difficulty":{{mission.Difficulty}},"mission_type_id":{{(int)mission.Type}},
+             "value":10,"reward_count":70,"use":true}
+            """);
         string table = $$"""[{"id":""},{{string.Join(',', rows)}}]""";
         return TestGame.Booted(new GameOptions { ChangeContent = content => content.Add(Helper.Folder + "MissionData_1", () => table) });
     }

@@ -14,7 +14,8 @@ public static class ComponentExtensions
 
     public static T? FindComponent<T>(this Node? node, string path) where T : class => node.GetChildWith(path)?.Find<T>();
 
-    public static T? FindComponent<T>(this Component? component, string path) where T : class => component.GetChildWith(path)?.Find<T>();
+    public static T? FindComponent<T>(this Component? component, string path) where T : class =>
+        component.GetChildWith(path)?.Find<T>();
 
     /// <summary>The first descendant of this name, depth first.</summary>
     public static Node? FindRecursive(this Node node, string name) => node.Tree().Skip(1).FirstOrDefault(child => child.Name == name);

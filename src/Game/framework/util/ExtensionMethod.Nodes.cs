@@ -19,7 +19,8 @@ public static partial class ExtensionMethod
 
     public static void SetLayerWithChildren(this Component? component, Layer layer) => SetLayerWithChildren(component?.Node, layer);
 
-    public static void SetLayerWithChildren(this Node? node, string layerName) => node.SetLayerWithChildren(Ostrune.Layers.Named(layerName));
+    public static void SetLayerWithChildren(this Node? node, string layerName) =>
+        node.SetLayerWithChildren(Ostrune.Layers.Named(layerName));
 
     public static void SetLayerWithChildren(this Node? node, Layer layer)
     {

@@ -13,9 +13,13 @@ public static class JsonRecords
         try
         {
             JsonElement root = JsonElement.Parse(text ?? "");
+
+            // A broken \u escape shows only when its text is read: write it all out once, so that readers never meet one.
+            using var nowhere = new Utf8JsonWriter(Stream.Null);
+            root.WriteTo(nowhere);
             return root.ValueKind == kind ? root : null;
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -36,7 +36,8 @@ public static class ObjectUtil
     }
 
     /// <summary>Spawns a fresh tree from the recipe that built <paramref name="model"/>.</summary>
-    public static T? Instantiate<T>(T? model, Node? parent, Vector3 position = default, Vector3? scale = null, Quaternion? rotation = null)
+    public static T? Instantiate<T>(
+        T? model, Node? parent, Vector3 position = default, Vector3? scale = null, Quaternion? rotation = null)
         where T : Component => Instantiate<T>(model?.Node.Template, parent, position, scale, rotation);
 
     public static T? LoadAndInstantiate<T>(

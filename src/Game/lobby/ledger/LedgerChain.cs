@@ -51,6 +51,8 @@ public sealed class LedgerChain(string member, string tableName, Func<int, bool>
         }
     }
 
-    public void WriteTo(JsonObject file) => file[member] = new JsonArray(
-        [.. Entries.Select(entry => JsonRecords.Record((JNN_ID, entry.Id), (JNN_COST, entry.PriceCost), (JNN_VALUE, entry.PaymentValue)))]);
+    public void WriteTo(JsonObject file) => file[member] = new JsonArray([.. Entries.Select(ToJson)]);
+
+    private static JsonObject ToJson(PurchaseData entry) =>
+        JsonRecords.Record((JNN_ID, entry.Id), (JNN_COST, entry.PriceCost), (JNN_VALUE, entry.PaymentValue));
 }

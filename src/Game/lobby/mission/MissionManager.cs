@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvex.Core;
 
 namespace Ostrune.Mission;
@@ -91,7 +92,7 @@ public sealed partial class MissionManager
     /// <summary>One slot: a mission and its progress. The default value is an empty slot.</summary>
     public readonly record struct MissionInfo(MissionDef? Def, int Value = 0)
     {
-        [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(Def))]
+        [MemberNotNullWhen(true, nameof(Def))]
         public bool IsValid => Def is not null;
 
         public bool IsComplete => Value >= Def?.Condition;

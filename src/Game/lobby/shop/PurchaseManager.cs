@@ -39,7 +39,8 @@ public sealed class PurchaseManager : Ledger
     public bool HasAnyItemsCanBuy => HasAnyItemsCanBuyCount > 0;
 
     public int HasAnyItemsCanBuyCount => DataBase.GetValues<EquipShopItem>()
-        .Where(item => User.Stage >= item.unlock_level && item.PriceType == EPriceType.Coin && User.Coin >= item.cost && !HasItem(item.id))
+        .Where(item => User.Stage >= item.unlock_level && !HasItem(item.id))
+        .Where(item => item.PriceType == EPriceType.Coin && User.Coin >= item.cost)
         .Take(MostOffersCounted)
         .Count();
 

@@ -75,7 +75,8 @@ public sealed class PurchaseManager : Ledger
     }
 
     private static IEnumerable<ITalentInfo> Owned<TRow>(LedgerChain chain)
-        where TRow : Data, ITalentInfo => chain.Entries.Where(entry => entry.IsCovered).Select(entry => DataBase.Get<TRow>(entry.Id)!);
+        where TRow : Data, ITalentInfo =>
+        chain.Entries.Where(entry => entry.IsCovered).Select(entry => DataBase.Get<TRow>(entry.Id)!);
 
     // Stricter than buying: the badge waits until a row's chapter and stage have been passed.
     private static bool HasOffer(LedgerChain chain, IReadOnlyList<ITalentInfo> rows)
@@ -108,7 +109,9 @@ public sealed class PurchaseManager : Ledger
             return false;
         }
 
-        return chain.IsNext(info, info.PrevInfo) && UserData.AssassinLevel.Chapter >= info.AllowChapter && User.Stage >= info.AllowLevel;
+        return chain.IsNext(info, info.PrevInfo)
+            && UserData.AssassinLevel.Chapter >= info.AllowChapter
+            && User.Stage >= info.AllowLevel;
     }
 
     private void PayVideo(ITalentInfo info, Action<bool>? doneCallback)
@@ -120,7 +123,8 @@ public sealed class PurchaseManager : Ledger
             {
                 // Capped, since a row paid beyond its price would bar the rest of its chain for good.
                 LedgerChain chain = ChainOf(info);
-                chain.AddPurchaseData(info.Id, info.Cost, int.Clamp(chain.StateOf(info).PaymentValue, 0, int.Max(info.Cost, 1) - 1) + 1);
+                int paid = chain.StateOf(info).PaymentValue;
+                chain.AddPurchaseData(info.Id, info.Cost, paid < info.Cost ? paid + 1 : info.Cost);
                 Save();
             }
 
@@ -128,5 +132,6 @@ public sealed class PurchaseManager : Ledger
         });
     }
 
-    private LedgerChain ChainOf(ITalentInfo info) => info.ItemTypeEnum == ETalentItemType.Ability ? _abilityPurchaseSet : _skillPurchaseSet;
+    private LedgerChain ChainOf(ITalentInfo info) =>
+        info.ItemTypeEnum == ETalentItemType.Ability ? _abilityPurchaseSet : _skillPurchaseSet;
 }

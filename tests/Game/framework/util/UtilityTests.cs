@@ -18,8 +18,9 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void Every_named_colour_has_its_standard_value() =>
-        Assert.All(typeof(ColorExtensions).GetMethods(BindingFlags.Public | BindingFlags.Static).Where(method => method.Name != "WithColor"), method =>
+    public void Every_named_colour_has_its_standard_value() => Assert.All(
+        typeof(ColorExtensions).GetMethods(BindingFlags.Public | BindingFlags.Static).Where(method => method.Name != "WithColor"),
+        method =>
         {
             string name = method.Name.Replace("Moccasian", "Moccasin").Replace("Papya", "Papaya").Replace("Charteuse", "Chartreuse");
             Assert.Equal($"<color=#{System.Drawing.Color.FromName(name).ToArgb() & 0xFFFFFF:x6}>a</color>", method.Invoke(null, ["a"]));
