@@ -1,3 +1,4 @@
+using Ostrune.Common;
 using Ostrune.Common.SceneControl;
 using Ostrune.Mission;
 using Quorvex.Core;
@@ -28,6 +29,6 @@ public sealed class IntroFlow : Component
         _anim?.Play();
         while (_anim is { IsPlaying: true }) yield return Wait.Frame;
 
-        Leave();
+        Loading.ShowFullOfScreen(FadeSeconds, Leave);
     }
 }

@@ -1,5 +1,7 @@
+using Ostrune.Common;
 using Quorvex.Ads;
 using Quorvex.Core;
+using Quorvex.Statics;
 
 namespace QuorvexAssets.Common;
 
@@ -33,6 +35,8 @@ public static class RewardVideoHelper
         void Finish(AdManager.Code answer)
         {
             bool earned = answer == AdManager.Code.REWARED;
+            if (!earned && answer != AdManager.Code.CANCEL) ToastMessage.Show(LocaleKey.TOAST_FAIELD_LOAD_ADS.Locale());
+
             Report(earned ? Ad_Action.rewarded : Ad_Action.close);
             if (earned) User.IsRewardShown = true;
             doneCallback?.Invoke(earned);
