@@ -15,6 +15,8 @@ internal abstract class Rig(float scale, Language? language) : IDisposable
     /// <summary>Errors that the games have logged and exceptions that ended a piece of work.</summary>
     public int Errors { get; private set; }
 
+    public FrameRenderer Renderer => Window.Renderer;
+
     protected GameWindow Window { get; } = GameWindow.Offscreen(scale);
 
     /// <summary>A new game as a player starts it, before its first frame. The one before it ends.</summary>

@@ -51,6 +51,7 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
         }, WarmUpFrames);
         Report($"{name}_frame_median_ms", Median(times), median);
         if (slowest is { } budget) Report($"{name}_frame_p99_ms", times[times.Length * 99 / 100], budget);
+        Console.WriteLine($"  {name}: {Renderer.Triangles} triangles in {Renderer.DrawCalls} calls");
     }
 
     /// <summary>Times frames of the current game without drawing, and counts their garbage.</summary>
