@@ -17,7 +17,7 @@ internal static partial class Costumes
         return new(Fine.Flesh(Fair),
             Fine.Eyes(0xC2668F, frown: -6, iris: 0x46309A), Smile(0.08f), Cheeks(Blush), OnHead(Fine.Hair(hair) + hat.Up(0.23f).Pitch(-16)),
             Fine.Torso(night), Fine.Skirt(night, Gold, hem: 0.26f, flare: 0.36f), Fine.Belt(Ink, Gold), Fine.Arms(night, 0x8C7CF5, cuff: 0.13f),
-            Fine.Legs(Ink, Gold), Cape(0x2D2A7A, hair, 0.55f));
+            Fine.Legs(night, Gold), Cape(0x2D2A7A, hair, 0.55f));
     }
 
     /// <summary>A festival dancer in a fox's mask, with ears and a brush to match.</summary>
@@ -73,8 +73,8 @@ internal static partial class Costumes
         Shape star = Extrude(0.06f, 0.04f, Star(4, 0.14f, 0.5f)).Paint(Steel) + Stud(0.09f, mint).Yaw(180).At(0, 0, -0.03f);
         return new(Fine.Flesh(Tan),
             Fine.Eyes(Ink, frown: 24),
-            OnHead(Fine.Hair(cloth, locks: 0) + Fine.Cap(cloth, tip: 22, lift: 0.03f) + Fine.Veil(cloth) + Fine.Band(mint, tip: 22)
-                + Stuck(Box(0.2f, 0.085f, 0.03f).Paint(Steel), 0, 32, 0.04f)),
+            OnHead(Fine.Cap(cloth, tip: 80) + Fine.Cap(cloth, tip: 22, lift: 0.03f) + Fine.Veil(cloth) + Fine.Band(mint, tip: 22)
+                + Planted(Leaf(0.3f, 0.26f, 1).Paint(cloth, mint), 35, 180, -0.04f)),
             (Streamer(mint, 0.62f, 0.11f, 32) + Streamer(mint, 0.52f, 0.11f, -36)).At(0, -0.16f, -0.06f).HeldBy(Bone.Plume),
             Fine.Torso(cloth, girth: 0.95f), Lapels(Iron), Fine.Skirt(cloth, Iron, hem: 0.45f, flare: 0.26f), Fine.Sash(mint),
             Fine.Arms(cloth, Iron), Fine.Legs(cloth, Iron), OnBack(star.Roll(45).Pitch(48), distance: 0.42f));
@@ -97,7 +97,7 @@ internal static partial class Costumes
         Color robe = 0xF6F0E0, jade = 0x2FA36B;
         Shape braid = Repeat(4, i => Sphere(0.09f - 0.008f * i, 5, 3).At(0, -0.13f * i, -0.06f - 0.05f * i)).Paint(Raven)
             + Leaf(0.15f, 0.24f, 1).Roll(180).At(0, -0.43f, -0.23f).Paint(Scarlet);
-        Shape beads = Sphere(0.085f, 5, 3).At(0, 0, 0.33f).Around(10).Scale(1.12f, 1, 0.95f).Pitch(16).Up(0.98f).Paint(0xB3302E);
+        Shape beads = Sphere(0.085f, 5, 3).Smooth().At(0, 0, 0.26f).Around(10).Pitch(18).Up(0.99f).Paint(0xB3302E);
         return new(Fine.Flesh(Tan, 0.1f) + Fine.Arms(Tan, Tan, girth: 1.1f),
             Fine.Eyes(Ink, frown: 18), Smile(0.1f), OnHead(Planted(Disc(0.035f, 5).Paint(Scarlet), 24, 0, 0.002f).Around(5).Pitch(10)),
             braid.HeldBy(Bone.Plume), beads.On(Bone.Chest), Fine.Torso(robe), Lapels(jade), Fine.Skirt(robe, jade, hem: 0.44f), Fine.Sash(Ink),

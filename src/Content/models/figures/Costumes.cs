@@ -18,7 +18,7 @@ internal static partial class Costumes
     {
         Color robe = 0x8350DC;
         return Tovrik(robe, Gold, 0x3D2F66,
-            OnHead(Fine.Cap(robe, tip: 30, lift: 0.035f) + Fine.Band(Gold, tip: 27, width: 0.06f)
+            OnHead(Fine.Cap(robe, tip: 30, lift: 0.035f) + Fine.Band(Gold, tip: 32, width: 0.06f).Scale(1.03f)
                 + Planted(Cylinder(0.075f, 0.08f, 6).Paint(Gold) + Ball(0.12f, Raven).Up(0.16f), 22, 180)),
             (Streamer(Gold, 0.36f, 0.09f, 24) + Streamer(Gold, 0.3f, 0.09f, -28)).At(0, -0.2f, -0.05f).HeldBy(Bone.Plume),
             Fine.Collar(Scarlet),
@@ -28,7 +28,7 @@ internal static partial class Costumes
 
     /// <summary>A traveller's wide black hat with a red cord.</summary>
     public static Outfit TovrikInBlack() => Tovrik(0x3A3850, Scarlet, 0x24222F,
-        OnHead((Fine.Brim(0.56f, 0x34324A) + Ring(0.5f, 0.565f).Up(-0.016f).Paint(Ivory)
+        OnHead(Fine.Cap(Raven, tip: 30) + (Fine.Brim(0.48f, 0x34324A) + Ring(0.44f, 0.485f, 12).Up(-0.016f).Paint(Ivory)
             + Cone(0.24f, 0.3f, 10, topRadius: 0.19f).Paint(0x2A283A, 0x474562)
             + Lathe(10, (0.3f, 0.02f), (0.235f, 0.09f)).Paint(Scarlet)).Up(0.24f).Pitch(-14)),
         (Streamer(Scarlet, 0.5f, 0.1f, 14) + Streamer(Scarlet, 0.42f, 0.1f, -16)).At(0, -0.06f, -0.08f).HeldBy(Bone.Plume));
@@ -37,7 +37,7 @@ internal static partial class Costumes
     public static Outfit TovrikInBlue()
     {
         Color navy = 0x27418F;
-        Shape wing = Sphere(0.2f, 6, 3).Scale(1, 0.2f, 0.55f).Roll(12).At(0.45f, 0.24f, -0.16f).Paint(0x6FD3F5);
+        Shape wing = Sphere(0.2f, 6, 3).Scale(1, 0.2f, 0.55f).Roll(12).At(0.38f, 0.24f, -0.14f).Paint(0x6FD3F5);
         Shape scroll = Cylinder(0.09f, 0.7f, 6).Up(-0.35f).Paint(Ivory) + Cylinder(0.04f, 0.86f, 4).Up(-0.43f).Paint(Scarlet);
         return Tovrik(0x3F8FEF, Ivory, navy,
             OnHead(Fine.Cap(navy, tip: 30, lift: 0.04f) + Dome(0.2f, 8).Scale(1, 1.5f, 0.9f).At(0, 0.2f, -0.14f).Paint(navy, 0x3F8FEF)
@@ -54,7 +54,7 @@ internal static partial class Costumes
         return new(Fine.Flesh(Fair),
             Fine.Eyes(white, frown: -8), Beard(white, 0.34f), OnHead(Fine.Hair(white, locks: 0) + crown.Up(0.2f).Pitch(-12)),
             Fine.Torso(0x3B4FB0, girth: 1.15f), Fine.Skirt(0x3B4FB0, Gold), Fine.Belt(Leather, Gold), Fine.Arms(red, white, cuff: 0.1f),
-            Fine.Legs(white, Leather), Fine.Collar(white, 0.27f, 0.1f), Cape(red, white, 0.82f, 0.52f));
+            Fine.Legs(0x2B3577, Leather), Fine.Collar(white, 0.27f, 0.1f), Cape(red, white, 0.82f, 0.52f));
     }
 
     public static Outfit Queen()
@@ -76,25 +76,25 @@ internal static partial class Costumes
         Shape horn = Horn(0.09f, new(0.2f, 0.05f, 0.02f), new(0.27f, 0.34f, 0.14f)).At(0.28f, 0.15f, -0.02f).Paint(0xD9C49A, Ivory);
         return new(Fine.Flesh(Fair, 0.1f),
             Fine.Eyes(ginger, frown: 18, iris: 0x24507F), Beard(ginger, 0.4f),
-            OnHead(Fine.Hair(ginger, locks: 0) + Fine.Cap(Steel, tip: 28, lift: 0.04f) + Fine.Band(Leather, tip: 28) + horn.PairX()
+            OnHead(Fine.Hair(ginger, locks: 0) + Fine.Cap(Steel, tip: 28, lift: 0.04f) + Fine.Band(Leather, tip: 28).Scale(1.04f) + horn.PairX()
                 + Planted(Cone(0.06f, 0.12f, 5).Paint(Gold), 14, 180, 0.03f)),
             Fine.Torso(wool, girth: 1.12f), Fine.Skirt(Leather, fur), Fine.Belt(Ink, Gold), Fine.Arms(wool, Leather, girth: 1.12f),
             Fine.Legs(0x5A4634, fur), OnShoulders(Sphere(0.19f, 6, 4).Rough(0.025f).Scale(1, 0.7f, 1.15f).At(0.04f, 0.05f, 0).Paint(fur)));
     }
 
-    /// <summary>A forester under a hat made of one great leaf, with an acorn for a knob.</summary>
+    /// <summary>A freckled forester in autumn colours, under a hat made of one great maple leaf.</summary>
     public static Outfit Perwin()
     {
-        Color green = 0x4FAE4A, blond = 0xF6CF62;
-        Shape leaf = Lathe(8, (0.2f, 0), (0.4f, -0.04f), (0.25f, 0.13f), (0, 0.2f))
-            .Warp(point => point with { Z = point.Z * (1 + 0.7f * MathF.Max(0, 1 - MathF.Abs(point.X) * 3.2f)) }).Paint(0x2F8A48, 0x9BDB5A);
-        Shape feather = Leaf(0.17f, 0.62f).Paint(Ivory, Scarlet).Pitch(-55).Yaw(-28).At(0.2f, 0.08f, 0);
+        Color moss = 0x3E7F72, chestnut = 0x6E3B26;
+        Shape leaf = Repeat(5, i => Leaf(0.42f, 0.66f - 0.07f * Math.Abs(i - 2), 0.3f).Paint(Gold, 0xE5502A).Pitch(100).Yaw(62 * (i - 2)))
+            .At(0, 0.15f, -0.04f);
+        Shape stalk = Horn(0.045f, new(0, 0.12f, -0.14f), new(0, 0.16f, -0.42f)).Up(0.14f).Paint(Leather);
         return new(Fine.Flesh(Fair),
-            Fine.Eyes(0xB9852E, frown: 4, iris: 0x23603C), Smile(0.13f), Cheeks(Blush),
-            OnHead(Fine.Hair(blond) + (leaf + feather + Ball(0.07f, Leather).Up(0.22f)).Up(0.23f).Pitch(-16)
-                + Leaf(0.12f, 0.26f).Roll(-68).At(0.29f, -0.04f, 0).PairX().Paint(Fair)),
-            Fine.Torso(green), Lapels(Leather), Fine.Rags(green), Fine.Belt(Leather, Gold), Fine.Arms(Ivory, Leather),
-            Fine.Legs(0xC9A66B, Leather), Quiver(Ivory));
+            Fine.Eyes(chestnut, frown: 4, iris: 0x23603C), Smile(0.13f), Cheeks(Blush),
+            OnHead(Fine.Hair(chestnut) + (leaf + stalk).Up(0.22f).Pitch(-16)
+                + Stuck(Spot(0.016f, 0.016f, Brown, 4).Row(3, 0.028f, 0.006f), 24, -20, 0.003f).PairX()),
+            Fine.Torso(moss), Lapels(Gold), Fine.Rags(0xE5762E), Fine.Belt(Leather, Gold), Fine.Arms(Ivory, Leather),
+            Fine.Legs(moss, Leather), Quiver(Ivory));
     }
 
     /// <summary>A cheerful corpse with a toadstool growing out of him.</summary>
@@ -126,12 +126,13 @@ internal static partial class Costumes
             OnHead(Fine.Hair(0x4A2C22, locks: 0) + hat.Up(0.2f).Pitch(-14) + Stuck(Spot(0.17f, 0.16f, Ink), -23, -3, 0.008f)
                 + Torus(0.05f, 0.015f, 6, 3).Roll(90).At(0.34f, -0.15f, 0).Paint(Gold)),
             Fine.Torso(coat), Lapels(Gold), Fine.Skirt(coat, Gold, hem: 0.32f), Fine.Sash(Scarlet), Fine.Arms(coat, Ivory, cuff: 0.1f),
-            Fine.Legs(Ivory, Ink), OnShoulders(Fine.Pauldron(Gold, Gold.Shade(0.8f), 0.12f)));
+            Fine.Legs(Raven, Leather), OnShoulders(Fine.Pauldron(Gold, Gold.Shade(0.8f), 0.12f)));
     }
 
     private static Outfit Tovrik(Color robe, Color sash, Color trousers, params Shape[] extras) => new(Fine.Flesh(Fair),
     [
-        Fine.Eyes(Raven), Smile(), Cheeks(Blush), OnHead(Fine.Hair(Raven, locks: 3)),
+        Fine.Eyes(Raven), Smile(), Cheeks(Blush),
+        OnHead(Fine.Nape(Raven) + Repeat(3, i => Stuck(Leaf(0.17f, 0.15f, 0.2f).Roll(200).Up(0.06f), 24 * (i - 1), 27)).Paint(Raven)),
         Fine.Torso(robe), Lapels(Ivory), Fine.Skirt(robe, Ivory), Fine.Sash(sash), Fine.Arms(robe, Ivory), Fine.Legs(trousers, Raven),
         .. extras,
     ]);

@@ -8,7 +8,7 @@ internal static class CrowdFigures
 {
     private static readonly Lazy<CrowdClip[]> WalkerClips = new(() =>
     {
-        Shape eyes = OnHead(Stuck(Spot(0.17f, 0.17f, Zombies.EyeGlow, 4).Glow(), 24, 6, -0.012f).PairX() + Stuck(Spot(0.24f, 0.14f, 0x451A2C, 4), 0, -24, -0.015f));
+        Shape eyes = OnHead(Stuck(Spot(0.17f, 0.17f, Zombies.EyeGlow, 4).Glow(), 24, 6, 0.004f).PairX() + Stuck(Spot(0.24f, 0.14f, 0x451A2C, 4), 0, -24));
         return Bake(Body(Zombies.Green, Zombies.Green, 0x6B5A9E, 0x40385A) + eyes,
             ("walking", Gait.Shamble.Carrying(Moves.Undead)),
             ("running", Gait.Lurch.Carrying(Moves.Undead)),
@@ -19,7 +19,7 @@ internal static class CrowdFigures
     private static readonly Lazy<CrowdClip[]> ArcherClips = new(() =>
     {
         FightingStyle style = FightingStyle.Bow;
-        Shape eyes = OnHead(Stuck(Spot(0.1f, 0.14f, Ink, 4), 22, -2, -0.012f).PairX());
+        Shape eyes = OnHead(Stuck(Spot(0.1f, 0.14f, Ink, 4), 22, -2, 0.004f).PairX());
         Shape hat = OnHead(Lathe(6, (0.42f, 0.1f), (0, 0.46f)).Pitch(-14).Paint(0x2F7FE0, 0x8FD0FF));
         return Bake(Body(0xFFD3AE, 0x3FA7F5, 0x3FA7F5, 0x27418F) + eyes + hat,
             ("shooting", style.Blows[0].From(style.Blows[0].Strike, 0.45f, 0.52f, 0.7f).Looped()),

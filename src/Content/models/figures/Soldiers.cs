@@ -24,7 +24,7 @@ internal static class Soldiers
         Shape hat = Lathe(10, (0.2f, 0.02f), (0.55f, 0), (0.46f, 0.05f)).Paint(Straw) + Lathe(10, (0.46f, 0.05f), (0, 0.3f)).Paint(Red.Shade(0.85f), Red.Lighter(0.15f))
             + Cone(0.08f, 0.14f, 4).Up(0.25f).Paint(Gold) + Leaf(0.15f, 0.36f, 0.2f).Pitch(118).At(0, 0.27f, 0.1f).Paint(Ivory);
         Shape lantern = Sphere(0.13f, 5, 3).Paint(0xFFB84A).Glow().At(0, 0.8f, 0.15f);
-        return Soldier(0x4A5578, OnHead(hat.Up(0.17f).Pitch(-14)), Held(Pole(1) + Leaf(0.17f, 0.36f).Up(0.98f).Paint(Steel) + lantern));
+        return Soldier(0x4A5578, OnHead(hat.Up(0.17f).Pitch(-14) + Plain.Cap(Ink, tip: 75, lift: 0)), Held(Pole(1) + Leaf(0.17f, 0.36f).Up(0.98f).Paint(Steel) + lantern));
     }
 
     /// <summary>A pointed hood, a quiver and a long bow.</summary>

@@ -27,7 +27,10 @@ internal sealed partial class Tailor
     /// <summary>The bare head and hands.</summary>
     public Shape Flesh(Color skin, float handSize = 0.09f)
     {
-        Shape head = Sphere(HeadRadius, HeadSides, IsFine ? 8 : 5) + Stuck(Stud(0.035f, skin), 0, -14, -0.004f);
+        // Normals tipped toward the sky keep the chin out of the shade, which would read as stubble.
+        Shape head = Sphere(HeadRadius, HeadSides, IsFine ? 8 : 5)
+            .Map(vertex => vertex with { Normal = (vertex.Normal + 0.7f * Vector3.Up).Normalized() });
+        head += Stuck(Stud(0.035f, skin), 0, -14, -0.004f);
         if (IsFine) head += Stuck(Sphere(0.065f, 5, 3), 88, -10).PairX();
         return (OnHead(head) + Hands(handSize)).Paint(skin);
     }
@@ -63,11 +66,15 @@ internal sealed partial class Tailor
 
     /// <summary>A close cap, tipped back to free the face: hair, a kerchief or the bowl of a helmet.</summary>
     public Shape Cap(Color color, float tip = 28, float lift = 0.025f) =>
-        Dome(HeadRadius + lift, HeadSides, IsFine ? 3 : 2).Paint(color.Shade(0.85f), color.Lighter(0.08f)).Pitch(-tip);
+        Dome(HeadRadius + lift + (IsFine ? 0 : 0.02f), HeadSides, IsFine ? 3 : 2).Paint(color.Shade(0.85f), color.Lighter(0.08f)).Pitch(-tip);
 
     /// <summary>A cap of hair that reaches the nape, with locks over the brow.</summary>
-    public Shape Hair(Color color, int locks = 4) => Cap(color, tip: 34, lift: 0.018f) + Cap(color, tip: 100, lift: 0.012f)
+    public Shape Hair(Color color, int locks = 4) => Cap(color, tip: 34) + Cap(color, tip: 92, lift: 0.02f)
         + Repeat(locks, i => Stuck(Leaf(0.2f, 0.24f).Roll(195 - 9 * i).Up(0.12f), 28 * (i - (locks - 1) / 2f), 34, 0.006f)).Paint(color);
+
+    /// <summary>Only the hair that shows below a cap: the nape and a lock before each ear.</summary>
+    public Shape Nape(Color color) => Cap(color, tip: 92, lift: 0.012f)
+        + Stuck(Leaf(0.15f, 0.3f).Roll(176).Up(0.14f), 68, 2).PairX().Paint(color);
 
     public Shape Band(Color color, float tip = 20, float width = 0.08f) =>
         Lathe(HeadSides, (0.34f, 0), (0.362f, 0.01f), (0.35f, width), (0.3f, width)).Up(0.02f).Paint(color).Pitch(-tip);

@@ -37,13 +37,14 @@ internal sealed partial class Tailor(int sides)
     {
         float bandTop = float.Lerp(flare, 0.21f, 0.15f);
         return (Lathe(sides, (flare, hem), (bandTop, hem + 0.05f)).Paint(band)
-            + Lathe(sides, (bandTop, hem + 0.05f), (0.21f, 0.64f)).Paint(color)).Scale(1, 1, 0.9f).On(Bone.Hips);
+            + Lathe(sides, (bandTop, hem + 0.05f), (0.21f, 0.64f)).Paint(color))
+            .Warp(RoomForKnees).On(Bone.Hips);
     }
 
     /// <summary>A skirt torn into points.</summary>
     public Shape Rags(Color color) => Lathe(10, (0.3f, 0.42f), (0.21f, 0.64f))
         .Warp(point => point.Y < 0.5f ? point with { Y = 0.4f + 0.06f * Maths.Sin(5 * point.Yaw()) } : point)
-        .Scale(1, 1, 0.9f).Paint(color.Shade(0.75f), color).On(Bone.Hips);
+        .Warp(RoomForKnees).Paint(color.Shade(0.75f), color).On(Bone.Hips);
 
     public Shape Belt(Color color, Color? buckle = null)
     {
@@ -119,6 +120,9 @@ internal sealed partial class Tailor(int sides)
     public static Shape Quiver(Color fletching) => OnBack(
         Lathe(5, (0.07f, -0.25f), (0.1f, 0.25f), (0, 0.22f)).Paint(Leather)
         + Leaf(0.11f, 0.3f, 0.8f).Pitch(14).At(0, 0.2f, 0.03f).Around(3).Paint(fletching), roll: -42, distance: 0.33f);
+
+    private static Vector3 RoomForKnees(Vector3 point) =>
+        point with { Z = 0.9f * point.Z + (point.Z > 0 && point.Y < 0.6f ? 0.25f * point.Z : 0) };
 
     private Shape Limb(float top, float bottom) =>
         Lathe(LimbSides, (0, -Segment - 0.7f * bottom), (bottom, -Segment), (top, 0), (0, 0.8f * top));

@@ -9,7 +9,7 @@ internal static class Villagers
     private static readonly Color Hair = 0x4A3228;
 
     public static Outfit Farmer() => Villager(0x6F9A5A, Hair,
-        OnHead(Lathe(12, (0.2f, 0.02f), (0.5f, 0), (0, 0.26f)).Up(0.2f).Pitch(-18).Paint(Straw.Shade(0.8f), Straw)),
+        OnHead(Lathe(12, (0.2f, 0.02f), (0.5f, 0), (0, 0.26f)).Paint(0x8A6232, Ivory).Up(0.2f).Pitch(-18)),
         OnBack(Lathe(7, (0, -0.22f), (0.15f, -0.22f), (0.21f, 0.15f), (0, 0.1f)).Paint(Leather, Straw), distance: 0.36f));
 
     public static Outfit Grandmother() => Villager(0xB5657F, 0xE4E0EA,

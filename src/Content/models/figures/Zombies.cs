@@ -38,9 +38,10 @@ internal static class Zombies
     public static Outfit Howler()
     {
         Color gown = 0x8D5BB8, mane = 0xF1EEFA;
-        Shape tress = Leaf(0.3f, 0.56f).Paint(0xB9A6E0, mane);
+        Shape tress = Leaf(0.38f, 0.72f).Paint(mane, 0xB9A6E0);
         return Corpse(0x8FD6BE, gown, Maw(0.2f, 0.24f), Plain.Skirt(gown, 0x5A3680, hem: 0.24f, flare: 0.34f),
-            OnHead(Plain.Cap(mane, tip: 46) + Repeat(7, i => Planted(tress, 82, 75 + 35 * i, -0.14f)) + Planted(tress.Scale(0.7f), 30, 180, -0.1f)));
+            OnHead(Plain.Cap(mane, tip: 40) + Repeat(7, i => tress.Pitch(138).At(0, 0.24f, 0.2f).Yaw(72 + 36 * i))),
+            tress.Scale(1.5f).Pitch(-140).At(0, 0.05f, 0.08f).HeldBy(Bone.Plume));
     }
 
     /// <summary>Swollen with bile, which glows in sacs on its back.</summary>
@@ -51,7 +52,8 @@ internal static class Zombies
         return Corpse(skin, skin, Plain.Rags(0x6A5540),
             (Sphere(0.37f, 7, 4).At(0, 0.68f, 0.06f).Paint(0xC5DE8A, skin) + Sac(0.25f).At(0.2f, 1.02f, -0.36f)
                 + Sac(0.2f).At(-0.26f, 0.96f, -0.33f) + Sac(0.15f).At(0, 0.74f, -0.46f)).On(Bone.Chest),
-            OnHead(Stuck(Lathe(6, (0.08f, -0.02f), (0.13f, 0.14f)).Pitch(90).Paint(skin) + Spot(0.25f, 0.25f, Bile, 6).At(0, 0, 0.13f).Glow(), 0, -24)
+            OnHead(Stuck(Lathe(6, (0.08f, -0.02f), (0.13f, 0.14f)).Pitch(90).Paint(skin) + Spot(0.25f, 0.25f, 0x21463A, 6).At(0, 0, 0.13f)
+                + Spot(0.13f, 0.13f, Bile, 6).At(0, -0.02f, 0.135f).Glow(), 0, -24)
                 + Planted(Sac(0.1f), 25, -70, 0)));
     }
 
