@@ -1,0 +1,88 @@
+using Ostrune.Assassin.EnemyInfo;
+using Ostrune.Common.Astar;
+
+namespace Ostrune.Assassin.PlayerInfo;
+
+public sealed partial class Player
+{
+    private const int NoHateKey = -1;
+    private const float SlowestSpeedFactor = 0.35f;
+    private const float FastestAnimatedFactor = 3;
+    private const float SlowestAnimSpeed = 0.5f;
+
+    private Astar_Grid _grid = null!;
+    private Astar_Heap<Astar_Node>? _grid_Heuristic_OpendSet;
+    private bool[,]? _grid_Heuristic_ClosedSet;
+    private float _moveSpeedFactor_SpeedUp;
+    private float _moveSpeedFactor_Attack;
+    private float _moveSpeedFactor_Darg;
+    private float _moveSpeedFactor_Trace;
+    private float _moveSpeedFactor_FinishMove;
+
+    public void RefreshMoveSpeed()
+    {
+        if (_status is null) return;
+
+        float factor = 1 + _moveSpeedFactor_Attack + _moveSpeedFactor_SpeedUp + _moveSpeedFactor_Darg
+            + _moveSpeedFactor_Trace + _moveSpeedFactor_FinishMove;
+        _agent.MoveSpeed = _status.Calc_Speed() * MathF.Max(SlowestSpeedFactor, factor);
+
+        float pace = Maths.InverseLerp(SlowestSpeedFactor, FastestAnimatedFactor, _agent.MoveSpeed / _status.DefaultMoveSpeed);
+        SetAnim_MoveSpeed(Maths.Lerp(SlowestAnimSpeed, FastestAnimatedFactor, _animMoveSpeedCurve.Evaluate(pace)));
+    }
+
+    public void SetMovePoint(Vector3 point, bool drawPath, bool useSpecialHate)
+    {
+        ClearSpeicalHate();
+        RefreshMoveSpeed();
+        _agent.SetDestination(point, HateKey(useSpecialHate), useSimplify: true);
+        if (drawPath) DrawPath();
+    }
+
+    public List<Astar_Node>? FindPath(Vector3 point, bool useSpecialHate) => Search(Node.Position, point, useSpecialHate, simplify: true);
+
+    /// <summary>The smoothed way to a point around what enemies see, destination first.</summary>
+    public List<Vector3>? CalculateTargetPath(Vector3 targetPoint) =>
+        Astar_PathFinding.ConvertNodeToWorldPoint(FindPath(targetPoint, useSpecialHate: true)) is { } points ? Smoothed(points) : null;
+
+    /// <summary>
+    /// Sets out toward an enemy by a way that it does not see. If there is none the hero goes straight for it, unless
+    /// it has a shield.
+    /// </summary>
+    public void SetTracePoint(Enemy? target, bool drawPath, out bool inVision)
+    {
+        inVision = false;
+        if (target is null) return;
+
+        Vector3 goal = target.Node.Position;
+        UpdateSpecialHate(target);
+        List<Astar_Node>? nodes = FindPath(goal, useSpecialHate: true);
+        if (nodes is not null && WalksIntoSight(nodes, target))
+        {
+            inVision = true;
+            nodes = FindPath(goal, useSpecialHate: false);
+        }
+
+        if (Astar_PathFinding.ConvertNodeToWorldPoint(nodes) is not { } points) return;
+
+        if (_grid.GetNodeFromWorldPoint(goal) is { Wakable: true }) points[^1] = goal;
+        RefreshMoveSpeed();
+        _agent.ForcedSetProcessingPath(Smoothed(points));
+        if (drawPath) DrawPath();
+    }
+
+    public void UpdateSpecialHate(Enemy enemy) => GameManager.PlayLevel?.Update_PlayerSpecialHate(enemy);
+
+    public void ClearSpeicalHate() => GameManager.PlayLevel?.Clear_PlayerSpecialHate();
+
+    private static int HateKey(bool useSpecialHate) => useSpecialHate ? ASTAR_SPECIAL_HATE_KEY : NoHateKey;
+
+    private static bool WalksIntoSight(List<Astar_Node> path, Enemy enemy) => !enemy.HasShield && path.Exists(enemy.HasVisionNode);
+
+    private List<Astar_Node>? Search(Vector3 from, Vector3 to, bool useSpecialHate, bool simplify) => Astar_PathFinding.FindPath_Node(
+        _grid, from, to, _grid_Heuristic_OpendSet, _grid_Heuristic_ClosedSet, HateKey(useSpecialHate), simplify);
+
+    private List<Vector3> Smoothed(List<Vector3> points) => _agent.CalculatePath(Astar_Agent.CurveType.Beizer, points);
+
+    private void DrawPath() => _pathDrawer?.Draw(Node.Position, _agent.ForcedGetProcessingPaths(), reverse: true);
+}

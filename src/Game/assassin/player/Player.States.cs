@@ -1,0 +1,214 @@
+using Ostrune.Assassin.EnemyInfo;
+
+namespace Ostrune.Assassin.PlayerInfo;
+
+public sealed partial class Player
+{
+    public const float UPDATE_TRACE_TARGET_INTERVAL = 0.5f;
+    public const float TRACE_ADDITIONAL_SPEED_PER_SEC = 0.35f;
+    public const float TRACE_ADDITIONAL_SPEED_MAX = 1;
+    public const float FINISH_MOVE_ACTIVATE_TIME = 0.5f;
+
+    private const float TraceStopShare = 0.75f;
+
+    private MainState _mainState = MainState.Sleep;
+    private Routine? _stateRoutine;
+    private Enemy? _finishMoveTarget;
+    private float _lastActivatedFinishMoveAt;
+
+    public enum MainState
+    {
+        Sleep,
+        Idle,
+        Input,
+        Move,
+        Trace,
+
+        /// <summary>A quick step onto the spot where a hunted enemy fell.</summary>
+        FinishMove,
+        Die,
+    }
+
+    public MainState State => _mainState;
+    public Enemy? AvoidTarget => _mainState == MainState.Trace && _traceTargetList.Count > 0 ? _traceTargetList[0] : null;
+
+    public override void Play()
+    {
+        if (_mainState == MainState.Sleep) ChangeMainState(MainState.Idle);
+    }
+
+    public override void Stop() => ChangeMainState(MainState.Sleep);
+
+    /// <param name="param">The enemy for <see cref="MainState.Trace"/>, the point for <see cref="MainState.FinishMove"/>.</param>
+    /// <param name="force">Also from the same state, and from death.</param>
+    public void ChangeMainState(MainState nextState, object? param = null, bool force = false)
+    {
+        if (!force && (nextState == _mainState || IsDie)) return;
+
+        MainState previous = _mainState;
+        _mainState = nextState;
+        if (previous == MainState.Idle) _turnRoutine?.Stop();
+        if (previous == MainState.Input) EndSlowMotion();
+
+        switch (nextState)
+        {
+            case MainState.Sleep:
+                StopActionAll();
+                break;
+            case MainState.Idle:
+                StopAction_Move();
+                Enter(Idling(previous));
+                break;
+            case MainState.Input:
+                Enter(IsTutorial ? CoroutineSetWayPoints_Tutorial() : CoroutineSetWayPoints());
+                break;
+            case MainState.Move:
+                Enter(Moving());
+                break;
+            case MainState.Trace when param is Enemy enemy:
+                Enter(Tracing(enemy));
+                break;
+            case MainState.Trace:
+                Log.Warning($"[Player - ChangeMainState] Param({param}) is not enemy !");
+                break;
+            case MainState.FinishMove:
+                Enter(Finishing((Vector3)param!));
+                break;
+            case MainState.Die:
+                StopActionAll();
+                Anim?.SetTrigger(ANIM_DIE);
+                break;
+        }
+    }
+
+    public void StopActionAll()
+    {
+        StopAction_State();
+        StopAction_Move();
+        StopAction_Attack();
+    }
+
+    public void StopAction_State()
+    {
+        _stateRoutine?.Stop();
+        _turnRoutine?.Stop();
+        _finishMoveTarget = null;
+        _moveSpeedFactor_Attack = _moveSpeedFactor_Darg = _moveSpeedFactor_Trace = _moveSpeedFactor_FinishMove = 0;
+        RefreshMoveSpeed();
+    }
+
+    public void StopAction_Move()
+    {
+        SetAnim_Move(false);
+        _agent.ClearPath();
+        _pathDrawer?.Clear();
+    }
+
+    public void StopAction_Attack() => _attackRoutine?.Stop();
+
+    private void Enter(IEnumerator<Wait> steps)
+    {
+        StopAction_State();
+        MainState entered = _mainState;
+        Routine routine = Run(steps);
+
+        // A state that moves on in its very first step has already put its successor's routine here.
+        if (_mainState == entered) _stateRoutine = routine;
+    }
+
+    private IEnumerator<Wait> Idling(MainState previous)
+    {
+        if (previous == MainState.Die) Anim?.SetTrigger(ANIM_REVIVE);
+
+        while (true)
+        {
+            yield return Wait.Frame;
+            CheckAutoRotateToThreat();
+            CheckAttack(checkSpecial: false, activeFinishMove: Time.Now - _lastActivatedFinishMoveAt < FINISH_MOVE_ACTIVATE_TIME);
+        }
+    }
+
+    private IEnumerator<Wait> Moving()
+    {
+        SetAnim_Move(true);
+        yield return Wait.Frame;
+        while (_agent.IsMoving)
+        {
+            DrawPath();
+            CheckAttack(checkSpecial: true, activeFinishMove: false);
+            yield return Wait.Frame;
+        }
+
+        Arrive();
+    }
+
+    private IEnumerator<Wait> Finishing(Vector3 point)
+    {
+        SetAnim_Move(true);
+        _lastActivatedFinishMoveAt = Time.Now;
+        _moveSpeedFactor_FinishMove = 1;
+        SetMovePoint(point, drawPath: false, useSpecialHate: false);
+        yield return Wait.Frame;
+        while (_agent.IsMoving)
+        {
+            CheckAttack(checkSpecial: false, activeFinishMove: true);
+            yield return Wait.Frame;
+        }
+
+        Arrive();
+    }
+
+    private void Arrive()
+    {
+        ChangeMainState(MainState.Idle);
+        CheckAutoRotateToThreatAtCorner();
+    }
+
+    private IEnumerator<Wait> Tracing(Enemy enemy)
+    {
+        _finishMoveTarget = enemy;
+        do
+        {
+            yield return Wait.For(Approach(enemy));
+            StopAction_Move();
+
+            // An enemy that is knocked back or walks off is approached again.
+            while (!enemy.IsDie && (_attackRoutine.Runs() || _stayTriggerList.Contains(enemy)))
+            {
+                CheckAttack(checkSpecial: true, activeFinishMove: false);
+                yield return Wait.Frame;
+            }
+        }
+        while (!enemy.IsDie);
+
+        while (_attackRoutine.Runs()) yield return Wait.Frame;
+        ChangeMainState(MainState.Idle);
+    }
+
+    private IEnumerator<Wait> Approach(Enemy enemy)
+    {
+        SetAnim_Move(true);
+        SetTracePoint(enemy, drawPath: true, out bool inVision);
+        float plannedAt = Time.Now;
+        float threatDistance = _outfit.Weapon?.DetectThreatDistance ?? 0;
+        float stopSqrDistance = threatDistance * threatDistance * TraceStopShare;
+
+        yield return Wait.Frame;
+        while (!enemy.IsDie)
+        {
+            _moveSpeedFactor_Trace = MathF.Min(TRACE_ADDITIONAL_SPEED_MAX, _moveSpeedFactor_Trace + TRACE_ADDITIONAL_SPEED_PER_SEC * Time.Delta);
+            if (_agent.CalculateRemainSqrDistance() <= stopSqrDistance && _stayTriggerList.Contains(enemy)) yield break;
+
+            if (Time.Now - plannedAt >= UPDATE_TRACE_TARGET_INTERVAL)
+            {
+                plannedAt = Time.Now;
+                if (inVision) SetMovePoint(enemy.Node.Position, drawPath: false, useSpecialHate: false);
+                else SetTracePoint(enemy, drawPath: false, out inVision);
+            }
+
+            DrawPath();
+            CheckAttack(checkSpecial: true, activeFinishMove: false);
+            yield return Wait.Frame;
+        }
+    }
+}

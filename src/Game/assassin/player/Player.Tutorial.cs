@@ -1,0 +1,82 @@
+using Ostrune.Assassin.EnemyInfo;
+using Ostrune.Common;
+
+namespace Ostrune.Assassin.PlayerInfo;
+
+public sealed partial class Player
+{
+    private const float TutorialDragPixels = 30;
+
+    private bool _lastNodeIsTutorial;
+
+    /// <summary>While set, the hero follows only a tap or drawing that ends where the tutorial asks.</summary>
+    public bool IsTutorial { get; set; }
+
+    public bool TutorialMoveChance { get; set; }
+    public Enemy? TutorialTargetEnemy { get; set; }
+
+    private IEnumerator<Wait> CoroutineSetWayPoints_Tutorial()
+    {
+        BeginDrawing();
+        _lastNodeIsTutorial = false;
+        _agent.MoveSpeed = 0;
+        CheckAddNextWaypoint(retargetingNode: true);
+        SetAnim_Move(true);
+        while (_attackRoutine.Runs()) yield return Wait.Frame;
+
+        yield return Wait.For(WaitOutTap(() => CheckAddNextWaypoint(retargetingNode: false)));
+        if (!Pointer.IsDown)
+        {
+            EndTutorialDrawing(accepted: _lastNodeIsTutorial);
+            yield break;
+        }
+
+        yield return Wait.For(EaseIntoSlowMotion(_ =>
+        {
+            CheckAddNextWaypoint(retargetingNode: false);
+            DrawPath();
+        }));
+        yield return Wait.For(HoldSlowMotion(() => CheckAddNextWaypoint(retargetingNode: false)));
+
+        HapticUtil.Haptic(HapticType.LightImpact);
+        bool accepted = _lastNodeIsTutorial && _waypoints.Count > 1;
+        EndTutorialDrawing(accepted);
+        if (accepted) ApplyWaypoints();
+    }
+
+    private void EndTutorialDrawing(bool accepted)
+    {
+        if (accepted)
+        {
+            TutorialTargetEnemy = null;
+            TutorialMoveChance = false;
+        }
+        else
+        {
+            _traceTargetList.Clear();
+        }
+
+        ChangeMainState(accepted ? MainState.Move : MainState.Idle);
+    }
+
+    private void CheckAddNextWaypoint(bool retargetingNode)
+    {
+        if (!PointerHasMoved(TutorialDragPixels) || Pick(Layers.TutorialnaccessibleArea, out _)) return;
+        if (!Pick(Layers.Ground, out RayHit ground)) return;
+
+        _lastNodeIsTutorial = Pick(Layers.TutorialArea, out RayHit area) && (TutorialTargetEnemy is not null || TutorialMoveChance);
+        if (_lastNodeIsTutorial && TutorialTargetEnemy is { } enemy) Target(enemy);
+
+        Vector3 point = _lastNodeIsTutorial ? area.Collider.Node.Position : ground.Point;
+        if (!AddNextWaypoint(point, _waypoints, useSpeicialHate: true, retargetingNode)) return;
+
+        _addCount++;
+        ApplyWaypoints();
+    }
+
+    private void ApplyWaypoints()
+    {
+        SimplifyWayInfos(_waypoints);
+        FollowWaypoints(useSpecialHate: true);
+    }
+}
