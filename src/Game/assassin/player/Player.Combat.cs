@@ -18,6 +18,8 @@ public sealed partial class Player
     private bool _attackStartAnimReceive;
     private bool _attackEndAnimReceive;
 
+    public bool IsAttacking => _attackRoutine.Runs();
+
     private float ThreatSqrDistance =>
         _outfit.Weapon is { DetectThreatDistance: var reach } ? reach * reach * _attackMultipleFactor_Gaint_Weapon : 0;
 

@@ -1,0 +1,245 @@
+using Ostrune.Assassin.EnemyInfo;
+using Ostrune.Assassin.Fx;
+using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Common;
+using Ostrune.Common.Astar;
+using static Ostrune.Assassin.Tutorial.TutorialStep;
+
+namespace Ostrune.Assassin.Tutorial;
+
+/// <summary>Plays a level's tutorial. The hero sleeps between steps, and wakes only when it is the player's turn.</summary>
+public sealed class TutorialManager : BehaviourBase
+{
+    public const float FADE_LENGTH = 0.25f;
+    public const float FADE_ALPHA = 0.5f;
+
+    private const float ArrivalDistance = 0.55f;
+    private const float EnemySpeed = 3;
+    private const float EnemyTurnSpeed = 5;
+    private const float EnemyHeadingTolerance = 0.1f;
+
+    internal float _pathDrawSpeed = 15;
+    internal List<TutorialStep?> _stepList = [];
+    internal Astar_PathDrawer _pathDrawer = null!;
+    internal TutorialHand _hand = null!;
+
+    private Player _player = null!;
+    private Tracker _playerTracker = null!;
+    private Action<bool, float, float>? _fadeAction;
+
+    public bool IsActivated => Node.Shown;
+
+    /// <param name="fadeAction">Dims or clears the screen: show, length, alpha.</param>
+    public void Init(Player player, Tracker playerTracker, Action<bool, float, float>? fadeAction) =>
+        (_player, _playerTracker, _fadeAction) = (player, playerTracker, fadeAction);
+
+    public void DeactiveStepAll() => _stepList.ForEach(static step => step?.Node.Hide());
+
+    public IEnumerator<Wait> CoroutinePlay()
+    {
+        if (_stepList.Count == 0) yield break;
+
+        _player.IsTutorial = true;
+        foreach ((int index, TutorialStep? step) in _stepList.ToArray().Index())
+        {
+            if (step is null)
+            {
+                Log.Warning($"[TutorialManager - CoroutineTutorial] StepList[{index}] is null !");
+                continue;
+            }
+
+            _player.Stop();
+            DeactiveStepAll();
+            step.Node.Show();
+            ParkHand();
+            if (Steps(step) is { } steps) yield return Wait.For(steps);
+        }
+
+        _player.IsTutorial = false;
+        Node.Hide();
+    }
+
+    private static void WarnInvalid(string routine, TutorialStep step) =>
+        Log.Warning($"[TutorialManager - {routine}] StepList's {step.Node.Name} is invalid !");
+
+    private static IEnumerator<Wait> TurnAndWake(Enemy enemy, float heading)
+    {
+        Node body = enemy.Node;
+        while (MathF.Abs(Maths.AngleBetween(body.Angles.Y, heading)) > EnemyHeadingTolerance)
+        {
+            body.Rotation = Quaternion.Lerp(body.Rotation, Quaternion.FromYaw(heading), Maths.Clamp01(EnemyTurnSpeed * Time.Delta));
+            yield return Wait.Frame;
+        }
+
+        enemy.Play();
+    }
+
+    private IEnumerator<Wait>? Steps(TutorialStep step) => step.Type switch
+    {
+        ActionType.PlayerMove_Tap or ActionType.PlayerMove_Drag => CoroutineStep_PlayerMove(step),
+        ActionType.PlayerAttack_Tap or ActionType.PlayerAttack_Drag => CoroutineStep_PlayerAttack(step),
+        ActionType.EnemyMove => CoroutineStep_EnemyMove(step, withCamera: true),
+        _ => null,
+    };
+
+    private IEnumerator<Wait> CoroutineStep_PlayerMove(TutorialStep step)
+    {
+        if (ShowTheWay(step, step.TargetPoint) is not { } showing)
+        {
+            WarnInvalid(nameof(CoroutineStep_PlayerMove), step);
+            yield break;
+        }
+
+        yield return Wait.For(showing);
+        yield return Wait.For(AwaitMove());
+        if (step.Enemy is not null) yield return Wait.For(CoroutineStep_EnemyMove(step, withCamera: false));
+
+        while (Vector3.Distance(step.TargetPoint, _player.Node.Position) > ArrivalDistance)
+        {
+            // Stopped on the way, by being seen or felled, the hero is asked again.
+            if (_player.State == Player.MainState.Idle) yield return Wait.For(AskAgain(step.TargetPoint, AwaitMove()));
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> CoroutineStep_PlayerAttack(TutorialStep step)
+    {
+        if (step.Enemy is not { } enemy || ShowTheWay(step, enemy.Node.Position) is not { } showing)
+        {
+            WarnInvalid(nameof(CoroutineStep_PlayerAttack), step);
+            yield break;
+        }
+
+        yield return Wait.For(showing);
+        yield return Wait.For(AwaitAttack(enemy));
+        while (!enemy.IsDie)
+        {
+            if (_player is { State: Player.MainState.Idle, IsAttacking: false } && _player.Calc_Threat() is null)
+            {
+                yield return Wait.For(AskAgain(enemy.Node.Position, AwaitAttack(enemy)));
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> CoroutineStep_EnemyMove(TutorialStep step, bool withCamera)
+    {
+        if (step.Enemy is not { } enemy)
+        {
+            WarnInvalid(nameof(CoroutineStep_EnemyMove), step);
+            yield break;
+        }
+
+        // Its tree stops whatever move it finds when it notices that it was told to stop.
+        enemy.Stop();
+        yield return Wait.Frame;
+
+        if (withCamera) _playerTracker.SetTarget(enemy.Node, immediately: false);
+        bool arrived = false;
+        enemy.PlayMove_Speed(
+            step.EnemyTargetPoint, EnemySpeed, EnemySpeed, stopOffset: 0, restoreSpeed: false, playAnimOnlyStart: false, () => arrived = true);
+        yield return Wait.Until(() => arrived || enemy.IsDie || !enemy._agent.IsMoving);
+
+        if (withCamera) _playerTracker.SetTarget(_player.Node, immediately: false);
+
+        // On the enemy, since this node is hidden after the last step.
+        enemy.Run(TurnAndWake(enemy, step.EnemyTargetY));
+    }
+
+    private IEnumerator<Wait> AwaitMove()
+    {
+        _player.TutorialMoveChance = true;
+        while (_player.TutorialMoveChance) yield return Wait.Frame;
+        Withdraw();
+    }
+
+    private IEnumerator<Wait> AwaitAttack(Enemy enemy)
+    {
+        _player.TutorialTargetEnemy = enemy;
+        while (_player.TutorialTargetEnemy is { IsDie: false }) yield return Wait.Frame;
+        _player.TutorialTargetEnemy = null;
+        Withdraw();
+    }
+
+    private IEnumerator<Wait> AskAgain(Vector3 target, IEnumerator<Wait> awaitPlayer)
+    {
+        PointAt(target);
+        return awaitPlayer;
+    }
+
+    /// <summary>None when a drag has to be shown and there is no way to the target.</summary>
+    private IEnumerator<Wait>? ShowTheWay(TutorialStep step, Vector3 target)
+    {
+        if (step.Type is ActionType.PlayerMove_Tap or ActionType.PlayerAttack_Tap) return Tap();
+
+        if (step.Enemy is { } enemy && step.Type == ActionType.PlayerAttack_Drag) _player.UpdateSpecialHate(enemy);
+        return _player.CalculateTargetPath(target) is { } path ? Drag(path) : null;
+
+        IEnumerator<Wait> Tap()
+        {
+            PointAt(target);
+            HandOver();
+            yield break;
+        }
+
+        IEnumerator<Wait> Drag(List<Vector3> points)
+        {
+            _fadeAction?.Invoke(true, FADE_LENGTH, FADE_ALPHA);
+            yield return Wait.Seconds(FADE_LENGTH);
+            yield return Wait.For(Demonstrate(points));
+
+            step.PlayArrivalFx();
+            _fadeAction?.Invoke(false, FADE_LENGTH, FADE_ALPHA);
+            yield return Wait.Seconds(0.5f);
+
+            _hand.SetHandTouch();
+            HandOver();
+        }
+    }
+
+    /// <summary>The hand draws a path (given destination first) while the camera moves halfway along it.</summary>
+    private IEnumerator<Wait> Demonstrate(List<Vector3> path)
+    {
+        _hand.SetHandIdle();
+        Vector3 hero = _player.Node.Position;
+        Vector3 startOffset = _playerTracker.BeginOffset;
+        Vector3 tip = hero;
+        List<Vector3> drawn = new(path.Count);
+        while (drawn.Count < path.Count)
+        {
+            yield return Wait.Frame;
+            for (float budget = MathF.Pow(Time.Delta * _pathDrawSpeed, 2); budget > 0 && drawn.Count < path.Count; drawn.Add(tip))
+            {
+                Vector3 next = path[^(drawn.Count + 1)];
+                budget -= Vector3.DistanceSquared(tip, next);
+                tip = next;
+            }
+
+            _playerTracker.BeginOffset = Maths.Lerp(startOffset, (path[0] - hero) / 2, drawn.Count / (float)path.Count);
+            _hand.Node.LookAt(tip with { Y = _hand.Node.Position.Y });
+            _hand.Node.Position = tip;
+            _pathDrawer.Draw(hero, drawn, reverse: false);
+        }
+    }
+
+    private void PointAt(Vector3 target)
+    {
+        (_hand.Node.Position, _hand.Node.Rotation) = (target, Quaternion.Identity);
+        _hand.SetHandTouch();
+    }
+
+    private void HandOver()
+    {
+        _pathDrawer.Clear();
+        _player.Play();
+    }
+
+    private void Withdraw()
+    {
+        ParkHand();
+        _playerTracker.BeginOffset = Vector3.Zero;
+    }
+
+    private void ParkHand() => _hand.Node.Position = FxPool.ParkingSpot;
+}
