@@ -17,7 +17,7 @@ public sealed class JewelObject : BehaviourBase
     {
         set
         {
-            _rigid?.IsKinematic = !(_visible && value);
+            _rigid?.Kinematic = !(_visible && value);
             _col?.Enabled = _visible && value;
         }
     }
@@ -34,7 +34,7 @@ public sealed class JewelObject : BehaviourBase
 
     public void AddForce(Vector3 force)
     {
-        if (_visible) _rigid?.AddImpulse(force);
+        if (_visible) _rigid?.ApplyImpulse(force);
     }
 
     public void SetParticles(bool playing)

@@ -75,7 +75,7 @@ public sealed partial class Player
         if (Vector3.Distance(Node.Position, enemy.Node.Position) > weapon.KnockCondition || dir == Vector3.Zero) return;
 
         var probe = new Ray(enemy.Node.Position + Vector3.Up * KnockProbeHeight, dir);
-        float distance = Physics.Raycast(probe, weapon.KnockPower + KnockClearance, Layers.Obstacle | Layers.LowObstacle, out RayHit wall)
+        float distance = Physics.CastRay(probe, weapon.KnockPower + KnockClearance, Layers.Obstacle | Layers.LowObstacle, out CastHit wall)
             ? MathF.Max(0, wall.Distance - KnockClearance)
             : weapon.KnockPower;
         enemy.Node.Position += dir * distance;
@@ -85,7 +85,7 @@ public sealed partial class Player
     {
         if (_outfit.Weapon is not { } weapon) return;
 
-        Physics.OverlapSphere(Node.Position, weapon.NoiseRadius * NoiseRadiusMultiplier, Layers.Enemy, _listeners);
+        Physics.FindInSphere(Node.Position, weapon.NoiseRadius * NoiseRadiusMultiplier, Layers.Enemy, _listeners);
         foreach (Collider collider in _listeners)
         {
             if (EnemyOf(collider) is not { } enemy) continue;

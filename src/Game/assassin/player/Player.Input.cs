@@ -29,7 +29,7 @@ public sealed partial class Player
     private Vector2? _lastTouchPoint;
     private bool _isSlowed;
 
-    public bool CheckInput_Move(out bool isDown, out RayHit hit)
+    public bool CheckInput_Move(out bool isDown, out CastHit hit)
     {
         isDown = Pointer.WentDown;
         hit = default;
@@ -153,7 +153,7 @@ public sealed partial class Player
 
         Enemy? firstTarget = null;
         Vector3 point;
-        if (HasWeapon && Pick(Layers.TraceTarget, out RayHit hit) && EnemyOf(hit.Collider) is { } enemy && Target(enemy))
+        if (HasWeapon && Pick(Layers.TraceTarget, out CastHit hit) && EnemyOf(hit.Collider) is { } enemy && Target(enemy))
         {
             point = enemy.Node.Position;
             if (_addCount == 0) UpdateSpecialHate(firstTarget = enemy);
@@ -198,5 +198,5 @@ public sealed partial class Player
         return true;
     }
 
-    private bool Pick(LayerMask layers, out RayHit hit) => Physics.Raycast(_cam!.ScreenRay(Pointer.Position), PickDistance, layers, out hit);
+    private bool Pick(LayerMask layers, out CastHit hit) => Physics.CastRay(_cam!.ScreenRay(Pointer.Position), PickDistance, layers, out hit);
 }

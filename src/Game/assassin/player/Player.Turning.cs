@@ -38,7 +38,7 @@ public sealed partial class Player
     }
 
     private bool IsWallToward(Vector3 direction) =>
-        Physics.Raycast(new Ray(Node.Position, direction), AUTO_ROTATE_CONDITION, Layers.Obstacle, out _);
+        Physics.CastRay(new Ray(Node.Position, direction), AUTO_ROTATE_CONDITION, Layers.Obstacle, out _);
 
     private float NearestOpenHeading()
     {

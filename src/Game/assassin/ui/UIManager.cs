@@ -115,7 +115,7 @@ public sealed partial class UIManager : BehaviourBase
     {
         Rect safe = Screen.SafeArea;
         float top = safe.Height < Screen.Height ? MathF.Min(0, safe.Y - (Screen.Height - safe.Height) + NotchAllowance) : 0;
-        _panelGamePlay.OffsetMax = new Vector2(0, top);
+        _panelGamePlay.TopRightOffset = new Vector2(0, top);
         _panelGamePlay.Node.Show();
         _coinHud.Node.Hide();
         if (showEnemyCount) SetTargetCount(0, enemyCount, playAnim: false);
