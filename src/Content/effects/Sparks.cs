@@ -4,7 +4,7 @@ namespace Ostrune.Content;
 public static class Sparks
 {
     /// <summary>Just above the floor, so that a mark never flickers with it.</summary>
-    public const float FloorHeight = 0.04f;
+    public const float FloorHeight = 0.07f;
 
     public static readonly Curve Shrink = Curve.Smooth((0, 1), (0.5f, 0.8f), (1, 0));
     public static readonly Curve Spread = Curve.Smooth((0, 0.15f), (0.35f, 0.8f), (1, 1));

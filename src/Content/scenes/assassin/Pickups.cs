@@ -38,7 +38,7 @@ public static class Pickups
     {
         PickupKind.Coins => Coins(plan.Coins),
         PickupKind.Weapon => Weapon(),
-        PickupKind.SpeedUp => Buff(PlayerBuffType.Speed_Up, BoltMesh.Value, SpeedColor),
+        PickupKind.Speed => Buff(PlayerBuffType.Speed_Up, BoltMesh.Value, SpeedColor),
         PickupKind.Giant => Buff(PlayerBuffType.Giant, ShieldMesh.Value, ShieldColor),
         _ => Buff(PlayerBuffType.Giant_Weapon, SwordMesh.Value, WeaponColor),
     }).At(plan.Position);

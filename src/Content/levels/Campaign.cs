@@ -1,0 +1,27 @@
+using Ostrune.Assassin.Level;
+
+namespace Ostrune.Content;
+
+/// <summary>The chapters of the game, and the tuning of its stealth mode.</summary>
+public static class Campaign
+{
+    public const string SettingsPath = "GameSettings";
+
+    public static void Register(Catalogue catalogue) => catalogue.Add(SettingsPath, () => Settings(Chapters()));
+
+    public static GameSettings Settings(params IEnumerable<ChapterSettings> chapters) => new()
+    {
+        _chapterList = [.. chapters],
+
+        // A blow on an enemy that has not noticed the hero counts threefold: this is what makes stealth pay.
+        _criticalAdditionalDamageFactor = 2,
+        _gridLayerIndex = Layers.Grid.Index,
+        _trackerAdditionalOffsetX = 0.8f,
+        _trackerAdditionalOffsetMinZ = 1.5f,
+    };
+
+    private static IEnumerable<ChapterSettings> Chapters() =>
+        from stage in LevelFiles.Stages
+        group stage by LevelFiles.PlaceOf(stage) into chapter
+        select new ChapterSettings { _levelList = [.. chapter.Select(stage => LevelBuilder.TemplateOf(() => LevelFiles.Load(stage)))] };
+}

@@ -1,0 +1,48 @@
+using Ostrune.Assassin;
+using Ostrune.Common.Astar;
+using static Ostrune.Assassin.PlayLevel;
+
+namespace Ostrune.Content;
+
+/// <summary>Turns the plan of a level into the level that is played.</summary>
+public static class LevelBuilder
+{
+    public static Template<PlayLevel> TemplateOf(Func<LevelPlan> plan) => new(() => Build(plan()));
+
+    private static Node Build(LevelPlan plan)
+    {
+        var level = new PlayLevel
+        {
+            _condition = plan.Win switch
+            {
+                WinCondition.Kill => CompleteCondition.AllKill,
+                WinCondition.Goal => CompleteCondition.GoalIn,
+                _ => CompleteCondition.AllKill_and_GoalIn,
+            },
+            _grid = Grid(plan.Map),
+            _playerSpawnPoint = new Node("Start").At(plan.Hero.Position).Turned(yaw: plan.Hero.Yaw),
+            _goalArea = plan.Goal is { } goal ? Pickups.Goal(goal) : null,
+            _enemyList = [.. plan.Enemies.Select(enemy => Enemies.Place(enemy, plan.Place))],
+            _spawnerList = [.. plan.Spawners.Select(spawner => Enemies.Spawner(spawner, plan.Place))],
+            _spawnIntervalMin = 3,
+            _spawnIntervalMax = 5,
+        };
+
+        Node root = new Node(plan.Name)
+            .With(Scenery.Build(plan), level._grid.Node, level._playerSpawnPoint)
+            .With(plan.Pickups.Select(Pickups.Build))
+            .With(level._enemyList.Select(enemy => enemy.Node.Root))
+            .With(level._spawnerList.Select(spawner => spawner.Node.Root));
+        if (level._goalArea is { } area) root.Add(area.Node);
+        return root.With(level);
+    }
+
+    private static Astar_Grid Grid(LevelMap map) => new Node("Grid").Add(new Astar_Grid
+    {
+        _useCenterZ = false,
+        _gridWorldSizeX = map.Width,
+        _gridWorldSizeZ = map.Depth,
+        _nodeRadius = 0.5f,
+        _unwakableMask = Layers.Obstacle | Layers.LowObstacle,
+    });
+}

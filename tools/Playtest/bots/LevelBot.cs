@@ -1,0 +1,157 @@
+using Ostrune.Assassin;
+using Ostrune.Assassin.EnemyInfo;
+using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Assassin.Tutorial;
+using Ostrune.Common.Astar;
+
+namespace Ostrune.Playtest;
+
+/// <summary>
+/// Plays the level that is open the way a careful player does: it waits for backs to turn, taps enemies and the floor,
+/// and does what a tutorial's hand shows. It looks at the scene to decide, and acts only through the pointer.
+/// </summary>
+public sealed class LevelBot(GameDriver game)
+{
+    private const float ReactionSeconds = 0.25f;
+    private const float LongestLevelSeconds = 240;
+
+    /// <summary>How long it waits for an opening before it takes its chances.</summary>
+    private const float PatienceSeconds = 6;
+
+    /// <summary>The part of the screen in which it taps: clear of the edges and of the buttons along the top.</summary>
+    private static readonly Rect Reachable = new(30, 30, Screen.Width - 60, Screen.Height - 200);
+
+    private Player _hero = null!;
+    private PlayLevel _level = null!;
+    private float _waited;
+
+    public enum Outcome
+    {
+        Won,
+        Lost,
+        Stalled,
+    }
+
+    private Vector3 Here => _hero.Node.Position;
+    private IEnumerable<Enemy> Living => _level.EnemyList.Where(enemy => !enemy.IsDie);
+
+    /// <summary>Plays until the result or the game-over panel is up.</summary>
+    /// <param name="stopWhen">Ends the play early, as <see cref="Outcome.Stalled"/>.</param>
+    public Outcome Play(Func<bool>? stopWhen = null)
+    {
+        game.RunUntil(() => GameManager.PlayLevel is not null);
+        (_level, _hero) = (GameManager.PlayLevel!, Scenes.Find<Player>()!);
+        UIManager screens = Scenes.Find<UIManager>()!;
+        for (float end = Time.RealNow + LongestLevelSeconds; Time.RealNow < end && stopWhen?.Invoke() != true;)
+        {
+            if (screens._panelComplete.Shown) return Outcome.Won;
+            if (screens.ShowsGameOver || _hero.IsDie) return Outcome.Lost;
+
+            if (_hero.IsTutorial) FollowTheHand();
+            else if (_hero.State != Player.MainState.Sleep) Decide();
+            game.TryRunUntil(stopWhen ?? (() => false), ReactionSeconds);
+        }
+
+        return Outcome.Stalled;
+    }
+
+    private static Vector2? OnScreen(Vector3 point) =>
+        Camera.Main!.WorldToScreen(point).AsVector2() is var spot && Reachable.Contains(spot) ? spot : null;
+
+    private static bool Sees(Enemy enemy, Vector3 point, float margin)
+    {
+        Vector3 offset = (point - enemy.Node.Position).Flat();
+        return offset.Length() < enemy._fov!.Radius + margin
+            && Vector3.Angle(enemy.Node.Forward, offset) < enemy._fov.Degree / 2 + margin * 20
+            && !Physics.CastLine(enemy.Node.Position + Vector3.Up / 2, point + Vector3.Up / 2, Layers.Obstacle);
+    }
+
+    private void FollowTheHand()
+    {
+        if (_hero.State != Player.MainState.Idle || (!_hero.TutorialMoveChance && _hero.TutorialTargetEnemy is null)) return;
+
+        TutorialStep step = _level.Tutorial!.Node.AllBelow<TutorialStep>().First(step => step.Node.IsActive);
+        Vector3 target = _level.Tutorial._hand.Node.Position;
+        bool drags = step.Type is TutorialStep.ActionType.PlayerMove_Drag or TutorialStep.ActionType.PlayerAttack_Drag;
+        if (drags && _hero.CalculateTargetPath(target) is { } shown) Draw(Enumerable.Reverse(shown));
+        else game.Tap(Camera.Main!.WorldToScreen(target).AsVector2());
+    }
+
+    private void Decide()
+    {
+        if (_hero.IsAttacking) return;
+
+        if (!_hero.HasWeapon) Sneak(Scenes.Find<DroppedWeapon>()?.Node.Position ?? _level.GoalArea!.Node.Position);
+        else if (Living.Where(enemy => enemy.IsAware).MinBy(Distance) is { } attacker && Distance(attacker) < 6) Fight(attacker);
+        else if (_hero.State == Player.MainState.Trace) return;
+        else if (NearbyPickup() is { } pickup) Sneak(pickup);
+        else if (Living.MinBy(enemy => WayTo(enemy.Node.Position).Count) is { } prey) Stalk(prey);
+        else if (_level.GoalArea is { } goal) Walk(WayTo(goal.Node.Position));
+    }
+
+    private void Fight(Enemy enemy)
+    {
+        if (_hero.AvoidTarget != enemy) Hunt(enemy);
+    }
+
+    /// <summary>Goes for an enemy once nobody watches the way there.</summary>
+    private void Stalk(Enemy prey)
+    {
+        List<Vector3> way = WayTo(prey.Node.Position);
+        if (way.Count > 7)
+        {
+            Advance(way[..^5]);
+        }
+        else if (IsClear([.. way.SkipLast(1), Here]) || RunsOutOfPatience())
+        {
+            _waited = 0;
+            Hunt(prey);
+        }
+    }
+
+    private void Hunt(Enemy enemy)
+    {
+        if (OnScreen(enemy.Node.Position + Vector3.Up * 0.8f) is { } spot) game.Tap(spot);
+        else Walk(WayTo(enemy.Node.Position));
+    }
+
+    private void Sneak(Vector3 goal) => Advance(WayTo(goal));
+
+    /// <summary>Walks as much of a way as nobody watches.</summary>
+    private void Advance(List<Vector3> way)
+    {
+        List<Vector3> clear = [.. way.TakeWhile(point => IsClear([point]))];
+        if (clear.Count > 0 || way.Count == 0) Walk(clear);
+        else if (RunsOutOfPatience()) Walk(way);
+    }
+
+    private bool RunsOutOfPatience() => (_waited += ReactionSeconds) > PatienceSeconds;
+
+    private bool IsClear(IEnumerable<Vector3> points) => !points.Any(point => Living.Any(enemy => Sees(enemy, point, margin: 0.5f)));
+
+    /// <summary>Taps a little way ahead, so that the hero keeps to the way that was chosen.</summary>
+    private void Walk(List<Vector3> way)
+    {
+        if (way.Take(4).Select(OnScreen).LastOrDefault(spot => spot is not null) is { } spot) game.Tap(spot);
+    }
+
+    private void Draw(IEnumerable<Vector3> way)
+    {
+        game.Press(Camera.Main!.WorldToScreen(Here).AsVector2());
+        foreach (Vector3 point in way) game.Slide(Camera.Main.WorldToScreen(point).AsVector2());
+        game.Release();
+    }
+
+    private Vector3? NearbyPickup() => _level.Node.Children
+        .Where(node => node.IsActive && (node.Find<DroppedJewel>() is not null || node.Find<BuffItem>() is not null))
+        .Select(node => (node.Position, Way: WayTo(node.Position)))
+        .Where(pickup => pickup.Way.Count is > 0 and < 9 && IsClear(pickup.Way))
+        .OrderBy(pickup => pickup.Way.Count)
+        .Select(pickup => (Vector3?)pickup.Position)
+        .FirstOrDefault();
+
+    private float Distance(Enemy enemy) => Vector3.Distance(enemy.Node.Position, Here);
+
+    private List<Vector3> WayTo(Vector3 goal) =>
+        Astar_PathFinding.FindPath_Vector(_level.Grid, Here, goal, null, null, speicalHateKey: -1, useSimplify: false) ?? [];
+}
