@@ -1,0 +1,32 @@
+using Ostrune.Assassin;
+using Ostrune.Assassin.EnemyInfo;
+using Ostrune.Assassin.Level;
+using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Content;
+using Quorvex.Core;
+
+namespace Ostrune.Tests;
+
+public sealed partial class TestGame
+{
+    public Player Hero => Scenes.Find<Player>()!;
+    public PlayLevel Level => GameManager.PlayLevel!;
+    public IReadOnlyList<Enemy> Enemies => Level.EnemyList;
+
+    /// <summary>A game in which every stage is the given level, at the moment the hero can move.</summary>
+    /// <param name="stage">The first stage is played unarmed.</param>
+    public static TestGame InLevel(string level, int stage = 2, Action? save = null, GameOptions? options = null)
+    {
+        Template<PlayLevel> template = LevelBuilder.TemplateOf(() => LevelParser.Parse(level));
+        options = (options ?? new GameOptions()) with
+        {
+            ChangeContent = content => content.Add(
+                Campaign.SettingsPath, () => Campaign.Settings(new ChapterSettings { _levelList = [.. Enumerable.Repeat(template, 200)] })),
+        };
+        TestGame game = InScene("Assassin", () => { User.Stage = stage; save?.Invoke(); }, options);
+        game.RunUntil(() => game.Hero.State != Player.MainState.Sleep);
+        return game;
+    }
+
+    public void Tap(Enemy enemy) => TapWorld(enemy.Node.Position + Vector3.Up * 0.8f);
+}
