@@ -7,7 +7,7 @@ public sealed class VideoWatch
 {
     private bool _isOver;
 
-    public VideoWatch(string placement)
+    public VideoWatch(RewardVideoHelper.EPlacement placement)
     {
         Loading.ShowPartOfScreen(true);
         RewardVideoHelper.ShowRewardedVideo(placement, earned =>

@@ -28,5 +28,5 @@ public sealed partial class TestGame
         return game;
     }
 
-    public void Tap(Enemy enemy) => TapWorld(enemy.Node.Position + Vector3.Up * 0.8f);
+    public void Tap(Enemy enemy) => Tap(enemy.Node.Position + Vector3.Up * 0.8f);
 }

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Ostrune.Assassin;
 using Ostrune.Assassin.Fx;
 using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Common;
 using static Ostrune.Assassin.PlayerInfo.PlayerWeapon;
 
 namespace Ostrune.Content;

@@ -128,7 +128,7 @@ public sealed partial class GameManager
         bool wasCounting = _isInfection;
         _isInfection = false;
 
-        var video = new VideoWatch("ingame_revive");
+        var video = new VideoWatch(RewardVideoHelper.EPlacement.ingame_revive);
         yield return video.UntilOver();
         if (!video.Earned)
         {
@@ -159,7 +159,7 @@ public sealed partial class GameManager
         if (withVideo)
         {
             _uiManager.StopRoulette();
-            var video = new VideoWatch("ingame_reward_roulette");
+            var video = new VideoWatch(RewardVideoHelper.EPlacement.ingame_reward_roulette);
             yield return video.UntilOver();
             if (!video.Earned)
             {

@@ -1,3 +1,4 @@
+using Ostrune.Assassin.BehaviourTree.Runtime;
 using Ostrune.Assassin.EnemyInfo;
 using Ostrune.Assassin.Level;
 using Ostrune.Assassin.PlayerInfo;
@@ -92,8 +93,8 @@ public sealed partial class GameManager : BehaviourBase
 
         _playerHpAnim?.Node.Hide();
         _playerBuffTimer?.Node.Hide();
-        GlobalVariables.Set("player", _player);
-        GlobalVariables.Set("playerTransform", _player.Node);
+        Blackboard.Global.Declare<SharedPlayer>("player").Value = _player;
+        Blackboard.Global.Declare<Shared<Node>>("playerTransform").Value = _player.Node;
         yield return Wait.Frame;
 
         // Better to pay for the last scene's garbage now, behind the fade, than in mid-play.

@@ -33,7 +33,7 @@ public sealed partial class Player
     public override void OnReceiveTriggerExit(Collider other)
     {
         // A blow knocks an enemy out of the near sensor while the far one still holds it, and will not report it again.
-        bool stillInReach = _attackRange.RangeInTargets!.Contains(other) || _autoAttackRange.RangeInTargets!.Contains(other);
+        bool stillInReach = _attackRange.RangeInTargets.Contains(other) || _autoAttackRange.RangeInTargets.Contains(other);
         if (!stillInReach && EnemyOf(other) is { } enemy) _stayTriggerList.Remove(enemy);
     }
 

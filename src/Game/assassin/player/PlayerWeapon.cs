@@ -119,12 +119,8 @@ public sealed class PlayerWeapon : BehaviourBase
         foreach (Renderer renderer in _renderList) renderer.Node.LocalScale = localScale;
     }
 
-    public void ApplyItemUnlockTransform() =>
-        (Node.LocalPosition, Node.LocalAngles, Node.LocalScale) = _itemUnlockTransform;
+    public void ApplyItemUnlockTransform() => _itemUnlockTransform.ApplyTo(Node);
 
     /// <summary>The effect of one swing animation, and its pose relative to the hero.</summary>
     public readonly record struct AnimFxData(FxType FxType, Vector3 FxOffset, Vector3 FxEuler);
-
-    /// <summary>The model's pose on the item-reveal screen.</summary>
-    public readonly record struct ItemUnlockTransform(Vector3 LocalPosition, Vector3 LocalRotate, Vector3 LocalScale);
 }

@@ -26,7 +26,7 @@ public sealed class Tracker : BehaviourBase
     public float Elevation
     {
         get;
-        set => field = Math.Clamp(value, 0, 90);
+        set => field = float.Clamp(value, 0, 90);
     } = 60;
 
     public float Radius

@@ -1,0 +1,139 @@
+using Ostrune.Assassin;
+using Ostrune.Assassin.Fx;
+using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Common;
+using Quorvex.Core;
+
+namespace Ostrune.Tests;
+
+public sealed class LevelFlowTests
+{
+    private static UIManager Screens => Scenes.Find<UIManager>()!;
+
+    [Fact]
+    public void A_collected_reward_survives_a_restart()
+    {
+        using var game = TestGame.InLevel(Fixtures.Lane);
+        Win(game);
+        game.Tap("Collect");
+
+        game.Restart();
+
+        Assert.Equal((110, 3), (User.Coin, User.Stage));
+    }
+
+    [Fact]
+    public void A_video_multiplies_the_reward_and_one_that_fails_pays_nothing()
+    {
+        using var game = TestGame.InLevel(Fixtures.Lane);
+        Win(game);
+        game.Tap("Collect with video");
+        game.Tap("Close");
+        game.RunUntil(() => Screens.Interactable);
+        Assert.Equal((0, 2), (User.Coin, User.Stage));
+
+        int factor = Screens._completeRoulette.GetCurrentMultipleFactor();
+        game.Tap("Collect with video");
+        game.RunUntil(() => User.Stage == 3);
+        Assert.Equal((110 * factor, 110), (User.Coin, UserData.AssassinLevel.LastEarnedCoin));
+    }
+
+    [Fact]
+    public void The_hero_is_revived_once_with_his_coins_and_the_second_death_leads_out()
+    {
+        using var game = TestGame.InLevel(Fixtures.OneSleepingZombie);
+        Player hero = game.Hero;
+        PanelRewardCoin.AddCoin(40);
+        hero.TakeDamage(null, 1e6f);
+        Assert.Equal(0, PanelRewardCoin.TotalRewardCoin);
+
+        game.Tap("Revive");
+        game.RunUntil(() => !hero.IsDie);
+        Assert.False(hero.TakeDamage(null, 1e6f));
+        game.Run(2);
+        Assert.Equal((hero.MaxHp, 40), (hero.Hp, PanelRewardCoin.TotalRewardCoin));
+
+        hero.TakeDamage(null, 1e6f);
+        Assert.False(Screens.ShowsGameOver);
+        game.RunUntilScene("MainLobby", seconds: 4);
+        Assert.Equal((0, 2), (User.Coin, User.Stage));
+    }
+
+    [Fact]
+    public void The_countdown_runs_on_after_a_revive_video_that_was_not_earned()
+    {
+        using var game = TestGame.InLevel(Fixtures.OneSleepingZombie);
+        game.Hero.TakeDamage(null, 1e6f);
+        game.Tap("Revive");
+        game.Tap("Close");
+
+        game.RunUntilScene("MainLobby", seconds: 16);
+    }
+
+    [Fact]
+    public void An_unarmed_hero_who_is_seen_has_lost()
+    {
+        using var game = TestGame.InLevel(Fixtures.OneWatchfulBrute, stage: 1);
+        game.Tap(game.Enemies[0].Node.Position - Vector3.Forward * 2);
+        game.RunUntil(() => Screens.ShowsGameOver);
+        game.Run(15);
+
+        Assert.Equal((game.Hero.MaxHp, 1f), (game.Hero.Hp, Screens._infectedGauge.Fill));
+    }
+
+    [Fact]
+    public void The_camera_visits_the_goal_although_enemies_are_about_and_both_conditions_must_hold()
+    {
+        using var game = TestGame.InLevel(Fixtures.OneSleepingZombie.Replace("win kill", "win both").Replace(". @ .", ". @ *"));
+        GameManager flow = Scenes.Find<GameManager>()!;
+        game.Enemies[0].TakeDamage(game.Hero, 1e6f);
+        game.Run(4);
+        Assert.False(game.CanTap("Collect"));
+        Assert.Same(game.Hero.Node, flow._playerTracker.Target);
+
+        game.Tap(game.Level.GoalArea!.Node.Position);
+        game.RunUntil(() => game.CanTap("Collect"));
+
+        game.Open("Assassin");
+        game.RunUntil(() => game.Level.GoalArea!._zone!.Shown);
+        Assert.Same(game.Level.GoalArea!.Node, Scenes.Find<GameManager>()!._playerTracker.Target);
+    }
+
+    [Theory]
+    [InlineData(7, 0)]
+    [InlineData(25, 25)]
+    [InlineData(333, 333)]
+    public void A_pile_pays_all_its_coins_unless_it_has_fewer_than_ten(int dropped, int paid)
+    {
+        using var game = TestGame.InLevel(Fixtures.Lane);
+        FxPile_of_Jewels pile = FxPool.Get<FxPile_of_Jewels>(FxType.Pile_of_Jewels)!;
+        pile.SetDropCount(dropped);
+        pile.SetTarget(game.Hero);
+        pile.Play();
+        game.RunUntil(() => !pile.IsPlaying);
+
+        Assert.Equal(paid, PanelRewardCoin.TotalRewardCoin);
+    }
+
+    [Fact]
+    public void A_weaker_time_effect_waits_and_none_outlives_the_scene()
+    {
+        using var game = TestGame.InLevel(Fixtures.Lane);
+        TimeScaleManager.Play(priority: 2, targetFactor: 0, length: 0.1f, Curve.EaseOut);
+        TimeScaleManager.SetTimeScale(priority: 1, 3);
+        game.Run(3);
+        Assert.Equal(0, Time.Scale);
+
+        TimeScaleManager.SetTimeScale(priority: 1, 0.5f);
+        Assert.Equal(0.5f, Time.Scale);
+        game.Open(Playtest.GameDriver.EmptyScene);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    private static void Win(TestGame game)
+    {
+        game.Tap(game.Level.GoalArea!.Node.Position);
+        game.RunUntil(() => game.CanTap("Collect"));
+        game.Run(1);
+    }
+}
