@@ -5,7 +5,7 @@ public sealed class ChapterSettings
 {
     internal string _cutscene_Start = "";
     internal string _cutscene_End = "";
-    internal List<Template> _levelList = [];
+    internal List<Template<PlayLevel>> _levelList = [];
 
     /// <summary>From 1; given when the game's settings are registered.</summary>
     public int Number { get; private set; }
@@ -21,5 +21,5 @@ public sealed class ChapterSettings
     public void SetNumber(int number) => Number = number;
 
     /// <summary>The chapter's level of this number, from 1, or the nearest that it has.</summary>
-    public Template? GetLevel(int difficulty) => LevelCount == 0 ? null : _levelList[int.Clamp(difficulty, 1, LevelCount) - 1];
+    public Template<PlayLevel>? GetLevel(int difficulty) => LevelCount == 0 ? null : _levelList[int.Clamp(difficulty, 1, LevelCount) - 1];
 }

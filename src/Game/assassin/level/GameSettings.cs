@@ -54,7 +54,7 @@ public sealed class GameSettings
         PerRun<GameSettings>.Value = this;
     }
 
-    public Template? GetLevel(int level)
+    public Template<PlayLevel>? GetLevel(int level)
     {
         (_, ChapterSettings? chapter, int place) = Locate(Calc_RepeatDifficulty(level));
         return chapter?.GetLevel(place);
