@@ -12,6 +12,9 @@ public static class GameCatalogue
         VideoScreen.Register(catalogue);
         Sounds.Register(catalogue);
         HeroSkins.Register(catalogue);
+        Weapons.Register(catalogue);
+        Campaign.Register(catalogue);
+        AssassinScene.Register(catalogue);
         return catalogue;
     }
 }

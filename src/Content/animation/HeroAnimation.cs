@@ -33,10 +33,16 @@ internal static class HeroAnimation
         .State(Motion.Breathing(FightingStyle.Unarmed.Showcase).ToClip("Idle"))
         .After("Power", "Idle"));
 
+    private static readonly Lazy<AnimatorController> LazyCheering = new(() =>
+        new AnimatorController().State(Unarmed.FindClip("Cheer")!).After("Cheer", "Cheer"));
+
     public static AnimatorController Unarmed => InLevel(FightingStyle.Unarmed);
 
     /// <summary>For the game-over panel: sick, until the trigger "Trans".</summary>
     public static AnimatorController Infected => LazyInfected.Value;
+
+    /// <summary>For the result panel.</summary>
+    public static AnimatorController Cheering => LazyCheering.Value;
 
     /// <summary>For a costume that has just been won.</summary>
     public static AnimatorController Reveal => LazyReveal.Value;

@@ -6,6 +6,7 @@ public enum HapticType
     LightImpact,
     MediumImpact,
     HeavyImpact,
+    SoftImpact,
     Selection,
     Success,
     Warning,

@@ -15,15 +15,15 @@ public static class Weapons
 
     private static readonly Family[] Families =
     [
-        new(WeaponType.Melee_ShortSword, "short_sword", 12, Blades.ShortSword, WeaponAttackType.Melee_Dash, Weight: 0.8f,
+        new(WeaponType.Melee_ShortSword, "short_sword", 12, Blades.ShortSword, FightingStyle.ShortSword, WeaponAttackType.Melee_Dash, Weight: 0.8f,
             [(FxType.ShortSword_01_Slash, 0), (FxType.ShortSword_01_Slash, 180), (FxType.ShortSword_01_Pierce, 0)]),
-        new(WeaponType.Melee_Sword, "sword", 12, Blades.Sword, WeaponAttackType.Melee_Dash, Weight: 1.25f,
-            [(FxType.Sword_01_Slash, 0), (FxType.Sword_01_Slash, 180), (FxType.Sword_01_Slash, 25)]),
-        new(WeaponType.Melee_Spear, "spear", 12, Blades.Spear, WeaponAttackType.Melee, Weight: 1,
+        new(WeaponType.Melee_Sword, "sword", 12, Blades.Sword, FightingStyle.Sword, WeaponAttackType.Melee_Dash, Weight: 1.25f,
+            [(FxType.Sword_01_Slash, 0), (FxType.Sword_01_Slash, 180), (FxType.Sword_01_Slash, 0)]),
+        new(WeaponType.Melee_Spear, "spear", 12, Blades.Spear, FightingStyle.Spear, WeaponAttackType.Melee, Weight: 1,
             [(FxType.Spear_01_Pierce, 0), (FxType.Spear_01_Pierce, 0), (FxType.Spear_01_Pierce, 0)]),
-        new(WeaponType.Range_Bow, "bow", 9, RangedWeapons.Bow, WeaponAttackType.Range, Weight: 0.35f,
+        new(WeaponType.Range_Bow, "bow", 9, RangedWeapons.Bow, FightingStyle.Bow, WeaponAttackType.Range, Weight: 0.35f,
             [(FxType.Bow_01_Arrow, 0), (FxType.Bow_01_Arrow, 0), (FxType.Bow_01_Arrow, 0)]),
-        new(WeaponType.Range_Gun, "gun", 9, RangedWeapons.Gun, WeaponAttackType.Range, Weight: 0.9f,
+        new(WeaponType.Range_Gun, "gun", 9, RangedWeapons.Gun, FightingStyle.Gun, WeaponAttackType.Range, Weight: 0.9f,
             [(FxType.Gun_01_Bullet, 0), (FxType.Gun_01_Bullet, 0), (FxType.Gun_01_Bullet, 0)]),
     ];
 
@@ -54,8 +54,8 @@ public static class Weapons
         {
             _weaponType = family.Type,
             _attackType = family.Attack,
-            _animator = HeroAnimations.For(family.Type),
-            _animator_Lobby = HeroAnimations.ForDisplay(family.Type),
+            _animator = HeroAnimation.InLevel(family.Style),
+            _animator_Lobby = HeroAnimation.InLobby(family.Style),
             _attackAnimFxDatas = [.. family.Swings.Select(swing =>
                 new AnimFxData(swing.Fx + (tier - 1) * 10, new Vector3(0, 0.8f, ranged ? 0.5f : 0), new Vector3(0, 0, swing.Roll)))],
             hitFXData_Default = HitFeel.Of(family.Weight, stopsTime: !ranged),
@@ -76,6 +76,6 @@ public static class Weapons
     /// <param name="Weight">How hard a hit shakes the camera.</param>
     /// <param name="Swings">For each attack animation, the first tier's effect and how it is rolled.</param>
     private sealed record Family(
-        WeaponType Type, string Name, int Ranks, Func<WeaponFinish, Shape> Model, WeaponAttackType Attack, float Weight,
-        (FxType Fx, float Roll)[] Swings);
+        WeaponType Type, string Name, int Ranks, Func<WeaponFinish, Shape> Model, FightingStyle Style, WeaponAttackType Attack,
+        float Weight, (FxType Fx, float Roll)[] Swings);
 }

@@ -29,7 +29,7 @@ public static class Hero
             _animMoveSpeedCurve = Curve.Smooth((0, 0), (0.245f, 0.2f), (1, 0.7f)),
             _waypointCurve = Curve.EaseOut,
             _giantCurve = Curve.EaseOut,
-            _defaultAnim = HeroAnimations.Unarmed,
+            _defaultAnim = HeroAnimation.Unarmed,
             _invincibleAudioFx = Sounds.WardFx(),
             UseCamFx = true,
             UseTimeScaleFx = true,

@@ -26,7 +26,7 @@ public sealed partial class GameManager
 
     public void CheckComplete()
     {
-        if (PlayLevel is not { } level || _player.IsDie || _isCompleted) return;
+        if (PlayLevel is not { } level || _player.IsDie || _isCompleted || _isLeaving) return;
 
         bool allKilled = level.KillEnemyCount >= level.TotalEnemyCount;
         _isCompleted = level.Condition switch
@@ -44,7 +44,7 @@ public sealed partial class GameManager
 
     public void TryGameOver()
     {
-        if (_isCompleted || !_player.IsDie) return;
+        if (_isCompleted || _isLeaving || !_player.IsDie) return;
 
         ReportFailure();
         _playLevel.Stop();
@@ -108,7 +108,14 @@ public sealed partial class GameManager
         ReturnToLobby();
     }
 
-    private void OnTouch_Lobby(object? _) => ReturnToLobby();
+    private void OnTouch_Lobby(object? _)
+    {
+        if (_isLeaving || _isCompleted || _player.IsDie) return;
+
+        _player.Stop();
+        _playLevel.Stop();
+        ReturnToLobby();
+    }
 
     private void OnTouch_LoseIt(object? _)
     {

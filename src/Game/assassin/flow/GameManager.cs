@@ -155,7 +155,7 @@ public sealed partial class GameManager : BehaviourBase
             return false;
         }
 
-        PerRun<PlayLevel>.Value = _playLevel = model.Spawn(Node).Get<PlayLevel>();
+        PerRun<PlayLevel>.Value = _playLevel = model.Spawn(Node);
         _playLevel.Node.Position = Vector3.Zero;
         ListenToLevel();
         _playLevel.Init(
@@ -232,6 +232,7 @@ public sealed partial class GameManager : BehaviourBase
 
     private void OnDevChangeLevel(object? next)
     {
+        _isLeaving = true;
         User.Stage = next is true ? User.Stage + 1 : Math.Max(1, User.Stage - 1);
         _uiManager.Interactable = false;
         _uiManager.PlayFade(fadeIn: true, FadeOutTime, maximumAlpha: 1);

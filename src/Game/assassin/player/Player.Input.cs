@@ -33,7 +33,7 @@ public sealed partial class Player
     {
         isDown = Pointer.WentDown;
         hit = default;
-        return isDown && Pick(Layers.Ground | Layers.TraceTarget, out hit);
+        return isDown && !UiSystem.IsPointerOverInterface && Pick(Layers.Ground | Layers.TraceTarget, out hit);
     }
 
     protected override void OnUpdate()

@@ -38,11 +38,7 @@ public sealed class PlayerStatus
         _abilityDict_Weapon.Clear();
         if (def is null) return;
 
-        for (int i = 0; i < def.AbilityGroup?.Count; i++)
-        {
-            if (def.AbilityGroup[i] is { } entry) Add(_abilityDict_Weapon, entry.Ability, entry.Value);
-        }
-
+        foreach (WeaponAbilityDef entry in def.AbilityGroup?.AsEnumerable() ?? []) Add(_abilityDict_Weapon, entry.Ability, entry.Value);
         Add(_abilityDict_Weapon, AbilityHelper.ConvertToAbilityType(def.SkinAbilityType), def.SkinAbilityValue);
     }
 
@@ -51,20 +47,16 @@ public sealed class PlayerStatus
         _abilityDict_Costume.Clear();
         if (def is null) return;
 
-        for (int i = 0; i < def.AbilityGroup?.Count; i++)
-        {
-            if (def.AbilityGroup[i] is { } entry) Add(_abilityDict_Costume, entry.Ability, entry.Value);
-        }
-
+        foreach (CostumeAbilityDef entry in def.AbilityGroup?.AsEnumerable() ?? []) Add(_abilityDict_Costume, entry.Ability, entry.Value);
         Add(_abilityDict_Costume, AbilityHelper.ConvertToAbilityType(def.SkinAbilityType), def.SkinAbilityValue);
     }
 
     public void ApplyUpdate()
     {
         UpgradeLedger ledger = UpgradeLedger.Instance;
-        _upgradeAttackDamage = ledger.GetCurrentInfo(EUpgradeType.Attack)?.Value ?? _upgradeAttackDamage;
-        _upgradeHP = ledger.GetCurrentInfo(EUpgradeType.Health)?.Value ?? _upgradeHP;
-        _upgradeMoveSpeed = ledger.GetCurrentInfo(EUpgradeType.Speed)?.Value ?? _upgradeMoveSpeed;
+        _upgradeAttackDamage = ledger.GetLastPurchasedAttackInfo()?.Value ?? _upgradeAttackDamage;
+        _upgradeHP = ledger.GetLastPurchasedHealthInfo()?.Value ?? _upgradeHP;
+        _upgradeMoveSpeed = ledger.GetLastPurchasedSpeedInfo()?.Value ?? _upgradeMoveSpeed;
         _upgradeAttackRate_Sword = Tunable(RemoteConfig.UPGRADE_DAMAGE_RATE_SWORD);
         _upgradeAttackRate_Short_Sword = Tunable(RemoteConfig.UPGRADE_DAMAGE_RATE_SHORT_SWORD);
         _upgradeAttackRate_Spear = Tunable(RemoteConfig.UPGRADE_DAMAGE_RATE_SPEAR);
@@ -72,7 +64,7 @@ public sealed class PlayerStatus
         _upgradeAttackRate_Gun = Tunable(RemoteConfig.UPGRADE_DAMAGE_RATE_GUN);
     }
 
-    public void ApplyTalent() => _abilityDict_Talent = TalentLedger.Instance.GetAbilityValues();
+    public void ApplyTalent() => _abilityDict_Talent = TalentLedger.Instance.AbilityInfoSet;
 
     /// <summary>The sum of what the weapon, the costume and the talents give of one kind.</summary>
     public float GetAbilityFactor(AbilityType type) =>

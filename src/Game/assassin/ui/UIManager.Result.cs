@@ -48,7 +48,7 @@ public sealed partial class UIManager
 
     private string Amount(bool withVideo, float coins) => Format($"{(withVideo ? "" : _keyward_Get + " ")}<sprite=0> {coins:#,##0}");
 
-    private void BurstCoinsFrom(Label amount) => _coinHud.SpreadCenter = new Vector2(amount.Node.Position.X, amount.Node.Position.Y);
+    private void BurstCoinsFrom(Label amount) => _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(amount.Node.Position);
 
     private IEnumerator<Wait> ShowMultipliedReward(int reward)
     {

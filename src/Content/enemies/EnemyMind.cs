@@ -1,0 +1,99 @@
+using Ostrune.Assassin;
+using Ostrune.Assassin.BehaviourTree.Runtime;
+using Ostrune.Assassin.BehaviourTree.Runtime.Tasks.Quorvex.Assassin;
+using Ostrune.Assassin.BehaviourTree.Runtime.Tasks.Quorvex.Astar;
+using Ostrune.Assassin.EnemyInfo;
+using Ostrune.Common.BehaviourTree.Runtime;
+using Ostrune.Common.BehaviourTree.Runtime.Tasks;
+using Ostrune.Common.BehaviourTree.Runtime.Tasks.Quorvex;
+using Ostrune.Common.BehaviourTree.Runtime.Tasks.Quorvex.Astar;
+using Ostrune.Engine.Behaviour;
+using static Ostrune.Engine.Behaviour.Branches;
+
+namespace Ostrune.Content;
+
+/// <summary>Writes the behaviour tree of one enemy. All kinds share its trunk; the breed picks the habit and the fight.</summary>
+internal sealed partial class EnemyMind(Breed breed)
+{
+    private const float GazeDegreesPerSecond = 55;
+    private const float GlanceDegreesPerSecond = 130;
+    private const float GazeSweep = 50;
+
+    private static readonly LayerMask StopsFeet = Layers.Obstacle | Layers.LowObstacle;
+
+    private readonly Blackboard _variables = new();
+    private readonly Shared<Vector3> _post = new();
+    private readonly Shared<float> _postYaw = 0;
+    private readonly Shared<Vector3> _errand = new();
+    private readonly Shared<bool> _wantsToLook = false;
+
+    private static Shared<Node> Hero => Blackboard.Global.Declare<Shared<Node>>("playerTransform");
+
+    private SharedEnemy Self => _variables.Declare<SharedEnemy>("enemy");
+    private SharedAnimator Figure => _variables.Declare<SharedAnimator>("anim");
+
+    public Brain Build() => new(
+        Sequence(
+            TakePost(),
+            Repeat(Selector(
+                While(Check(() => Self.Value is null or { IsDie: true }), Idle()),
+                While(Not(Flag("isPlaying")), AwaitOrders()),
+                When(Both(Heard(Enemy.BT_EVENT_REACTION_HIT), Not(IsStriking())), Flinch()),
+                When(Heard(Enemy.BT_EVENT_SUDDEN_ATTACK), Show(Emotion.EmotionType.Exclamation_Mark), Pounce()),
+                While(Flag("isAware"), Do(() => _wantsToLook.Value = true), Repeat(breed.Fight(this))),
+                When(Heard(Enemy.BT_EVENT_QUESTION), Show(Emotion.EmotionType.Question_Mark), HeedNoise()),
+                Sequence(Is(_wantsToLook), Do(() => _wantsToLook.Value = false), LookAround()),
+                Sequence(Flag("hold_on"), ReturnToPost(), Pause(1)),
+                Sequence(new PatrolManual { _refreshInterval = 2 }, Pause(0.6f, 1)),
+                breed.Habit(this),
+                LookAround()))),
+        _variables);
+
+    /// <summary>Down a corridor to the next wall, with a look around at some crossings.</summary>
+    public TreeTask Wander() => Sequence(new PatrolAuto { _obstacleMask = StopsFeet, _targetCheckArround = _wantsToLook }, Pause(0.5f, 1));
+
+    /// <summary>Stands at its post and sweeps its gaze from side to side, steadily enough to be timed.</summary>
+    public TreeTask KeepWatch() => Sequence(
+        ReturnToPost(),
+        Gaze(GazeSweep, GazeDegreesPerSecond),
+        Pause(1.2f),
+        Gaze(-GazeSweep, GazeDegreesPerSecond),
+        Pause(1.2f),
+        Gaze(0, GazeDegreesPerSecond));
+
+    private static TreeTask LookAround() => Sequence(Pause(0.4f), Glance(), Pause(0.6f), Glance(), Pause(0.4f));
+
+    private static TreeTask Glance() => Try(new RotateArround { _targetSpeed = GlanceDegreesPerSecond, _obstacleMask = Layers.Obstacle });
+
+    private static RotateToTarget FaceHero(float speed) => new() { _targetTransform = Hero, _targetSpeed = speed };
+
+    private Condition Flag(string name) => Is(_variables.Declare<Shared<bool>>(name));
+
+    private Emote Show(Emotion.EmotionType emote) =>
+        new() { _targetEmotion = _variables.Declare<SharedEmotion>("emotion"), _targetEmotionType = emote };
+
+    private TreeTask TakePost() =>
+        Sequence(Do(() => _post.Value = Self.Value?.Node.Position ?? default), new GetLocalEulerAngleY { storeValue = _postYaw });
+
+    /// <summary>Stands still. When a script walks it somewhere meanwhile, that becomes its post.</summary>
+    private TreeTask AwaitOrders() => Selector(When(new IsMoving(), Repeat(TakePost())), Idle());
+
+    private TreeTask ReturnToPost() => Sequence(new MovePoint { _targetPoint = _post }, Gaze(0, GlanceDegreesPerSecond));
+
+    private TreeTask Gaze(float offset, float speed)
+    {
+        var turn = new RotateToDegree { _targetSpeed = speed };
+        return Sequence(Do(() => turn._targetDegree.Value = _postYaw.Value + offset), turn);
+    }
+
+    /// <summary>It takes a moment to react and turns slowly, which is the hero's time to strike or hide.</summary>
+    private TreeTask HeedNoise() => Sequence(
+        Pause(0.5f),
+        FaceHero(MathF.Min(breed.TurnSpeed, 3)),
+        breed.Investigates ? GoAndSee() : Pause(0.8f));
+
+    private TreeTask GoAndSee() => Sequence(
+        new FindDestination_Near { _targetTransform = Hero, _moveRange = new Vector3(1, 0, 1), _resultPoint = _errand },
+        new MovePoint { _targetPoint = _errand },
+        LookAround());
+}

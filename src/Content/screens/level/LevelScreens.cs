@@ -1,0 +1,67 @@
+using Ostrune.Assassin;
+using Quorvex.Core;
+using Quorvex.Statics;
+using static Ostrune.Content.Placing;
+using static Ostrune.Content.Ui;
+
+namespace Ostrune.Content;
+
+/// <summary>The screens of a level: the play display, the result, the game over, and the blind and caption over them.</summary>
+public static partial class LevelScreens
+{
+    public static UIManager Build()
+    {
+        var screens = new UIManager
+        {
+            _group = new CanvasGroup(),
+            _blind = new CanvasGroup(),
+            _blindCurve = Curve.EaseInOut,
+            _coinHud = Coins(),
+            _redScreen = new ClipPlayer(new Clip("Hurt", 0.45f).Alpha((0, 0.9f), (0.45f, 0))),
+        };
+
+        // The play display stays outside the group, which is shut off during play: its way out has to work then.
+        Canvas("Level screens").With(screens).Holding(
+            Picture(Skins.Vignette, Palette.Red, "Hurt").And(new CanvasGroup { Alpha = 0 }, screens._redScreen),
+            PlayDisplay(screens),
+            Group("Panels").With(screens._group).Holding(Ready(screens), Result(screens), GameOver(screens)),
+            Dim(1).And(screens._blind),
+            CinematicCaption(screens),
+            screens._coinHud);
+        return screens;
+    }
+
+    private static Node PlayDisplay(UIManager screens)
+    {
+        screens._btnLobby = IconButton("Lobby", Icons.Home).Place(Anchor.TopLeft, Margin, -Margin, 72, 80);
+        screens._targetCount = Text("", TextStyles.Heading).Fill(52, 2, 16, 2);
+        screens._targetCountAnim = new ClipPlayer(Motions.Bump);
+        screens._dev_PrevLevel = IconButton("Previous level", Icons.Back).Place(Anchor.BottomLeft, Margin, Margin, 72, 80);
+        screens._dev_NextLevel = IconButton("Next level", Icons.Forward).Place(Anchor.BottomRight, -Margin, Margin, 72, 80);
+        screens._panelGamePlay = Group("Play display").Playing(Motions.FadeIn()).Holding(
+            screens._btnLobby,
+            Picture(Skins.Pill).Centre(Anchor.Top, 0, -Margin - 38, 216, 56).Holding(Text($"{LocaleKey.ASSASSIN_COMPLETE_LEVEL.Locale()} {User.Stage}").Fill(16, 2, 16, 2)),
+            Picture(Skins.Pill, name: "Kills").Centre(Anchor.TopRight, -Margin - 88, -Margin - 38, 176, 56).And(screens._targetCountAnim)
+                .Holding(screens._targetCount, Picture(Icons.Skull).Centre(Anchor.Left, 14, 0, 68, 68)),
+            screens._dev_PrevLevel,
+            screens._dev_NextLevel).Rect;
+        return screens._panelGamePlay.Node;
+    }
+
+    private static Node Ready(UIManager screens)
+    {
+        screens._readyLevel = Text("", TextStyles.Heading);
+        screens._btnStart = TextButton("Begin", Palette.Green, Caption(LocaleKey.LOBBY_BTN_START_CAPTION, TextStyles.Heading));
+        return screens._panelReady = Group("Ready").Holding(
+            Ribbon(screens._readyLevel).Centre(Anchor.Top, 0, -240, 480, 96),
+            screens._btnStart.Centre(Anchor.Bottom, 0, 200, 360, 112));
+    }
+
+    private static Node CinematicCaption(UIManager screens)
+    {
+        screens._cinematicMessage = Text("", TextStyles.Body with { Size = 32 }).Fill(40, 20, 40, 20);
+        screens._cinematicCanvasGroup = new CanvasGroup { Alpha = 0, BlocksPointer = false };
+        return Picture(Skins.Panel, name: "Caption").Place(Anchor.Bottom, 0, 96, 672, 176).And(screens._cinematicCanvasGroup)
+            .Holding(screens._cinematicMessage).Node;
+    }
+}
