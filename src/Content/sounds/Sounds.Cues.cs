@@ -2,7 +2,7 @@ using Quorvex.Core.Audio;
 
 namespace Ostrune.Content;
 
-public static partial class Sounds
+internal static partial class Sounds
 {
     /// <summary>A component that plays a clip whenever its node comes into view.</summary>
     public static Component OnShow(AudioClip clip, float volume = 0.55f) => new Cue(clip, volume);
