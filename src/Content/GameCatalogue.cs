@@ -10,6 +10,7 @@ public static class GameCatalogue
         StartScenes.Register(catalogue);
         Overlays.Register(catalogue);
         VideoScreen.Register(catalogue);
+        SettingsPopup.Register(catalogue);
         Sounds.Register(catalogue);
         HeroSkins.Register(catalogue);
         Weapons.Register(catalogue);

@@ -5,7 +5,7 @@ namespace Ostrune.Desktop;
 /// <summary>The game as a player runs it: in a window, on the machine's clock.</summary>
 internal static class DesktopGame
 {
-    public static void Play(PlayOptions options)
+    public static void Play(PlayOptions options, Action<Catalogue>? changeContent = null)
     {
         // The window comes first and stays hidden, so that a start that fails leaves no file and flashes nothing.
         using var window = GameWindow.Open();
@@ -19,6 +19,7 @@ internal static class DesktopGame
             ErrorReports = options.Dev ? ErrorReportsFromEnvironment() : null,
             Seed = Environment.TickCount,
             Calendar = TimeProvider.System,
+            ChangeContent = changeContent,
             BeforeBoot = runtime => Connect(runtime, window, sound),
         });
 

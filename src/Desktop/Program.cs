@@ -2,7 +2,7 @@ using Ostrune.Desktop;
 
 try
 {
-    return CommandLine.Run(args, DesktopGame.Play);
+    return CommandLine.Run(args, options => DesktopGame.Play(options));
 }
 catch (CannotStartException problem)
 {

@@ -11,7 +11,7 @@ public sealed class VideoScreen : IAdScreen
     public const string CloseButton = "CloseVideo";
 
     /// <summary>Above the loading overlay, which shuts the game off while a video plays.</summary>
-    private const int SortOrder = 5000;
+    private const int SortOrder = Ui.FadeOrder + 1;
 
     private const string CaptionKey = "VIDEO_WATCH_TO_END";
     private const float TitleScale = 0.7f;
@@ -20,12 +20,10 @@ public sealed class VideoScreen : IAdScreen
 
     private static readonly TextStyle CaptionStyle = new() { Size = 34, MinSize = 24, Color = 0xFFF4DC };
     private static readonly Vector2 FilmSize = new(624, 944);
-    private static readonly Sprite Backdrop = new(Screen.Size, canvas => canvas.Fill("M0 0H720V1280H0Z", 0xFF2E2A5E, 0xFF17152F));
     private static readonly Sprite Film = new(FilmSize, PaintFilm);
     private static readonly Sprite Dial = new(new Vector2(DialSize), canvas => PaintDial(canvas, 0xFF3A3670));
     private static readonly Sprite Ring = new(new Vector2(DialSize), canvas => canvas.Line(Circle(64, 64, 52), 0xFFFFC83D, 12));
     private static readonly Sprite Tick = new(new Vector2(DialSize), PaintTick);
-    private static readonly Sprite Cross = new(new Vector2(88), PaintCross);
 
     public static void Register(Catalogue catalogue) => catalogue.Add(OfflineAdNetwork.ScreenPath, () => new VideoScreen());
 
@@ -34,7 +32,7 @@ public sealed class VideoScreen : IAdScreen
         var card = new VideoCard(watched, closed)
         {
             _group = new CanvasGroup(),
-            _close = new Button(),
+            _close = Ui.IconButton(CloseButton, Icons.Close).Place(Anchor.TopRight, -48, -Placing.Margin, 80, 88),
             _count = new Label("", new TextStyle { Size = 56, Color = 0xFFF4DC }),
             _ring = new Image(Ring) { FillShape = FillShape.Radial },
             _tick = Picture("Tick", Tick, Tick.Size).Hidden().With(
@@ -42,9 +40,9 @@ public sealed class VideoScreen : IAdScreen
         };
         new Node("VideoCard")
             .With(new UiRect { Anchor = Anchor.Fill }, new Canvas { SortOrder = SortOrder }, card._group, card)
-            .With(new Image(Backdrop) { BlocksPointer = true })
+            .With(new Image(Skins.Backdrop) { BlocksPointer = true })
             .With(FilmStrip().At(0, 44, 0), Countdown(card).At(-248, -532, 0), Caption().At(84, -532, 0))
-            .With(Picture(CloseButton, Cross, Cross.Size).With(card._close).At(292, 576, 0))
+            .With(card._close.Node)
             .Spawn()
             .KeepAcrossScenes();
     }
@@ -91,12 +89,5 @@ public sealed class VideoScreen : IAdScreen
         canvas.Fill(Circle(64, 64, 63), Ink);
         canvas.Fill(Circle(64, 64, 58), 0xFF6BE396, 0xFF36B368);
         canvas.Line("M38 66L57 84L91 46", 0xFFFFFFFF, 14);
-    }
-
-    private static void PaintCross(SKCanvas canvas)
-    {
-        canvas.Fill(Circle(44, 46, 40), Ink);
-        canvas.Fill(Circle(44, 43, 36), 0xFF5B54A8, 0xFF3A3670);
-        canvas.Line("M31 30L57 56M57 30L31 56", 0xFFFFF4DC, 9);
     }
 }

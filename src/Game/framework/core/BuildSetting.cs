@@ -20,6 +20,7 @@ public sealed class BuildSetting
     internal string _interstitial_ios = "";
     internal string _banner_ios = "";
     internal string _rewardedVideo_ios = "";
+    internal string[] _followUsPages = ["", "", ""];
 
     /// <summary>A developer build has developer menus, full logging and the error reporter.</summary>
     public static bool IS_DEV => Asset._dev;
@@ -40,6 +41,9 @@ public sealed class BuildSetting
     public static string INTERSTITIAL_AD_ID => OperatingSystem.IsAndroid() ? Asset._interstitial_aos : Asset._interstitial_ios;
     public static string BANNER_AD_ID => OperatingSystem.IsAndroid() ? Asset._banner_aos : Asset._banner_ios;
     public static string REWARDED_AD_ID => OperatingSystem.IsAndroid() ? Asset._rewardedVideo_aos : Asset._rewardedVideo_ios;
+
+    /// <summary>The maker's pages on three social networks; empty where there is none.</summary>
+    public static IReadOnlyList<string> FollowUsPages => Asset._followUsPages;
 
     internal static string SlackAddress => Asset._slackAddress;
     internal static string SlackToken => Asset._slackToken;
