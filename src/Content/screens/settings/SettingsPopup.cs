@@ -37,7 +37,12 @@ public static class SettingsPopup
             _animator = new Animator(AnimatorController.OfTriggers(Show(), Hide())),
         };
         view.BTN_X = view.Bind(CloseButton());
-        view.LIST_CLS_Setting = [Setting(view, "Music", Icons.Music), Setting(view, "Sounds", Icons.Speaker), Setting(view, "Vibration", Icons.Vibration)];
+        view.LIST_CLS_Setting =
+        [
+            Setting(view, "Music", Icons.Music),
+            Setting(view, "Sounds", Icons.Speaker),
+            Setting(view, "Vibration", Icons.Vibration),
+        ];
         view.LIST_BTN_FollowUs = [.. PageIcons.Select((icon, i) =>
             view.Bind(IconButton($"Page{i + 1}", icon, Palette.Blue).Centre(Anchor.Centre, 0, 0, 88, 96)))];
 
@@ -58,19 +63,20 @@ public static class SettingsPopup
         TextStyle switchStyle = TextStyles.Small with { Outline = 2.5f };
         var row = new PopupOptionView_Base.Setting
         {
-            GO_Icon_On = Picture(icon).Node,
-            GO_Icon_Off = Group("Off").Holding(Picture(icon).And(new CanvasGroup { Greyness = 1, Alpha = 0.6f }), Picture(Slash)),
+            GO_Icon_On = Picture(icon).Fill(12).Node,
+            GO_Icon_Off = Group("Off").Fill(12).Holding(Picture(icon).And(new CanvasGroup { Greyness = 1, Alpha = 0.6f }), Picture(Slash)),
             IMG_Toggle = Picture(Skins.Filling(Color.White), name: "Knob").Centre(Anchor.Centre, 0, 0, 88, 56),
             LBL_SettingName = Text("", TextStyles.Ink with { Size = 34 }, Anchor.Left).Fill(116, 12, 208, 6),
-            LBL_On = Text("", switchStyle).Centre(Anchor.Centre, -40, 0, 80, 48),
-            LBL_Off = Text("", switchStyle).Centre(Anchor.Centre, 40, 0, 80, 48),
+            LBL_On = Text("", switchStyle).Centre(Anchor.Centre, -40, 0, 70, 48),
+            LBL_Off = Text("", switchStyle).Centre(Anchor.Centre, 40, 0, 70, 48),
         };
         row.RTF_ToggleAlign = row.IMG_Toggle.Rect;
         row.BTN_Toggle = view.Bind(BareButton(name, Picture(Skins.Rounded(32), Palette.Night), row.IMG_Toggle, row.LBL_On, row.LBL_Off))
             .Place(Anchor.Right, -24, 3, 176, 64);
+        Image tile = Picture(Skins.Rounded(16), Palette.Violet).Place(Anchor.Left, 16, 3, 80, 80)
+            .Holding(row.GO_Icon_On, row.GO_Icon_Off);
         row.GO_Self = Picture(Skins.Parchment, name: name + " row")
-            .Holding(Group("Icon").Place(Anchor.Left, 24, 3, 72, 72).Holding(row.GO_Icon_On, row.GO_Icon_Off), row.LBL_SettingName, row.BTN_Toggle)
-            .Node;
+            .Holding(tile, row.LBL_SettingName, row.BTN_Toggle).Node;
         row.RTF_Self = row.GO_Self.Rect;
         return row;
     }
