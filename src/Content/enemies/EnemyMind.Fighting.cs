@@ -21,16 +21,15 @@ internal sealed partial class EnemyMind
 
     private readonly SharedCharacter _quarry = new();
 
-    private Shared<float> Strength => _variables.Declare<Shared<float>>("atk");
-    private float FightingTurnSpeed => breed.TurnSpeed * (breed.HasShield ? 1.5f : 3);
+    private float FightingTurnSpeed => _breed.TurnSpeed * (_breed.HasShield ? 1.5f : 3);
 
     /// <summary>Closes in, and swings as soon as the hero is before it.</summary>
     public TreeTask Brawl() => Selector(
-        When(HeroWithin(breed.Reach, degree: 80), Swing(), Pause(breed.Recovery)),
+        When(HeroWithin(_breed.Reach, degree: 80), Swing(), Pause(_breed.Recovery)),
         Sequence(Chase(), FaceHero(FightingTurnSpeed)));
 
     public TreeTask ClingAndBite() => Selector(
-        When(HeroWithin(breed.Reach, degree: 120), Selector(AtMostEvery(3, Cling()), Swing()), Pause(breed.Recovery)),
+        When(HeroWithin(_breed.Reach, degree: 120), Selector(AtMostEvery(3, Cling()), Swing()), Pause(_breed.Recovery)),
         Sequence(Chase(), FaceHero(FightingTurnSpeed)));
 
     public TreeTask HowlThenBrawl() => Selector(
@@ -46,29 +45,30 @@ internal sealed partial class EnemyMind
     private static CanSeeTarget_Melee HeroWithin(float distance, float degree) =>
         new() { _targetLayerMask = (LayerMask)Layers.Player, _maxRadius = distance, _degree = degree };
 
-    private static CheckCoolTime AtMostEvery(float seconds, TreeTask task) =>
-        new(task) { _targetCoolTime = seconds, _lastActivatedAt = float.NegativeInfinity };
+    /// <summary>A cool time only bites from the next frame on, so a breath follows the task.</summary>
+    private static TreeTask AtMostEvery(float seconds, TreeTask task) =>
+        Sequence(new CheckCoolTime(task) { _targetCoolTime = seconds, _lastActivatedAt = float.NegativeInfinity }, Pause(0.05f));
 
     private static TreeTask Cry(AudioClip sound) => Do(() => AudioManager.PlaySFX(sound, 0.5f, 1));
 
     /// <summary>A blow that has begun is carried through, or a hero who keeps hitting would never be hit back.</summary>
     private Condition IsStriking() => Check(() =>
-        Figure.Value is { } figure && (figure.IsIn(EnemyAnimation.Attack) || figure.IsIn(EnemyAnimation.BiteStates[0])));
+        _figure.Value is { } figure && (figure.IsIn(EnemyAnimation.Attack) || figure.IsIn(EnemyAnimation.BiteStates[0])));
 
     private ReactionHit Flinch() => new()
     {
-        _targetAnimator = Figure,
+        _targetAnimator = _figure,
         _animTriggerParam = EnemyAnimation.Hit,
         _animNumParam = EnemyAnimation.HitIndex,
-        _stiffenTime = breed.Stagger,
+        _stiffenTime = _breed.Stagger,
     };
 
-    private TreeTask Pounce() => breed.Rushes ? Chase(seconds: 1.5f, sudden: true) : Pause(0.2f);
+    private TreeTask Pounce() => _breed.Rushes ? Chase(seconds: 1.5f, sudden: true) : Pause(0.2f);
 
     private Trace Chase(float seconds = 4, bool sudden = false) => new()
     {
         _targetTransform = Hero,
-        _targetStopDistance = breed.Reach - 0.15f,
+        _targetStopDistance = _breed.Reach - 0.15f,
         _obstacleLayer = Layers.Obstacle,
         _traceTime = seconds,
         _useSudden = sudden,
@@ -78,11 +78,11 @@ internal sealed partial class EnemyMind
     {
         _animPercentForFx = EnemyAnimation.SwingAt,
         _animPercentForAttack = EnemyAnimation.StrikeAt,
-        _fxType = breed.IsUndead ? FxType.Z_Default_Attack_01 : FxType.H_Default_Attack_01,
+        _fxType = _breed.IsUndead ? FxType.Z_Default_Attack_01 : FxType.H_Default_Attack_01,
         _targetLayerMask = (LayerMask)Layers.Player,
-        _maxRadius = breed.Reach + 0.3f,
+        _maxRadius = _breed.Reach + 0.3f,
         _degree = 150,
-        _audioFx = Sounds.Fx(breed.IsImmovable ? Sounds.BruteRoars : breed.IsUndead ? Sounds.ZombieAttacks : Sounds.HumanAttacks),
+        _audioFx = Sounds.Fx(_breed.IsImmovable ? Sounds.BruteRoars : _breed.IsUndead ? Sounds.ZombieAttacks : Sounds.HumanAttacks),
     });
 
     private TreeTask Cling()
@@ -90,19 +90,19 @@ internal sealed partial class EnemyMind
         var bites = new HangAndMultipleBite
         {
             _targetLayerMask = (LayerMask)Layers.Player,
-            _targetAnimator = Figure,
+            _targetAnimator = _figure,
             _animTrigger = EnemyAnimation.Bite,
-            _maxRadius = breed.Reach,
+            _maxRadius = _breed.Reach,
         };
         void BareTeeth() => bites._biteDatas = [.. EnemyAnimation.BiteStates.Select(state =>
-            new HangAndMultipleBite.BiteData(state, EnemyAnimation.StrikeAt, Strength.Value * BiteShare))];
+            new HangAndMultipleBite.BiteData(state, EnemyAnimation.StrikeAt, _strength.Value * BiteShare))];
 
         return Sequence(Do(BareTeeth), Do(Sounds.Fx(Sounds.Bites).Play), bites);
     }
 
     private TreeTask Howl() => Sequence(Cry(Sounds.Howl), new Howling
     {
-        _targetAnimator = Figure,
+        _targetAnimator = _figure,
         _animTriggerParam = EnemyAnimation.Howl,
         _targetLayerMask = (LayerMask)Layers.Enemy,
         _targetRange = HowlRange,
@@ -131,7 +131,7 @@ internal sealed partial class EnemyMind
                 _audioPitchMin = 0.95f,
                 _audioPitchMax = 1.05f,
             }),
-            Pause(breed.Recovery)),
+            Pause(_breed.Recovery)),
         SeekFiringSpot(nearest: 2),
         Chase(seconds: 1));
 
@@ -147,9 +147,9 @@ internal sealed partial class EnemyMind
 
     private T Timed<T>(T attack) where T : AnimatedAttack
     {
-        attack._targetAnimator = Figure;
+        attack._targetAnimator = _figure;
         attack._animTriggerParam = attack._animStateName = EnemyAnimation.Attack;
-        attack._damage = Strength;
+        attack._damage = _strength;
         return attack;
     }
 }

@@ -13,7 +13,7 @@ using static Ostrune.Engine.Behaviour.Branches;
 namespace Ostrune.Content;
 
 /// <summary>Writes the behaviour tree of one enemy. All kinds share its trunk; the breed picks the habit and the fight.</summary>
-internal sealed partial class EnemyMind(Breed breed)
+internal sealed partial class EnemyMind
 {
     private const float GazeDegreesPerSecond = 55;
     private const float GlanceDegreesPerSecond = 130;
@@ -21,31 +21,40 @@ internal sealed partial class EnemyMind(Breed breed)
 
     private static readonly LayerMask StopsFeet = Layers.Obstacle | Layers.LowObstacle;
 
+    private readonly Breed _breed;
     private readonly Blackboard _variables = new();
+    private readonly SharedEnemy _self;
+    private readonly SharedAnimator _figure;
+    private readonly Shared<float> _strength;
     private readonly Shared<Vector3> _post = new();
     private readonly Shared<float> _postYaw = 0;
     private readonly Shared<Vector3> _errand = new();
     private readonly Shared<bool> _wantsToLook = false;
 
-    private static Shared<Node> Hero => Blackboard.Global.Declare<Shared<Node>>("playerTransform");
+    public EnemyMind(Breed breed)
+    {
+        _breed = breed;
+        _self = _variables.Declare<SharedEnemy>("enemy");
+        _figure = _variables.Declare<SharedAnimator>("anim");
+        _strength = _variables.Declare<Shared<float>>("atk");
+    }
 
-    private SharedEnemy Self => _variables.Declare<SharedEnemy>("enemy");
-    private SharedAnimator Figure => _variables.Declare<SharedAnimator>("anim");
+    private static Shared<Node> Hero => Blackboard.Global.Declare<Shared<Node>>("playerTransform");
 
     public Brain Build() => new(
         Sequence(
             TakePost(),
             Repeat(Selector(
-                While(Check(() => Self.Value is null or { IsDie: true }), Idle()),
+                While(Check(() => _self.Value is null or { IsDie: true }), Idle()),
                 While(Not(Flag("isPlaying")), AwaitOrders()),
                 When(Both(Heard(Enemy.BT_EVENT_REACTION_HIT), Not(IsStriking())), Flinch()),
                 When(Heard(Enemy.BT_EVENT_SUDDEN_ATTACK), Show(Emotion.EmotionType.Exclamation_Mark), Pounce()),
-                While(Flag("isAware"), Do(() => _wantsToLook.Value = true), Repeat(breed.Fight(this))),
+                While(Flag("isAware"), Do(() => _wantsToLook.Value = true), Repeat(_breed.Fight(this))),
                 When(Heard(Enemy.BT_EVENT_QUESTION), Show(Emotion.EmotionType.Question_Mark), HeedNoise()),
                 Sequence(Is(_wantsToLook), Do(() => _wantsToLook.Value = false), LookAround()),
                 Sequence(Flag("hold_on"), ReturnToPost(), Pause(1)),
                 Sequence(new PatrolManual { _refreshInterval = 2 }, Pause(0.6f, 1)),
-                breed.Habit(this),
+                _breed.Habit(this),
                 LookAround()))),
         _variables);
 
@@ -73,7 +82,7 @@ internal sealed partial class EnemyMind(Breed breed)
         new() { _targetEmotion = _variables.Declare<SharedEmotion>("emotion"), _targetEmotionType = emote };
 
     private TreeTask TakePost() =>
-        Sequence(Do(() => _post.Value = Self.Value?.Node.Position ?? default), new GetLocalEulerAngleY { storeValue = _postYaw });
+        Sequence(Do(() => _post.Value = _self.Value?.Node.Position ?? default), new GetLocalEulerAngleY { storeValue = _postYaw });
 
     /// <summary>Stands still. When a script walks it somewhere meanwhile, that becomes its post.</summary>
     private TreeTask AwaitOrders() => Selector(When(new IsMoving(), Repeat(TakePost())), Idle());
@@ -89,8 +98,8 @@ internal sealed partial class EnemyMind(Breed breed)
     /// <summary>It takes a moment to react and turns slowly, which is the hero's time to strike or hide.</summary>
     private TreeTask HeedNoise() => Sequence(
         Pause(0.5f),
-        FaceHero(MathF.Min(breed.TurnSpeed, 3)),
-        breed.Investigates ? GoAndSee() : Pause(0.8f));
+        FaceHero(MathF.Min(_breed.TurnSpeed, 3)),
+        _breed.Investigates ? GoAndSee() : Pause(0.8f));
 
     private TreeTask GoAndSee() => Sequence(
         new FindDestination_Near { _targetTransform = Hero, _moveRange = new Vector3(1, 0, 1), _resultPoint = _errand },
