@@ -67,7 +67,8 @@ internal static class EnemyAnimation
         if (bearing == Bearing.Biter) AddBites(controller);
         if (bearing == Bearing.Howler)
         {
-            controller.State(bearing.Howl(HowlSeconds, HowlStartsAfter).ToClip(Howl)).On(Howl, Howl, when: IsAlive).After(Howl, "Idle");
+            controller.State(bearing.Howl(HowlSeconds, HowlStartsAfter).ToClip(Howl)).On(Howl, Howl, when: IsAlive)
+                .After(Howl, "Idle");
         }
 
         return controller.WithActs();

@@ -7,7 +7,8 @@ internal sealed record FightingStyle(Pose Stance, Pose Carry, Pose Showcase, Blo
     private static readonly Pose Coiled = Ready.Crouch(0.1f, -0.05f).Feet(-0.16f, 0.12f, 0.08f).Flutter(10);
     private static readonly Pose RightLunge = Ready.Crouch(0.14f, 0.14f).Feet(0.3f, -0.16f, 0.07f).Flutter(55, -25);
     private static readonly Pose LeftLunge = Ready.Crouch(0.14f, 0.14f).Feet(-0.16f, 0.3f, 0.07f).Flutter(55, 25);
-    private static readonly Pose Proud = Pose.Standing.Feet(0.03f, -0.03f, 0.07f).Lean(-3, -8).Look(-4, 4, -3).LeftArm(58, 80, 0.7f);
+    private static readonly Pose Proud =
+        Pose.Standing.Feet(0.03f, -0.03f, 0.07f).Lean(-3, -8).Look(-4, 4, -3).LeftArm(58, 80, 0.7f);
 
     private static readonly Pose SpearLevel =
         Ready.Feet(-0.14f, 0.14f).Lean(5, 55).RightArm(48, 47, 0.67f).Aim(-10, -12).BothHands(0.45f);
@@ -15,7 +16,8 @@ internal sealed record FightingStyle(Pose Stance, Pose Carry, Pose Showcase, Blo
     private static readonly Pose BowRaised =
         Ready.Feet(0.14f, -0.14f).Lean(0, -65).RightArm(3, -8, 1).Aim(0, 0, -40).BothHands(-0.25f);
 
-    private static readonly Pose GunLevel = Ready.Feet(-0.14f, 0.14f).Lean(4, 55).RightArm(23, 13, 0.9f).Aim(0, -3).BothHands(0.22f);
+    private static readonly Pose GunLevel =
+        Ready.Feet(-0.14f, 0.14f).Lean(4, 55).RightArm(23, 13, 0.9f).Aim(0, -3).BothHands(0.22f);
 
     public static readonly FightingStyle Unarmed = new(
         Stance: Ready.Feet(-0.06f, 0.08f).Lean(8, 10).Arms(52, 45, 0.8f),
@@ -102,7 +104,8 @@ internal sealed record FightingStyle(Pose Stance, Pose Carry, Pose Showcase, Blo
     /// <summary>A shot leaves when the blow is wound up, and its strike is the recoil.</summary>
     public bool Shoots => this == Bow || this == Gun;
 
-    private static Blow Loose(Pose raised) => new(raised.BothHands(-0.55f), raised.Lean(-8, -72).LeftArm(-5, 140, 0.85f).Flutter(35));
+    private static Blow Loose(Pose raised) =>
+        new(raised.BothHands(-0.55f), raised.Lean(-8, -72).LeftArm(-5, 140, 0.85f).Flutter(35));
 
     private static Blow Fire(Pose level) => new(level, level with
     {

@@ -109,9 +109,12 @@ internal static class HeroAnimation
             .Event(woundAt, model => Send(model, ECharacterAnimEventType.Player_Attack_01 + index))
             .Event(landsAt, model => Send(model, ECharacterAnimEventType.Player_Attack_Finish));
 
-        bool IsChosen(Animator animator) => Moves.IsMoving(animator) == onTheMove && animator.GetInt("AttackIndex") % AttackCount == index;
-        controller.State(clip).On("Attack", state, AttackFade, when: IsChosen).After(state, onTheMove ? "Free" : "Idle", fade: 0.15f);
-        if (!onTheMove) controller.When(state, "Run", animator => Moves.IsMoving(animator) && animator.NormalizedTime > FreeToLeaveAt);
+        bool IsChosen(Animator animator) =>
+            Moves.IsMoving(animator) == onTheMove && animator.GetInt("AttackIndex") % AttackCount == index;
+        controller.State(clip).On("Attack", state, AttackFade, when: IsChosen)
+            .After(state, onTheMove ? "Free" : "Idle", fade: 0.15f);
+        if (!onTheMove) controller.When(state, "Run",
+            animator => Moves.IsMoving(animator) && animator.NormalizedTime > FreeToLeaveAt);
     }
 
     private static float RunPace(Animator animator) => animator.GetFloat("MoveSpeed") is > 0 and var pace ? pace : 1;

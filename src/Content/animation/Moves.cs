@@ -62,7 +62,8 @@ internal static class Moves
     /// <summary>Thrown back by a blow, twisting to the right (1) or the left (-1).</summary>
     public static Motion Flinch(Pose stance, float side, float length)
     {
-        Pose struck = stance.Crouch(0.07f, -0.13f).Lean(-22, 28 * side, 8 * side).Look(-28, 25 * side).Arms(18, 75) with { Eyes = 0.2f };
+        Pose struck = stance.Crouch(0.07f, -0.13f).Lean(-22, 28 * side, 8 * side).Look(-28, 25 * side)
+            .Arms(18, 75) with { Eyes = 0.2f };
         return Motion.Through((0, stance), (0.06f, struck, Curve.EaseOut), (length, stance));
     }
 
@@ -73,7 +74,8 @@ internal static class Moves
         Pose reeling = stance.Lean(-28).Look(-35).Arms(-10, 60).Leap(0.25f) with { Tumble = down.Tumble * 0.2f, Eyes = 0 };
         Pose bounced = down.Arms(-10, 70) with { Shift = down.Shift + Vector3.Up * 0.09f, Tumble = down.Tumble * 0.95f };
         return Motion.Through(
-            (0, stance), (0.14f, reeling, Curve.EaseOut), (0.4f, down, Curve.EaseIn), (0.5f, bounced, Curve.EaseOut), (0.66f, down));
+            (0, stance), (0.14f, reeling, Curve.EaseOut), (0.4f, down, Curve.EaseIn), (0.5f, bounced, Curve.EaseOut),
+            (0.66f, down));
     }
 
     public static Motion Rise(Pose stance) => Motion.Through(
@@ -94,8 +96,10 @@ internal static class Moves
 
     /// <summary>Doubled over and shivering with the plague.</summary>
     public static Motion Sicken() => Motion.Cycle(1.6f, phase =>
-        Rest.Crouch(0.09f + 0.025f * Maths.Sin(2 * phase)).Feet(0.06f, -0.06f).Lean(18 + 5 * Maths.Sin(2 * phase), 0, 6 * Maths.Sin(phase))
-            .Look(2, 3 * Maths.Sin(7 * phase), 9 * Maths.Sin(phase - 40)).LeftArm(40, -40, 0.85f).Aim(25, 40) with { Eyes = 0.55f });
+        Rest.Crouch(0.09f + 0.025f * Maths.Sin(2 * phase)).Feet(0.06f, -0.06f)
+            .Lean(18 + 5 * Maths.Sin(2 * phase), 0, 6 * Maths.Sin(phase))
+            .Look(2, 3 * Maths.Sin(7 * phase), 9 * Maths.Sin(phase - 40)).LeftArm(40, -40, 0.85f)
+            .Aim(25, 40) with { Eyes = 0.55f });
 
     public static Motion TurnUndead() => Motion.Through(
         (0, Sicken().PoseAt(0)),
@@ -105,7 +109,8 @@ internal static class Moves
         (1.35f, Triumphant.Lean(-20, 0, -6).Look(-30, 0, -12).Arms(5, 100) with { Eyes = 1.3f }),
         (1.8f, Undead));
 
-    private static Motion Hold(Pose pose, float way) => Motion.Through((0, Rest), (way, pose), (way + 0.8f, pose), (2 * way + 0.9f, Rest));
+    private static Motion Hold(Pose pose, float way) =>
+        Motion.Through((0, Rest), (way, pose), (way + 0.8f, pose), (2 * way + 0.9f, Rest));
 
     private static Motion LookAround()
     {
@@ -122,5 +127,6 @@ internal static class Moves
     }
 
     private static Motion Cower() => Motion.Cycle(0.5f, phase =>
-        Squat.Crouch(0.22f).Lean(30, 0, 2 * Maths.Sin(3 * phase)).Look(24, 5 * Maths.Sin(2 * phase)).Arms(-25, 15, 0.9f) with { Eyes = 0.2f });
+        Squat.Crouch(0.22f).Lean(30, 0, 2 * Maths.Sin(3 * phase)).Look(24, 5 * Maths.Sin(2 * phase))
+            .Arms(-25, 15, 0.9f) with { Eyes = 0.2f });
 }

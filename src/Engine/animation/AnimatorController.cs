@@ -51,12 +51,15 @@ public sealed class AnimatorController
     }
 
     /// <summary>The clip of a state, on whichever layer.</summary>
-    public Clip? FindClip(string state) => _layers.Select(layer => layer.Find(state)?.Clip).FirstOrDefault(clip => clip is not null);
+    public Clip? FindClip(string state) =>
+        _layers.Select(layer => layer.Find(state)?.Clip).FirstOrDefault(clip => clip is not null);
 
-    private AnimatorController Connect(string? from, string to, string? trigger, Func<Animator, bool>? when, bool waitsForEnd, float fade)
+    private AnimatorController Connect(string? from, string to, string? trigger, Func<Animator, bool>? when, bool waitsForEnd,
+        float fade)
     {
         Machine layer = _layers[^1];
-        Step Named(string name) => layer.Find(name) ?? throw new ArgumentException($"There is no state '{name}' on this layer yet.");
+        Step Named(string name) =>
+            layer.Find(name) ?? throw new ArgumentException($"There is no state '{name}' on this layer yet.");
 
         layer.Ways.Add(new Way(from is null ? null : Named(from), Named(to), trigger, when, waitsForEnd, fade));
         return this;

@@ -17,7 +17,8 @@ public sealed class ClipPlayer(Clip clip) : Component
     public bool IsPlaying { get; private set; }
 
     /// <summary>A player that runs whenever its node is shown.</summary>
-    public static ClipPlayer Auto(Clip clip, bool useRealTime = false) => new(clip) { PlayOnEnable = true, UseRealTime = useRealTime };
+    public static ClipPlayer Auto(Clip clip, bool useRealTime = false) =>
+        new(clip) { PlayOnEnable = true, UseRealTime = useRealTime };
 
     /// <summary>Starts the clip unless it is playing.</summary>
     public void Play()

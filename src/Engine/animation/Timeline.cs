@@ -17,7 +17,8 @@ public sealed class Timeline(float length) : Component
     /// <summary>Calls <paramref name="apply"/> each frame of the span with its progress, which ends on 1.</summary>
     public Timeline During(float start, float duration, Action<float> apply, Curve? ease = null)
     {
-        _spans.Insert(_spans.FindLastIndex(other => other.Start <= start) + 1, new Span(start, duration, apply, ease ?? Curve.Linear));
+        _spans.Insert(_spans.FindLastIndex(other => other.Start <= start) + 1,
+            new Span(start, duration, apply, ease ?? Curve.Linear));
         return this;
     }
 

@@ -8,7 +8,8 @@ public sealed class FigureTests : IDisposable
 {
     private static readonly FightingStyle[] Styles =
     [
-        FightingStyle.Unarmed, FightingStyle.ShortSword, FightingStyle.Sword, FightingStyle.Spear, FightingStyle.Bow, FightingStyle.Gun,
+        FightingStyle.Unarmed, FightingStyle.ShortSword, FightingStyle.Sword, FightingStyle.Spear, FightingStyle.Bow,
+        FightingStyle.Gun,
     ];
 
     private readonly TestGame _game = TestGame.Booted();
@@ -57,7 +58,8 @@ public sealed class FigureTests : IDisposable
                 animator.SetTrigger("Hit");
                 _game.Run(0.4f);
 
-                Assert.Equal([ECharacterAnimEventType.Player_Attack_01 + index, ECharacterAnimEventType.Player_Attack_Finish], heard);
+                Assert.Equal([ECharacterAnimEventType.Player_Attack_01 + index, ECharacterAnimEventType.Player_Attack_Finish],
+                    heard);
             }
         }
     }

@@ -32,7 +32,8 @@ internal sealed class FiguresStop : ITourStop
 
     private static IEnumerable<Node> Enemies() => Enum.GetValues<EnemyKind>().Select(kind => Figures.Enemy(kind).Node);
 
-    private static IEnumerable<Node> Villagers() => Enumerable.Range(0, Figures.VillagerCount).Select(index => Figures.Villager(index).Node);
+    private static IEnumerable<Node> Villagers() =>
+        Enumerable.Range(0, Figures.VillagerCount).Select(index => Figures.Villager(index).Node);
 
     private static Node[] Crowds() =>
     [
@@ -80,7 +81,8 @@ internal sealed class FiguresStop : ITourStop
         using ContactSheet sheet = _studio.Sheet("moves-hero", columns: StripFrames, cellWidth: 180);
         Node hero = Hero(null);
         AnimatorController level = HeroAnimation.Unarmed, lobby = HeroAnimation.InLobby(FightingStyle.Unarmed);
-        foreach (Clip? clip in new[] { level.FindClip("Run"), level.FindClip("Die"), lobby.FindClip("Power"), lobby.FindClip("Trans") })
+        foreach (Clip? clip in new[] { level.FindClip("Run"), level.FindClip("Die"), lobby.FindClip("Power"),
+            lobby.FindClip("Trans") })
         {
             for (int i = 0; i < StripFrames; i++) Shot(sheet, hero, clip!, (float)i / StripFrames);
         }
@@ -98,7 +100,8 @@ internal sealed class FiguresStop : ITourStop
     private void EnemyMoves()
     {
         (string State, float Share)[] moments =
-            [("Walk", 0), ("Walk", 0.7f), ("Run", 0.3f), ("Attack", EnemyAnimation.SwingAt), ("Attack", 0.55f), ("Hit0", 0.15f), ("Die", 1)];
+            [("Walk", 0), ("Walk", 0.7f), ("Run", 0.3f), ("Attack", EnemyAnimation.SwingAt), ("Attack", 0.55f), ("Hit0", 0.15f),
+                ("Die", 1)];
         using ContactSheet sheet = _studio.Sheet("moves-enemies", columns: 2 * moments.Length, cellWidth: 140);
         foreach (Node enemy in Enemies())
         {

@@ -1,6 +1,8 @@
 namespace Ostrune.Content;
 
-/// <summary>A way of walking or running. A planted foot moves back at an even pace, so at <see cref="Speed"/> it does not slide.</summary>
+/// <summary>
+/// A way of walking or running. A planted foot moves back at an even pace, so at <see cref="Speed"/> it does not slide.
+/// </summary>
 /// <param name="Seconds">The length of two steps.</param>
 /// <param name="Stride">How far before and behind the body a foot lands and leaves.</param>
 /// <param name="Contact">The share of the time that a foot is on the ground.</param>

@@ -11,12 +11,15 @@ internal static partial class Costumes
         Color night = 0x4B46C4, hair = 0xFFB3D1;
         Shape star = Extrude(0.05f, 0.03f, Star(5, 0.06f, 0.13f)).Paint(Gold).Glow(0.6f);
         Shape hat = Fine.Brim(0.52f, night, droop: 0.05f) + Lathe(8, (0.31f, 0.01f), (0.25f, 0.1f)).Paint(Gold)
-            + Tube(8, (Vector3.Zero, 0.28f), (new(0, 0.28f, -0.03f), 0.16f), (new(0.1f, 0.48f, -0.14f), 0.08f), (new(0.32f, 0.47f, -0.26f), 0))
+            + Tube(8, (Vector3.Zero, 0.28f), (new(0, 0.28f, -0.03f), 0.16f), (new(0.1f, 0.48f, -0.14f), 0.08f),
+                (new(0.32f, 0.47f, -0.26f), 0))
                 .Paint(night, 0x8C7CF5)
             + star.Pitch(-50).At(0.38f, 0.42f, -0.28f);
         return new(Fine.Flesh(Fair),
-            Fine.Eyes(0xC2668F, frown: -6, iris: 0x46309A), Smile(0.08f), Cheeks(Blush), OnHead(Fine.Hair(hair) + hat.Up(0.23f).Pitch(-16)),
-            Fine.Torso(night), Fine.Skirt(night, Gold, hem: 0.26f, flare: 0.36f), Fine.Belt(Ink, Gold), Fine.Arms(night, 0x8C7CF5, cuff: 0.13f),
+            Fine.Eyes(0xC2668F, frown: -6, iris: 0x46309A), Smile(0.08f), Cheeks(Blush),
+            OnHead(Fine.Hair(hair) + hat.Up(0.23f).Pitch(-16)),
+            Fine.Torso(night), Fine.Skirt(night, Gold, hem: 0.26f, flare: 0.36f), Fine.Belt(Ink, Gold),
+            Fine.Arms(night, 0x8C7CF5, cuff: 0.13f),
             Fine.Legs(night, Gold), Cape(0x2D2A7A, hair, 0.55f));
     }
 
@@ -24,15 +27,19 @@ internal static partial class Costumes
     public static Outfit Mask()
     {
         Color fox = 0xF5862F, white = 0xFFF9F0;
-        Shape ear = Planted(Leaf(0.3f, 0.44f, 0.6f).Paint(fox, Raven) + Leaf(0.16f, 0.3f).At(0, 0.04f, 0.05f).Paint(white), 0, 0, -0.1f).Roll(-36);
+        Shape ear = Planted(Leaf(0.3f, 0.44f, 0.6f).Paint(fox, Raven) + Leaf(0.16f, 0.3f).At(0, 0.04f, 0.05f).Paint(white), 0, 0,
+            -0.1f).Roll(-36);
         Shape mask = Dome(0.335f, 10, 3).Pitch(90).Scale(0.93f, 0.93f, 1).Paint(white)
             + Stuck(Cone(0.12f, 0.17f, 6).Pitch(90).Paint(white) + Sphere(0.035f, 5, 2).At(0, 0, 0.16f).Paint(Ink), 0, -18, -0.02f)
             + (Stuck(Spot(0.19f, 0.085f, Scarlet, 6).Roll(22) + Spot(0.14f, 0.04f, Ink, 6).Roll(22).At(0, 0, 0.004f), 25, 2, 0.016f)
-                + Stuck(Spot(0.14f, 0.03f, Scarlet, 4), 42, -17, 0.008f)).PairX() + Stuck(Spot(0.06f, 0.13f, Scarlet, 4), 0, 26, 0.016f);
-        Shape brush = Lathe(6, (0, 0), (0.17f, 0.3f), (0.16f, 0.48f)).Paint(fox) + Lathe(6, (0.16f, 0.48f), (0, 0.75f)).Paint(white);
+                + Stuck(Spot(0.14f, 0.03f, Scarlet, 4), 42, -17, 0.008f)).PairX()
+                + Stuck(Spot(0.06f, 0.13f, Scarlet, 4), 0, 26, 0.016f);
+        Shape brush = Lathe(6, (0, 0), (0.17f, 0.3f), (0.16f, 0.48f)).Paint(fox)
+            + Lathe(6, (0.16f, 0.48f), (0, 0.75f)).Paint(white);
         return new(Fine.Flesh(Fair),
             OnHead(Fine.Hair(fox, locks: 0) + Fine.Cap(fox, tip: 44, lift: 0.035f) + mask + ear.PairX()),
-            Fine.Torso(white), Lapels(Scarlet), Fine.Skirt(Scarlet, Gold, hem: 0.3f), Fine.Sash(Gold), Fine.Arms(white, white, cuff: 0.13f),
+            Fine.Torso(white), Lapels(Scarlet), Fine.Skirt(Scarlet, Gold, hem: 0.3f), Fine.Sash(Gold),
+            Fine.Arms(white, white, cuff: 0.13f),
             Fine.Legs(Scarlet, white), brush.Pitch(-68).At(0, 0.52f, -0.15f).On(Bone.Hips));
     }
 
@@ -61,7 +68,8 @@ internal static partial class Costumes
         return new(Fine.Flesh(Tan),
             Fine.Eyes(Leather, frown: -12), Smile(0.16f), Cheeks(Blush),
             OnHead(Fine.Hood(frog, belly) + eye.At(0.24f, 0.33f, 0.08f).PairX() + Planted(lily, 30, 180, 0.05f)),
-            Fine.Torso(frog, girth: 1.3f), Sphere(0.22f, 8, 4).Scale(1, 1.05f, 0.6f).At(0, 0.73f, 0.16f).Paint(belly).On(Bone.Chest),
+            Fine.Torso(frog, girth: 1.3f), Sphere(0.22f, 8, 4).Scale(1, 1.05f, 0.6f).At(0, 0.73f, 0.16f).Paint(belly)
+                .On(Bone.Chest),
             Dome(0.27f, 8).Pitch(180).Scale(1, 0.7f, 0.85f).Up(0.58f).Paint(frog).On(Bone.Hips),
             Fine.Arms(frog, frog), Fine.Legs(frog, 0xFF9F43));
     }
@@ -87,8 +95,10 @@ internal static partial class Costumes
         Shape visor = Stuck(Prism(0.05f, 0.015f, (-0.24f, -0.05f), (0, 0.1f), (0.24f, -0.05f)).Paint(Gold), 0, 36, 0.05f);
         return new(Fine.Flesh(Fair),
             Fine.Eyes(Leather, frown: 10, iris: 0x24507F), Smile(0.09f), OnHead(Fine.Hood(Steel, Iron) + visor + crest),
-            Fine.Torso(Steel, girth: 1.08f), Stud(0.09f, Gold).At(0, 0.84f, 0.2f).On(Bone.Chest), Fine.Skirt(blue, Gold), Fine.Belt(Leather, Gold),
-            Fine.Arms(Iron, Steel, cuff: 0.1f), Fine.Legs(Iron, Steel), OnShoulders(Fine.Pauldron(Steel, Gold, 0.18f)), Cape(blue, Ivory, 0.65f));
+            Fine.Torso(Steel, girth: 1.08f), Stud(0.09f, Gold).At(0, 0.84f, 0.2f).On(Bone.Chest), Fine.Skirt(blue, Gold),
+            Fine.Belt(Leather, Gold),
+            Fine.Arms(Iron, Steel, cuff: 0.1f), Fine.Legs(Iron, Steel), OnShoulders(Fine.Pauldron(Steel, Gold, 0.18f)),
+            Cape(blue, Ivory, 0.65f));
     }
 
     /// <summary>A mountain monk: shaven crown, long braid and beads as big as plums.</summary>
@@ -99,8 +109,10 @@ internal static partial class Costumes
             + Leaf(0.15f, 0.24f, 1).Roll(180).At(0, -0.43f, -0.23f).Paint(Scarlet);
         Shape beads = Sphere(0.085f, 5, 3).Smooth().At(0, 0, 0.26f).Around(10).Pitch(18).Up(0.99f).Paint(0xB3302E);
         return new(Fine.Flesh(Tan, 0.1f) + Fine.Arms(Tan, Tan, girth: 1.1f),
-            Fine.Eyes(Ink, frown: 18), Smile(0.1f), OnHead(Planted(Disc(0.035f, 5).Paint(Scarlet), 24, 0, 0.002f).Around(5).Pitch(10)),
-            braid.HeldBy(Bone.Plume), beads.On(Bone.Chest), Fine.Torso(robe), Lapels(jade), Fine.Skirt(robe, jade, hem: 0.44f), Fine.Sash(Ink),
+            Fine.Eyes(Ink, frown: 18), Smile(0.1f),
+            OnHead(Planted(Disc(0.035f, 5).Paint(Scarlet), 24, 0, 0.002f).Around(5).Pitch(10)),
+            braid.HeldBy(Bone.Plume), beads.On(Bone.Chest), Fine.Torso(robe), Lapels(jade), Fine.Skirt(robe, jade, hem: 0.44f),
+            Fine.Sash(Ink),
             Lathe(6, (0.092f, -0.17f), (0.098f, -0.06f)).Paint(jade).OnBoth(Bone.RightForearm), Fine.Legs(jade, Ink));
     }
 
@@ -113,8 +125,10 @@ internal static partial class Costumes
         Shape mantle = Repeat(9, i => feather.Pitch(108).At(0, 1.04f, 0.16f).Yaw(72 + 27 * i));
         return new(Fine.Flesh(0xF2D9CC),
             Fine.Eyes(Ink, frown: 24, iris: crimson),
-            OnHead(Fine.Hood(dark, crimson) + Fine.Veil(crimson) + beak + Planted(Sphere(0.05f, 5, 2).Paint(0xFF5A5A).Glow(), 36, 50, 0.055f).PairX()
+            OnHead(Fine.Hood(dark, crimson) + Fine.Veil(crimson) + beak
+                + Planted(Sphere(0.05f, 5, 2).Paint(0xFF5A5A).Glow(), 36, 50, 0.055f).PairX()
                 + Repeat(3, i => feather.Scale(0.8f).Pitch(-62).Yaw(24 * (i - 1)).At(0, 0.3f, -0.1f))),
-            mantle.On(Bone.Chest), Fine.Torso(dark), Fine.Rags(dark), Fine.Sash(crimson), Fine.Arms(dark, Gold), Fine.Legs(Ink, dark));
+            mantle.On(Bone.Chest), Fine.Torso(dark), Fine.Rags(dark), Fine.Sash(crimson), Fine.Arms(dark, Gold),
+            Fine.Legs(Ink, dark));
     }
 }

@@ -3,12 +3,15 @@ using static Ostrune.Content.Tailor;
 
 namespace Ostrune.Content;
 
-/// <summary>Figures of about 120 triangles for the crowds of the minigames. Pass their clips to a <see cref="CrowdMember"/>.</summary>
+/// <summary>
+/// Figures of about 120 triangles for the crowds of the minigames. Pass their clips to a <see cref="CrowdMember"/>.
+/// </summary>
 internal static class CrowdFigures
 {
     private static readonly Lazy<CrowdClip[]> WalkerClips = new(() =>
     {
-        Shape eyes = OnHead(Stuck(Spot(0.17f, 0.17f, Zombies.EyeGlow, 4).Glow(), 24, 6, 0.004f).PairX() + Stuck(Spot(0.24f, 0.14f, 0x451A2C, 4), 0, -24));
+        Shape eyes = OnHead(Stuck(Spot(0.17f, 0.17f, Zombies.EyeGlow, 4).Glow(), 24, 6, 0.004f).PairX()
+            + Stuck(Spot(0.24f, 0.14f, 0x451A2C, 4), 0, -24));
         return Bake(Body(Zombies.Green, Zombies.Green, 0x6B5A9E, 0x40385A) + eyes,
             ("walking", Gait.Shamble.Carrying(Moves.Undead)),
             ("running", Gait.Lurch.Carrying(Moves.Undead)),
@@ -43,7 +46,8 @@ internal static class CrowdFigures
         + Limb(0.11f, 0.5f).Paint(skin, sleeves).OnBoth(Bone.RightArm)
         + Limb(0.13f, 0.54f).Paint(trousers).OnBoth(Bone.RightThigh);
 
-    private static Shape Limb(float radius, float length) => Lathe(3, (0, -length), (radius, 0.08f - length), (radius, 0.04f)).Smooth();
+    private static Shape Limb(float radius, float length) =>
+        Lathe(3, (0, -length), (radius, 0.08f - length), (radius, 0.04f)).Smooth();
 
     private static CrowdClip[] Bake(Shape shape, params (string Name, Motion Motion)[] motions)
     {

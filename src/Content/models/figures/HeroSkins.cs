@@ -33,7 +33,8 @@ internal static class HeroSkins
     };
 
     public static void Register(Catalogue catalogue) => catalogue.Add(UserCharacterSkinSettings.ResourcePath, () =>
-        new UserCharacterSkinSettings { _infos = [.. Meshes.Keys.Select(type => new UserCharacterSkinSettings.SkinInfo(type, new(() => Model(type))))] });
+        new UserCharacterSkinSettings { _infos = [.. Meshes.Keys.Select(type => new UserCharacterSkinSettings.SkinInfo(type,
+            new(() => Model(type))))] });
 
     /// <summary>A dormant model with a <see cref="UserCharacterSkin"/> on its top node. It starts unarmed.</summary>
     public static Node Model(ECharacterSkinType type)
@@ -44,7 +45,8 @@ internal static class HeroSkins
         Material face = Figure.Material.Clone();
         face.Name = FaceMaterial;
 
-        SkinnedRenderer Part(string name, Mesh mesh, Material material) => model.Add(new Node(name)).Add(Skeleton.Skin(joints, mesh, material));
+        SkinnedRenderer Part(string name, Mesh mesh, Material material) =>
+            model.Add(new Node(name)).Add(Skeleton.Skin(joints, mesh, material));
 
         return model.With(new UserCharacterSkin
         {

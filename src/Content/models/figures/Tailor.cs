@@ -59,7 +59,8 @@ internal sealed partial class Tailor(int sides)
     /// <summary>The collar of a robe, crossed over the chest.</summary>
     public static Shape Lapels(Color color) =>
         (Tube(0.03f, 3, new(0.13f, 1.03f, 0.06f), new(0.07f, 0.93f, 0.195f), new(-0.07f, 0.7f, 0.19f))
-        + Tube(0.03f, 3, new(-0.13f, 1.03f, 0.06f), new(-0.07f, 0.93f, 0.19f), new(0.01f, 0.83f, 0.19f))).Paint(color).On(Bone.Chest);
+        + Tube(0.03f, 3, new(-0.13f, 1.03f, 0.06f), new(-0.07f, 0.93f, 0.19f), new(0.01f, 0.83f, 0.19f))).Paint(color)
+            .On(Bone.Chest);
 
     public Shape Arms(Color sleeve, Color forearm, float cuff = 0.072f, float girth = 1) =>
         Limb(0.092f * girth, 0.08f * girth).Paint(sleeve).OnBoth(Bone.RightArm)
@@ -76,7 +77,8 @@ internal sealed partial class Tailor(int sides)
 
     /// <summary>A shoulder plate, modelled around the right shoulder.</summary>
     public Shape Pauldron(Color color, Color rim, float size = 0.16f) =>
-        (Lathe(LimbSides + 2, (size * 1.1f, -0.04f), (size, 0)).Paint(rim) + Dome(size, LimbSides + 2).Scale(1, 0.75f, 1).Paint(color))
+        (Lathe(LimbSides + 2, (size * 1.1f, -0.04f), (size, 0)).Paint(rim)
+            + Dome(size, LimbSides + 2).Scale(1, 0.75f, 1).Paint(color))
             .Roll(-28).At(0.05f, 0.02f, 0);
 
     /// <summary>Puts a shape modelled around the right shoulder on both, where it stays as the arms swing.</summary>
@@ -98,7 +100,8 @@ internal sealed partial class Tailor(int sides)
 
     /// <summary>A ribbon that hangs behind from the origin and streams in a run.</summary>
     public static Shape Streamer(Color color, float length, float width, float splay) =>
-        Extrude(0.025f, 0, (-0.3f * width, 0), (0.3f * width, 0), (width / 2, -0.8f * length), (0, -length), (-width / 2, -0.8f * length))
+        Extrude(0.025f, 0, (-0.3f * width, 0), (0.3f * width, 0), (width / 2, -0.8f * length), (0, -length),
+            (-width / 2, -0.8f * length))
             .Pitch(18).Roll(splay).Paint(color.Lighter(0.15f), color);
 
     /// <summary>A pointed blade of a shape, standing on the origin: a feather, an ear, a lock of hair. 8 triangles.</summary>
@@ -106,7 +109,8 @@ internal sealed partial class Tailor(int sides)
         Lathe(4, (0, 0), (width / 2, 0.38f * length), (0, length)).Yaw(45).Scale(1, 1, thickness);
 
     /// <summary>A curved spike from the origin.</summary>
-    public static Shape Horn(float radius, Vector3 via, Vector3 tip) => Tube(5, (Vector3.Zero, radius), (via, 0.75f * radius), (tip, 0));
+    public static Shape Horn(float radius, Vector3 via, Vector3 tip) =>
+        Tube(5, (Vector3.Zero, radius), (via, 0.75f * radius), (tip, 0));
 
     /// <summary>A button or a gem facing forward.</summary>
     public static Shape Stud(float radius, Color color) => Lathe(6, (radius, 0), (0, 0.7f * radius)).Pitch(90).Paint(color);

@@ -21,7 +21,8 @@ internal static class Villagers
     private static Outfit Villager(Color robe, Color hair, params Shape[] extras) => new(Fine.Flesh(0xF5C69C),
     [
         Fine.Eyes(hair, frown: -12), Smile(0.08f), Cheeks(0xF09484), OnHead(Fine.Hair(hair, locks: 2)),
-        Fine.Torso(robe), Lapels(Ivory), Fine.Skirt(robe, robe.Shade(0.7f), hem: 0.3f), Fine.Belt(Ivory), Fine.Arms(robe, robe, cuff: 0.1f),
+        Fine.Torso(robe), Lapels(Ivory), Fine.Skirt(robe, robe.Shade(0.7f), hem: 0.3f), Fine.Belt(Ivory),
+        Fine.Arms(robe, robe, cuff: 0.1f),
         Fine.Legs(Ivory, Leather), .. extras,
     ]);
 }

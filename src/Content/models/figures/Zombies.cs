@@ -39,7 +39,7 @@ internal static class Zombies
     {
         Color gown = 0x8D5BB8, mane = 0xF1EEFA;
         Shape tress = Leaf(0.38f, 0.72f).Paint(mane, 0xB9A6E0);
-        return Corpse(0x8FD6BE, gown, Maw(0.2f, 0.24f), Plain.Skirt(gown, 0x5A3680, hem: 0.24f, flare: 0.34f),
+        return Corpse(0x8FD6BE, gown, Maw(0.2f, 0.24f), Plain.Skirt(gown, 0x5A3680, hem: 0.3f, flare: 0.4f),
             OnHead(Plain.Cap(mane, tip: 40) + Repeat(7, i => tress.Pitch(138).At(0, 0.24f, 0.2f).Yaw(72 + 36 * i))),
             tress.Scale(1.5f).Pitch(-140).At(0, 0.05f, 0.08f).HeldBy(Bone.Plume));
     }
@@ -52,7 +52,8 @@ internal static class Zombies
         return Corpse(skin, skin, Plain.Rags(0x6A5540),
             (Sphere(0.37f, 7, 4).At(0, 0.68f, 0.06f).Paint(0xC5DE8A, skin) + Sac(0.25f).At(0.2f, 1.02f, -0.36f)
                 + Sac(0.2f).At(-0.26f, 0.96f, -0.33f) + Sac(0.15f).At(0, 0.74f, -0.46f)).On(Bone.Chest),
-            OnHead(Stuck(Lathe(6, (0.08f, -0.02f), (0.13f, 0.14f)).Pitch(90).Paint(skin) + Spot(0.25f, 0.25f, 0x21463A, 6).At(0, 0, 0.13f)
+            OnHead(Stuck(Lathe(6, (0.08f, -0.02f), (0.13f, 0.14f)).Pitch(90).Paint(skin)
+                + Spot(0.25f, 0.25f, 0x21463A, 6).At(0, 0, 0.13f)
                 + Spot(0.13f, 0.13f, Bile, 6).At(0, -0.02f, 0.135f).Glow(), 0, -24)
                 + Planted(Sac(0.1f), 25, -70, 0)));
     }
@@ -67,7 +68,8 @@ internal static class Zombies
             + Cone(0.05f, 0.16f, 3).Pitch(90).At(0, 0.68f, 0.11f).Around(4).Paint(Steel);
         Shape head = Maw(0.26f, 0.12f) + OnHead(Plain.Cap(Iron, tip: 26) + Planted(Cone(0.08f, 0.26f, 4).Paint(OldBone), 25, 0));
         return new(Plain.Flesh(skin, 0.15f),
-            DeadEyes(0xFF8A4A), head, Plain.Torso(skin, girth: 1.5f), OnShoulders(shoulder), Plain.Arms(skin, Iron, cuff: 0.09f, girth: 1.5f),
+            DeadEyes(0xFF8A4A), head, Plain.Torso(skin, girth: 1.5f), OnShoulders(shoulder),
+            Plain.Arms(skin, Iron, cuff: 0.09f, girth: 1.5f),
             Plain.Rags(Leather).Scale(1.2f, 1, 1.2f), Plain.Legs(0x4A3A34, skin), club.Pitch(90).HeldBy(Bone.RightHand));
     }
 
@@ -77,9 +79,11 @@ internal static class Zombies
         Color apron = 0xB9A98A, copper = 0xC9743A;
         Shape pot = Lathe(7, (0.38f, 0), (0.31f, 0.04f), (0.29f, 0.24f), (0, 0.26f)).Paint(copper.Shade(0.7f), copper)
             + Rod(new(0.28f, 0.12f, -0.1f), new(0.6f, 0.16f, -0.26f), 0.045f, 3).Paint(Ink);
-        Shape door = Repeat(3, i => Box(0.27f, 0.86f + 0.07f * (i % 2), 0.09f).At(0.28f * (i - 1), 0, 0).Paint(0x7A5230, i == 1 ? 0xC99A5B : 0xB0814A))
+        Shape door = Repeat(3, i => Box(0.27f, 0.86f + 0.07f * (i % 2), 0.09f).At(0.28f * (i - 1), 0, 0)
+            .Paint(0x7A5230, i == 1 ? 0xC99A5B : 0xB0814A))
             + Box(0.88f, 0.1f, 0.13f).Up(0.2f).Paint(Iron);
-        Shape cleaver = Extrude(0.04f, 0, (0.08f, 0.06f), (0.55f, 0.06f), (0.55f, -0.2f), (0.14f, -0.16f)).Yaw(-90).Roll(50).Paint(Steel);
+        Shape cleaver = Extrude(0.04f, 0, (0.08f, 0.06f), (0.55f, 0.06f), (0.55f, -0.2f), (0.14f, -0.16f)).Yaw(-90).Roll(50)
+            .Paint(Steel);
         return Corpse(Green, apron, Maw(0.2f, 0.1f), Plain.Rags(apron), OnHead(pot.Up(0.14f).Pitch(-14)),
             Soldiers.AsShield(door), cleaver.HeldBy(Bone.RightHand));
     }

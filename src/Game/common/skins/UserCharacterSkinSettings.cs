@@ -19,7 +19,8 @@ public sealed class UserCharacterSkinSettings
         }
     }
 
-    public static UserCharacterSkin? Instantiate(ECharacterSkinType skinType, Node? parent) => Instance?.GetPrefab(skinType)?.Spawn(parent);
+    public static UserCharacterSkin? Instantiate(ECharacterSkinType skinType, Node? parent) =>
+        Instance?.GetPrefab(skinType)?.Spawn(parent);
 
     private Template<UserCharacterSkin>? GetPrefab(ECharacterSkinType skinType)
     {
