@@ -113,8 +113,9 @@ internal static class HeroAnimation
             Moves.IsMoving(animator) == onTheMove && animator.GetInt("AttackIndex") % AttackCount == index;
         controller.State(clip).On("Attack", state, AttackFade, when: IsChosen)
             .After(state, onTheMove ? "Free" : "Idle", fade: 0.15f);
-        if (!onTheMove) controller.When(state, "Run",
-            animator => Moves.IsMoving(animator) && animator.NormalizedTime > FreeToLeaveAt);
+        if (onTheMove) return;
+
+        controller.When(state, "Run", animator => Moves.IsMoving(animator) && animator.NormalizedTime > FreeToLeaveAt);
     }
 
     private static float RunPace(Animator animator) => animator.GetFloat("MoveSpeed") is > 0 and var pace ? pace : 1;

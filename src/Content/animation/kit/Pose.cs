@@ -92,9 +92,12 @@ internal sealed record Pose
     public Pose Flutter(float lift, float swing = 0) => this with { Cloth = new(lift, 0, swing) };
 
     /// <summary>Raises the whole figure, with its feet tucked up.</summary>
-    public Pose Leap(float height) =>
-        this with { Shift = Vector3.Up * height, RightFoot = new(0.04f, 0.14f, 0.08f, 20),
-            LeftFoot = new(0.04f, 0.08f, -0.14f, 45) };
+    public Pose Leap(float height) => this with
+    {
+        Shift = Vector3.Up * height,
+        RightFoot = new(0.04f, 0.14f, 0.08f, 20),
+        LeftFoot = new(0.04f, 0.08f, -0.14f, 45),
+    };
 
     public Pose Spin(float yaw) => this with { Tumble = Tumble with { Y = yaw } };
 }

@@ -8,8 +8,8 @@ internal static class HeroSkins
 {
     private const string FaceMaterial = "Player_colormap_face";
 
-    /// <summary>Centred on the origin, about two units tall and facing a camera that looks along +z.</summary>
-    private static readonly ItemUnlockTransform RevealPose = new(new Vector3(0, -0.95f, 0), new Vector3(0, 180, 0), Vector3.One);
+    /// <summary>Standing on the origin, about two units tall and facing a camera that looks along +z.</summary>
+    private static readonly ItemUnlockTransform RevealPose = new(Vector3.Zero, new Vector3(0, 180, 0), Vector3.One);
 
     private static readonly Dictionary<ECharacterSkinType, Lazy<(Mesh Flesh, Mesh Clothes)>> Meshes = new()
     {
@@ -33,8 +33,7 @@ internal static class HeroSkins
     };
 
     public static void Register(Catalogue catalogue) => catalogue.Add(UserCharacterSkinSettings.ResourcePath, () =>
-        new UserCharacterSkinSettings { _infos = [.. Meshes.Keys.Select(type => new UserCharacterSkinSettings.SkinInfo(type,
-            new(() => Model(type))))] });
+        new UserCharacterSkinSettings { _infos = [.. Meshes.Keys.Select(Info)] });
 
     /// <summary>A dormant model with a <see cref="UserCharacterSkin"/> on its top node. It starts unarmed.</summary>
     public static Node Model(ECharacterSkinType type)
@@ -59,6 +58,8 @@ internal static class HeroSkins
             _itemUnlockTransform = RevealPose,
         });
     }
+
+    private static UserCharacterSkinSettings.SkinInfo Info(ECharacterSkinType type) => new(type, new(() => Model(type)));
 
     private static Lazy<(Mesh, Mesh)> Sewn(Func<Outfit> design) => new(() =>
     {

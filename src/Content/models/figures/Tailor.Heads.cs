@@ -40,8 +40,9 @@ internal sealed partial class Tailor
     public Shape Eyes(Color brows, float frown = 14, Color? iris = null, bool patch = false)
     {
         Shape eye = Spot(0.088f, 0.125f, iris ?? Ink, IsFine ? 10 : 6);
-        if (IsFine) eye += Spot(0.128f, 0.138f, Color.White, 10).At(0.012f, 0, -0.003f)
-            + Spot(0.036f, 0.04f, Color.White, 5).At(-0.012f, 0.028f, 0.003f);
+        Shape white = Spot(0.128f, 0.138f, Color.White, 10).At(0.012f, 0, -0.003f);
+        Shape glint = Spot(0.036f, 0.04f, Color.White, 5).At(-0.012f, 0.028f, 0.003f);
+        if (IsFine) eye += white + glint;
 
         Shape placed = Stuck(eye, 23, -4, 0.004f);
         Shape brow = Stuck(Spot(0.16f, 0.045f, brows, 4).Roll(frown), 23, 12, 0.009f);
