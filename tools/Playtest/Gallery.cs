@@ -29,7 +29,7 @@ internal static class Gallery
 
     private static readonly Emitter Embers = new()
     {
-        Loops = true, StartsFull = true, Rate = 14, Shape = EmitterShape.Cone, Spread = 30, Radius = 0.15f, Speed = (0.4f, 1),
+        Loops = true, StartsFull = true, Rate = 6, Shape = EmitterShape.Cone, Spread = 30, Radius = 0.15f, Speed = (0.4f, 1),
         Life = (1, 2), Size = (0.12f, 0.22f), Wander = 0.4f, Stamp = Stamp.Star, Blend = Blend.Additive, Colors = Gradient.Swell(0xFFC45E),
     };
 
@@ -39,33 +39,33 @@ internal static class Gallery
         LevelPlan plan = LevelParser.Parse(Corner, place: Place.HarvestVillage);
         Vector3 square = plan.Map.CentreOf(plan.Map.Whole);
         Node village = Scenery.Backdrop(plan);
-        village.AllBelow<Light>().First(light => light.Kind == LightKind.Sun).Color = 0xF0C8A4;
+        village.AllBelow<Light>().First(light => light.Kind == LightKind.Sun).Color = 0xF4D6B8;
         return village
             .With(HeroSkins.Model(ECharacterSkinType.Tovrik_HanBok_Purple).At(square + new Vector3(0, 0, -1)).Turned(yaw: 165))
             .With(Figures.Villager(0).Node.At(square + new Vector3(-1.5f, 0, 0.8f)).Turned(yaw: 140))
             .With(Figures.Villager(1).Node.At(square + new Vector3(1.3f, 0, 1.6f)).Turned(yaw: 205))
             .With(village.AllBelow<Light>().Where(light => light.Kind == LightKind.Point)
                 .Select(lantern => new Node("Embers").At(lantern.Node.Position).With(new Particles(Embers))).ToList())
-            .With(Lookout(square + Vector3.Up, pitch: 42, distance: 15, fieldOfView: 42));
+            .With(Lookout(square + new Vector3(0, 1, 0.8f), pitch: 42, distance: 15, fieldOfView: 42));
     }
 
     /// <summary>Three hundred zombies on an open field.</summary>
     public static Node Crowd()
     {
-        string field = string.Concat(Enumerable.Repeat(", . . : : : : : : : : . . ,\n", 26));
-        LevelPlan plan = LevelParser.Parse($"idea A horde.\nwin goal\nmap\n, . . : : : * : : : : . . ,\n{field}, . . : : : @ : : : : . . ,");
+        string field = string.Concat(Enumerable.Repeat(", . . . . . : : . . . . . ,\n", 26));
+        LevelPlan plan = LevelParser.Parse($"idea A horde.\nwin goal\nmap\n, . . . . i * : i . . . . ,\n{field}, . . . . . @ : . . . . . ,");
         var rng = new Rng(3);
         Node Walker(int index) => new Node("Walker")
             .At((index % CrowdColumns - 5.5f) * 0.85f + rng.Range(-0.25f, 0.25f), 0, 5 + index / CrowdColumns * 0.9f + rng.Range(-0.3f, 0.3f))
             .Turned(yaw: 180 + rng.Range(-20f, 20f))
-            .Scaled(rng.Range(0.65f, 0.8f))
+            .Scaled(rng.Range(0.7f, 0.9f))
             .With(new CrowdMember(CrowdFigures.Walker) { Tint = Color.White.Shade(rng.Range(0.85f, 1.05f)) });
 
         return Scenery.Backdrop(plan)
             .With(Enumerable.Range(0, CrowdSize).Select(Walker))
-            .With(new Node("Count").At(0, 1, 3).With(
+            .With(new Node("Count").At(0, 1, 2.5f).With(
                 new WorldText($"{CrowdSize}", new TextStyle { Outline = 3, Drop = 2, OutlineColor = 0x232046 }) { Size = 1.6f, FacesCamera = true }))
-            .With(Lookout(new Vector3(0, 0, 12.5f), pitch: 60, distance: 25, fieldOfView: 55));
+            .With(Lookout(new Vector3(0, 0, 12), pitch: 46, distance: 23, fieldOfView: 52));
     }
 
     /// <summary>A camera that looks at a point from the south.</summary>

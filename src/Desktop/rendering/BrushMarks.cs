@@ -5,7 +5,7 @@ namespace Ostrune.Desktop;
 /// <summary>The faint, tiling strokes that make lit surfaces look painted by hand.</summary>
 internal static class BrushMarks
 {
-    private const int Side = 128;
+    private const int Side = 256;
 
     public static Texture Paint() => Texture.Paint(Side, Side, point =>
     {

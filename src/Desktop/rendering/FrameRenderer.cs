@@ -121,9 +121,9 @@ internal sealed class FrameRenderer : IDisposable
         Color? background = camera.Background ?? (camera.Target is not null ? Color.Clear : air.SkyTop == air.SkyBottom ? air.SkyTop : null);
         picture.BeginScene();
         Clear(background ?? air.SkyTop, ClearBufferMask.DepthBufferBit | (isOverlay ? 0 : ClearBufferMask.ColorBufferBit));
-        _surfaces.Draw(_list.Opaque, _list, shadows, picture);
+        _surfaces.Draw(_list.Opaque, _list, shadows);
         if (background is null && !isOverlay) DrawSky(air);
-        _surfaces.Draw(_list.Blended, _list, shadows, picture);
+        _surfaces.Draw(_list.Blended, _list, shadows);
     }
 
     private void DrawSky(Atmosphere air)

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Ostrune.Desktop;
 
-/// <summary>A pair of shaders from the embedded .glsl files, and their uniforms by name.</summary>
+/// <summary>The embedded name.vert.glsl and name.frag.glsl, each led by name.glsl if there is one, and their uniforms by name.</summary>
 internal sealed unsafe class ShaderProgram
 {
     private readonly GL _gl;
@@ -13,7 +13,7 @@ internal sealed unsafe class ShaderProgram
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n")) + Read($"{name}.glsl");
         Attach(ShaderType.VertexShader, header, $"{name}.vert.glsl");
         Attach(ShaderType.FragmentShader, header, $"{name}.frag.glsl");
         gl.LinkProgram(_handle);
@@ -42,6 +42,12 @@ internal sealed unsafe class ShaderProgram
         fixed (Vector4* first = values) _gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
     }
 
+    private static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? Stream.Null);
+        return reader.ReadToEnd();
+    }
+
     private int Locate(string name)
     {
         if (!_locations.TryGetValue(name, out int location)) _locations[name] = location = _gl.GetUniformLocation(_handle, name);
@@ -50,9 +56,8 @@ internal sealed unsafe class ShaderProgram
 
     private void Attach(ShaderType type, string header, string file)
     {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         uint shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, header + reader.ReadToEnd());
+        _gl.ShaderSource(shader, header + Read(file));
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException($"{file}: {_gl.GetShaderInfoLog(shader)}");
 

@@ -28,13 +28,13 @@ internal sealed unsafe class ShadowMap : IDisposable
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _still.Framebuffer);
             _gl.Clear(ClearBufferMask.DepthBufferBit);
-            painter.DrawDepth(Plan.Still, Plan.WorldToClip);
+            DrawCasters(Plan.Still, painter);
         }
 
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _still.Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _whole.Framebuffer);
         _gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        painter.DrawDepth(Plan.Moving, Plan.WorldToClip);
+        DrawCasters(Plan.Moving, painter);
     }
 
     public void Bind(TextureUnit unit)
@@ -47,6 +47,15 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         _gl.DeleteFramebuffers([_still.Framebuffer, _whole.Framebuffer]);
         _gl.DeleteTextures([_still.Texture, _whole.Texture]);
+    }
+
+    /// <summary>The outermost texels stay empty, since they are read for all the ground beyond the map.</summary>
+    private void DrawCasters(DrawQueue casters, SurfacePainter painter)
+    {
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(1, 1, (uint)Size - 2, (uint)Size - 2);
+        painter.DrawDepth(casters, Plan.WorldToClip);
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     private (uint Framebuffer, uint Texture) NewMap()

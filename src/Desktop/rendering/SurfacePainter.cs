@@ -7,12 +7,16 @@ namespace Ostrune.Desktop;
 /// <summary>Draws queues of items, each batch with the cheapest variant of the surface shader that serves it.</summary>
 internal sealed class SurfacePainter(GL gl) : IDisposable
 {
-    private const int MostLanterns = 4;
-    private const float ShadowOffsetTexels = 1.8f;
+    private const int MostLanterns = 8;
+    private const float ShadowOffsetTexels = 1.6f;
+    private const float GrainStrength = 0.17f;
+
+    /// <summary>A pool of lantern light could fall between vertices that are further apart than this.</summary>
+    private const float LongestVertexLitEdge = 4;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture));
-    private readonly GpuTexture _grain = new(gl, BrushMarks.Paint(), mipmaps: false);
+    private readonly GpuTexture _grain = new(gl, BrushMarks.Paint(), smooth: false);
     private readonly Dictionary<Variant, ShaderProgram> _programs = [];
     private readonly HashSet<ShaderProgram> _toldOfView = [];
     private readonly List<GpuMesh.Instance> _instances = [];
@@ -25,6 +29,7 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
         Textured = 4,
         Lanterns = 8,
         Grain = 16,
+        PerPixel = 32,
     }
 
     public int ResourceCount => _meshes.Count + _textures.Count;
@@ -53,7 +58,7 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
         }
     }
 
-    public void Draw(DrawQueue queue, DrawList list, ShadowMap shadows, Picture picture)
+    public void Draw(DrawQueue queue, DrawList list, ShadowMap shadows)
     {
         _toldOfView.Clear();
         shadows.Bind(TextureUnit.Texture1);
@@ -66,9 +71,8 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
             bool isLit = item.Material.IsLit && !item.IsOutline;
             int lanternCount = isLit ? list.LanternsReaching(bounds, lanterns) : 0;
 
-            ShaderProgram program = Use((isLit ? Variant.Lit : 0) | (lanternCount > 0 ? Variant.Lanterns : 0)
-                | (isLit && item.Material.Grain > 0 ? Variant.Grain : 0) | (item.Material.Texture is null ? 0 : Variant.Textured));
-            if (_toldOfView.Add(program)) SetView(program, list, shadows, picture);
+            ShaderProgram program = Use(VariantFor(item, isLit, lanternCount));
+            if (_toldOfView.Add(program)) SetView(program, list, shadows);
             if (isLit) SetLight(program, item.Material, list, lanterns[..lanternCount]);
             SetMaterial(program, item);
             DrawBatch(item);
@@ -84,22 +88,42 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
-    private static void SetView(ShaderProgram program, DrawList list, ShadowMap shadows, Picture picture)
+    private static Variant VariantFor(in DrawItem item, bool isLit, int lanternCount)
+    {
+        Variant variant = item.Material.Texture is null ? 0 : Variant.Textured;
+        if (!isLit) return variant;
+
+        if (variant == Variant.Textured || HasLargeTriangles(item)) variant |= Variant.PerPixel;
+        if (lanternCount > 0) variant |= Variant.Lanterns;
+        if (item.Material.Grain > 0) variant |= Variant.Grain;
+        return variant | Variant.Lit;
+    }
+
+    private static bool HasLargeTriangles(in DrawItem item)
+    {
+        // Small things are not measured: a posed figure would be measured again in every frame.
+        if (item.Bounds.Size.Length() <= LongestVertexLitEdge) return false;
+
+        float scale = MathF.Max(item.World.X.Length(), MathF.Max(item.World.Y.Length(), item.World.Z.Length()));
+        return item.Mesh.TypicalEdge * scale > LongestVertexLitEdge;
+    }
+
+    private static void SetView(ShaderProgram program, DrawList list, ShadowMap shadows)
     {
         Atmosphere air = list.Atmosphere;
         program.Set("uWorldToClip", list.View.WorldToClip);
         program.Set("uEye", list.View.Position);
         program.Set("uToSun", -list.SunDirection);
-        program.Set("uWorldToShadow", shadows.Plan.WorldToClip);
+
+        // A matrix of zeros puts every point in front of all casters.
+        program.Set("uWorldToShadow", list.HasShadows ? shadows.Plan.WorldToClip : default);
         program.Set("uShadowOffset", shadows.Plan.TexelSize * ShadowOffsetTexels);
         program.Set("uShadowTexel", 1f / shadows.Size);
-        program.Set("uShadowStrength", list.HasShadows ? 1f : 0f);
         program.Set("uShadowMap", 1);
         program.Set("uGrainMap", 2);
         program.Set("uFog", Rgb(air.Fog));
         program.Set("uFogRange", new Vector3(air.FogStart, air.FogEnd, air.Fog.A));
-        program.Set("uVignette", new Vector3(2f / picture.Width, 2f / picture.Height, list.View.Camera.Target is null ? air.Vignette : 0));
-        program.Set("uVignetteColor", Rgb(air.Shade));
+        program.Set("uVignette", new Vector4(Rgb(air.Shade), list.View.Camera.Target is null ? air.Vignette : 0));
     }
 
     private static void SetLight(ShaderProgram program, Material material, DrawList list, ReadOnlySpan<Lantern> lanterns)
@@ -108,7 +132,7 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
         program.Set("uSunlit", Rgb(list.SunColor * material.Tint));
         program.Set("uShaded", Rgb(list.Atmosphere.Shade * (material.Shade ?? material.Tint)));
         program.Set("uRim", Rgb(rim) * rim.A);
-        program.Set("uGrain", material.Grain);
+        program.Set("uGrain", material.Grain * GrainStrength);
         if (lanterns.IsEmpty) return;
 
         Span<Vector4> places = stackalloc Vector4[MostLanterns];

@@ -7,8 +7,8 @@ internal sealed record Climate(Color Sun, Color Shade, Color SkyTop, Color SkyBo
 {
     public const float WeatherArea = 250;
 
-    public float SunPitch { get; init; } = 54;
-    public float SunYaw { get; init; } = 55;
+    public float SunPitch { get; init; } = 48;
+    public float SunYaw { get; init; } = 68;
     public Color Rim { get; init; } = new(1, 0.84f, 0.6f, 0.6f);
     public Color Lantern { get; init; } = 0xFFA848;
     public float LanternPower { get; init; } = 1;

@@ -4,7 +4,6 @@ void main() { }
 in vec4 vColor;
 out vec4 oColor;
 
-uniform vec3 uEmission;
 // 1 for a surface that covers what is behind it, 0 for one that adds to it.
 uniform float uCoverage;
 
@@ -13,61 +12,28 @@ uniform sampler2D uTexture;
 in vec2 vUv;
 #endif
 
+#ifdef GRAIN
+uniform sampler2D uGrainMap;
+uniform float uGrain;
+in vec2 vGrain;
+#endif
+
 #ifdef LIT
 uniform sampler2DShadow uShadowMap;
-uniform sampler2D uGrainMap;
-uniform float uShadowStrength;
 uniform float uShadowTexel;
-uniform float uGrain;
-uniform vec3 uSunlit;
-uniform vec3 uShaded;
-uniform vec3 uRim;
-uniform vec3 uFog;
-uniform vec3 uVignette;
-uniform vec3 uVignetteColor;
-uniform vec4 uLanternPlaces[4];
-uniform vec3 uLanternColors[4];
-in vec3 vWorld;
-in vec3 vShadow;
-in vec4 vTerms;
-in float vSky;
+in vec4 vSun;
+#ifdef PERPIXEL
+in vec4 vWorldAndGlow;
+in vec3 vNormal;
+#else
+in vec3 vShaded;
+#endif
 
 float sunlight()
 {
-    vec3 step = vec3(uShadowTexel * 0.5, uShadowTexel * 0.5, 0.0);
-    float open = (texture(uShadowMap, vShadow + step) + texture(uShadowMap, vShadow - step)) * 0.5;
-    return smoothstep(0.08, 0.26, vTerms.x) * mix(1.0, open, uShadowStrength);
-}
-
-vec3 shade(vec3 paint)
-{
-    float sun = sunlight();
-
-    // Two tones, each with a little slope so that round things stay round.
-    vec3 light = mix(uShaded * (0.94 + 0.14 * vSky), uSunlit * (0.86 + 0.17 * vTerms.x), sun);
-
-#ifdef LANTERNS
-    vec3 lamps = vec3(0.0);
-    for (int i = 0; i < 4; i++)
-    {
-        vec3 offset = uLanternPlaces[i].xyz - vWorld;
-        float pool = max(1.0 - dot(offset, offset) * uLanternPlaces[i].w, 0.0);
-        lamps += uLanternColors[i] * (pool * pool);
-    }
-    light += lamps * (0.62 - 0.3 * sun * uSunlit.g);
-#endif
-
-#ifdef GRAIN
-    light *= 1.0 + (texture(uGrainMap, (vWorld.xz + vWorld.y * 0.6) * 0.16).r - 0.5) * uGrain * 0.16;
-#endif
-
-    vec3 color = paint * mix(light, vec3(1.08), vTerms.z);
-    color += uRim * (paint * 0.6 + 0.2) * smoothstep(0.52, 0.8, vTerms.y) * clamp(0.55 + vTerms.x, 0.0, 1.0);
-    color = mix(color, uFog, vTerms.w);
-
-    vec2 fromCentre = gl_FragCoord.xy * uVignette.xy - 1.0;
-    float corner = dot(fromCentre, fromCentre) * 0.5;
-    return color * mix(vec3(1.0), uVignetteColor, min(corner * corner * uVignette.z * 2.2, 1.0));
+    vec3 apart = vec3(0.5, 0.5, 0.0) * uShadowTexel;
+    float open = texture(uShadowMap, vSun.xyz + apart) + texture(uShadowMap, vSun.xyz - apart);
+    return clamp(vSun.w, 0.0, 1.0) * open * 0.5;
 }
 #endif
 
@@ -77,9 +43,22 @@ void main()
 #ifdef TEXTURED
     color *= texture(uTexture, vUv);
 #endif
-#ifdef LIT
-    color.rgb = shade(color.rgb);
+
+#ifdef PERPIXEL
+    vec3 sunlit;
+    vec3 shaded;
+    tones(color.rgb, vWorldAndGlow.w, vWorldAndGlow.xyz, normalize(vNormal), sunlit, shaded);
+    color.rgb = mix(shaded, sunlit, sunlight());
+#elif defined(LIT)
+    color.rgb = mix(vShaded, color.rgb, sunlight());
+#else
+    color.rgb += uEmission;
 #endif
-    oColor = vec4((color.rgb + uEmission) * color.a, color.a * uCoverage);
+
+#ifdef GRAIN
+    color.rgb *= 1.0 + (texture(uGrainMap, vGrain).r - 0.5) * uGrain;
+#endif
+
+    oColor = vec4(color.rgb, uCoverage) * color.a;
 }
 #endif

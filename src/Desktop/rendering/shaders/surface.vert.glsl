@@ -6,31 +6,34 @@ layout(location = 4) in float aGlow;
 layout(location = 5) in mat4 aWorld;
 layout(location = 9) in vec4 aTint;
 
-uniform mat4 uWorldToClip;
+uniform vec4 uTint;
+uniform vec4 uUvTransform;
+uniform mat4 uWorldToShadow;
+uniform float uShadowOffset;
+uniform float uSwell;
 
 #ifndef DEPTH
-uniform vec4 uTint;
+// The paint, or the sunlit tone where that is worked out here.
 out vec4 vColor;
 #endif
 
 #ifdef TEXTURED
-uniform vec4 uUvTransform;
 out vec2 vUv;
 #endif
 
+#ifdef GRAIN
+out vec2 vGrain;
+#endif
+
 #ifdef LIT
-uniform mat4 uWorldToShadow;
-uniform float uShadowOffset;
-uniform vec3 uEye;
-uniform vec3 uToSun;
-uniform vec3 uFogRange;
-out vec3 vWorld;
-out vec3 vShadow;
-// Toward the sun, away from the eye, glow and fog: all that the two-tone shading needs of the normal and the distance.
-out vec4 vTerms;
-out float vSky;
+// The place in the shadow map, and how squarely the sun strikes.
+out vec4 vSun;
+#ifdef PERPIXEL
+out vec4 vWorldAndGlow;
+out vec3 vNormal;
 #else
-uniform float uSwell;
+out vec3 vShaded;
+#endif
 #endif
 
 void main()
@@ -39,28 +42,33 @@ void main()
     vec3 normal = mat3(aWorld) * aNormal;
     normal *= inversesqrt(max(dot(normal, normal), 1e-12));
 
-#ifdef LIT
-    vec3 toEye = uEye - world;
-    float away = length(toEye);
-    vec4 shadow = uWorldToShadow * vec4(world + normal * uShadowOffset, 1.0);
-    vWorld = world;
-    vShadow = vec3(shadow.xy * 0.5 + 0.5, shadow.z - 0.0002);
-    vTerms = vec4(
-        dot(normal, uToSun),
-        1.0 - dot(normal, toEye / away),
-        aGlow,
-        uFogRange.z * smoothstep(uFogRange.x, uFogRange.y, away));
-    vSky = normal.y;
-#else
-    world += normal * uSwell;
-#endif
-
 #ifndef DEPTH
     vColor = aColor * aTint * uTint;
 #endif
 
 #ifdef TEXTURED
     vUv = aUv * uUvTransform.xy + uUvTransform.zw;
+#endif
+
+#ifdef GRAIN
+    vGrain = (world.xz + world.y * 0.6) * 0.16;
+#endif
+
+#ifdef LIT
+    // Lifted off the surface, or it would shadow itself in stripes.
+    float toSun = dot(normal, uToSun);
+    vec4 shadow = uWorldToShadow * vec4(world + (normal + uToSun) * uShadowOffset, 1.0);
+    vSun = vec4(shadow.xy * 0.5 + 0.5, shadow.z, (toSun - 0.08) * 6.0);
+#ifdef PERPIXEL
+    vWorldAndGlow = vec4(world, aGlow);
+    vNormal = normal;
+#else
+    vec3 sunlit;
+    tones(vColor.rgb, aGlow, world, normal, sunlit, vShaded);
+    vColor.rgb = sunlit;
+#endif
+#elif !defined(DEPTH)
+    world += normal * uSwell;
 #endif
 
     // Our matrices give a depth from 0 to 1.

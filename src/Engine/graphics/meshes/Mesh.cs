@@ -13,6 +13,7 @@ public sealed partial class Mesh(string name = "Mesh")
     private readonly List<BoneWeight> _weights = [];
     private Vector3 _min;
     private Vector3 _max;
+    private int _measuredVersion;
 
     public string Name { get; set; } = name;
 
@@ -31,6 +32,19 @@ public sealed partial class Mesh(string name = "Mesh")
     public int TriangleCount => _indices.Count / 3;
 
     public Bounds Bounds => new Bounds(_min, _max);
+
+    /// <summary>The longest side of the triangle that a point on the surface lies in, on average.</summary>
+    public float TypicalEdge
+    {
+        get
+        {
+            if (Volatile.Read(ref _measuredVersion) == Version) return field;
+
+            field = MeasureTypicalEdge();
+            Volatile.Write(ref _measuredVersion, Version);
+            return field;
+        }
+    }
 
     public void Clear()
     {
@@ -134,6 +148,22 @@ public sealed partial class Mesh(string name = "Mesh")
     }
 
     public override string ToString() => Name;
+
+    private float MeasureTypicalEdge()
+    {
+        (float weighted, float total) = (0, 0);
+        for (int i = 0; i < _indices.Count; i += 3)
+        {
+            Vector3 corner = _vertices[_indices[i]].Position;
+            Vector3 first = _vertices[_indices[i + 1]].Position - corner;
+            Vector3 second = _vertices[_indices[i + 2]].Position - corner;
+            float area = Vector3.Cross(first, second).Length();
+            weighted += area * MathF.Max(MathF.Max(first.Length(), second.Length()), Vector3.Distance(first, second));
+            total += area;
+        }
+
+        return total > 0 ? weighted / total : 0;
+    }
 
     private void Enclose(Vector3 point, bool isFirst)
     {
