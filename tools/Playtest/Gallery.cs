@@ -53,18 +53,19 @@ internal static class Gallery
     public static Node Crowd()
     {
         string field = string.Concat(Enumerable.Repeat(", . . . . . : : . . . . . ,\n", 26));
-        LevelPlan plan = LevelParser.Parse($"idea A horde.\nwin goal\nmap\n, . . . . i * : i . . . . ,\n{field}, . . . . . @ : . . . . . ,");
+        var lettering = new TextStyle { Outline = 3, Drop = 2, OutlineColor = 0x232046 };
+        LevelPlan plan = LevelParser.Parse(
+            $"idea A horde.\nwin goal\nmap\n, . . . . i * : i . . . . ,\n{field}, . . . . . @ : . . . . . ,");
         var rng = new Rng(3);
         Node Walker(int index) => new Node("Walker")
-            .At((index % CrowdColumns - 5.5f) * 0.85f + rng.Range(-0.25f, 0.25f), 0, 5 + index / CrowdColumns * 0.9f + rng.Range(-0.3f, 0.3f))
+            .At(new Vector3(index % CrowdColumns - 5.5f, 0, 6 + index / CrowdColumns) * 0.87f + rng.InSphere().Flat() * 0.4f)
             .Turned(yaw: 180 + rng.Range(-20f, 20f))
             .Scaled(rng.Range(0.7f, 0.9f))
             .With(new CrowdMember(CrowdFigures.Walker) { Tint = Color.White.Shade(rng.Range(0.85f, 1.05f)) });
 
         return Scenery.Backdrop(plan)
             .With(Enumerable.Range(0, CrowdSize).Select(Walker))
-            .With(new Node("Count").At(0, 1, 2.5f).With(
-                new WorldText($"{CrowdSize}", new TextStyle { Outline = 3, Drop = 2, OutlineColor = 0x232046 }) { Size = 1.6f, FacesCamera = true }))
+            .With(new Node("Count").At(0, 1, 2.5f).With(new WorldText($"{CrowdSize}", lettering) { Size = 1.6f, FacesCamera = true }))
             .With(Lookout(new Vector3(0, 0, 12), pitch: 46, distance: 23, fieldOfView: 52));
     }
 

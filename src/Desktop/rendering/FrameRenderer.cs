@@ -25,7 +25,8 @@ internal sealed class FrameRenderer : IDisposable
     public FrameRenderer(Func<string, nint> findFunction)
     {
         _gl = GL.GetApi(findFunction);
-        _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)));
+        _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)));
         _surfaces = new SurfacePainter(_gl);
         _shadows = new(camera => new ShadowMap(_gl, camera.Target is null ? ScreenShadowSize : TargetShadowSize));
         _targets = new(key => new Shown(key.Target, new Picture(_gl, key.Width, key.Height), _skia));
@@ -118,7 +119,8 @@ internal sealed class FrameRenderer : IDisposable
         if (_list.HasShadows) shadows.Update(_list, _surfaces);
 
         Atmosphere air = _list.Atmosphere;
-        Color? background = camera.Background ?? (camera.Target is not null ? Color.Clear : air.SkyTop == air.SkyBottom ? air.SkyTop : null);
+        Color? background = camera.Background
+            ?? (camera.Target is not null ? Color.Clear : air.SkyTop == air.SkyBottom ? air.SkyTop : null);
         picture.BeginScene();
         Clear(background ?? air.SkyTop, ClearBufferMask.DepthBufferBit | (isOverlay ? 0 : ClearBufferMask.ColorBufferBit));
         _surfaces.Draw(_list.Opaque, _list, shadows);

@@ -21,13 +21,15 @@ internal sealed unsafe class Picture : IDisposable
         (_gl, Width, Height) = (gl, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled = gl.GenFramebuffer());
         uint color = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
-        uint depth = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
+        uint depth = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, Samples);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved = gl.GenFramebuffer());
         gl.BindTexture(TextureTarget.Texture2D, _texture = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         GpuTexture.Sample(gl);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _texture, 0);
         _buffers = [color, depth, AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0)];
     }
 
@@ -52,7 +54,9 @@ internal sealed unsafe class Picture : IDisposable
         GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
 
     public SKImage AsImage(GRContext skia) => _image ??= SKImage.FromTexture(
-        skia, new GRBackendTexture(Width, Height, false, new GRGlTextureInfo((uint)TextureTarget.Texture2D, _texture, (uint)InternalFormat.Rgba8)),
+        skia,
+        new GRBackendTexture(
+            Width, Height, false, new GRGlTextureInfo((uint)TextureTarget.Texture2D, _texture, (uint)InternalFormat.Rgba8)),
         GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public void Dispose()
@@ -68,7 +72,8 @@ internal sealed unsafe class Picture : IDisposable
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private uint AttachBuffer(FramebufferAttachment attachment, InternalFormat format, uint samples)

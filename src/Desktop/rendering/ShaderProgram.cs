@@ -17,7 +17,10 @@ internal sealed unsafe class ShaderProgram
         Attach(ShaderType.VertexShader, header, $"{name}.vert.glsl");
         Attach(ShaderType.FragmentShader, header, $"{name}.frag.glsl");
         gl.LinkProgram(_handle);
-        if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0) throw new InvalidOperationException($"{name}: {gl.GetProgramInfoLog(_handle)}");
+        if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            throw new InvalidOperationException($"{name}: {gl.GetProgramInfoLog(_handle)}");
+        }
     }
 
     public void Use() => _gl.UseProgram(_handle);
@@ -59,7 +62,10 @@ internal sealed unsafe class ShaderProgram
         uint shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, header + Read(file));
         _gl.CompileShader(shader);
-        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException($"{file}: {_gl.GetShaderInfoLog(shader)}");
+        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+        {
+            throw new InvalidOperationException($"{file}: {_gl.GetShaderInfoLog(shader)}");
+        }
 
         _gl.AttachShader(_handle, shader);
         _gl.DeleteShader(shader);

@@ -63,7 +63,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         (uint framebuffer, uint texture) = (_gl.GenFramebuffer(), _gl.GenTexture());
         _gl.BindTexture(TextureTarget.Texture2D, texture);
         _gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)Size, (uint)Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)Size, (uint)Size, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
         GpuTexture.Sample(_gl);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

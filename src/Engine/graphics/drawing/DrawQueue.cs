@@ -40,6 +40,7 @@ public sealed class DrawQueue
 
     private readonly record struct Place(int Order, float Rank, int Likeness, int Index) : IComparable<Place>
     {
-        public int CompareTo(Place other) => (Order, Rank, Likeness, Index).CompareTo((other.Order, other.Rank, other.Likeness, other.Index));
+        public int CompareTo(Place other) =>
+            (Order, Rank, Likeness, Index).CompareTo((other.Order, other.Rank, other.Likeness, other.Index));
     }
 }

@@ -18,7 +18,8 @@ internal sealed partial class ParticleStream
             var color = emitter.Colors.At(progress) * particle.Tint * owner.Tint;
             if (emitter.Mesh is { } mesh)
             {
-                var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromAxisAngle(particle.Axis, float.DegreesToRadians(particle.Angle));
+                var world = Matrix4x4.CreateScale(size)
+                    * Matrix4x4.CreateFromAxisAngle(particle.Axis, float.DegreesToRadians(particle.Angle));
                 world.Translation = particle.Position;
                 list.Add(new DrawItem(mesh, emitter.Material ?? Material.Figure, world) { Tint = color, Order = owner.SortingOrder });
             }

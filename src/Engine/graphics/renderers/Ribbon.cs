@@ -21,7 +21,7 @@ public abstract class Ribbon(Material? material) : Renderer(material ?? Material
     /// <summary>Whether the band lies level like a stripe on the ground; otherwise it turns to the camera.</summary>
     public bool LiesFlat { get; set; }
 
-    /// <summary>When set, the texture repeats every so many world units, counted from the last point; otherwise it spans the band.</summary>
+    /// <summary>When set, the texture repeats every so many units from the last point; otherwise it spans the band.</summary>
     public float? TileLength { get; set; }
 
     protected internal sealed override void Submit(DrawList list)
