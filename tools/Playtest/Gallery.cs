@@ -66,7 +66,7 @@ internal static class Gallery
         return Scenery.Backdrop(plan)
             .With(Enumerable.Range(0, CrowdSize).Select(Walker))
             .With(new Node("Count").At(0, 1, 2.5f).With(new WorldText($"{CrowdSize}", lettering) { Size = 1.6f, FacesCamera = true }))
-            .With(Lookout(new Vector3(0, 0, 12), pitch: 46, distance: 23, fieldOfView: 52));
+            .With(Lookout(new Vector3(0, 0, 12), pitch: 51, distance: 23, fieldOfView: 52));
     }
 
     /// <summary>A camera that looks at a point from the south.</summary>

@@ -8,7 +8,7 @@ namespace Ostrune.Engine;
 /// </summary>
 public sealed class WorldText : Renderer
 {
-    private const float PixelsPerEm = 72;
+    private const float PixelsPerEm = 96;
 
     private readonly TextLayout _layout = new();
     private readonly Texture _picture = new(1, 1);
