@@ -95,7 +95,9 @@ internal sealed record Bearing(Pose Stance, Gait Walk, Gait Run, Blow Attack, fl
     {
         Stance = FightingStyle.Spear.Stance,
         Walk = Gait.March with { Swing = 10 },
-        Attack = FightingStyle.Spear.Blows[1],
+        Attack = new(
+            Rearing.Lean(4, 80).RightArm(30, 110).Aim(-8, 105, -80).BothHands(0.2f),
+            Lunging.Lean(20, -55).RightArm(22, -55, 1).Aim(6, -70, -85).LeftArm(35, 130)),
     };
 
     public static readonly Bearing Villager = Guard with { Stance = Pose.Standing, Attack = FightingStyle.Unarmed.Blows[0] };

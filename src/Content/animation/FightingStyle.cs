@@ -74,8 +74,8 @@ internal sealed record FightingStyle(Pose Stance, Pose Carry, Pose Showcase, Blo
                 Coiled.Lean(-5, 75).RightArm(35, 125, 0.8f).Aim(-4, -8).BothHands(0.6f),
                 LeftLunge.Crouch(0.15f, 0.24f).Lean(24, -35).RightArm(8, -8, 1).Aim(2, -4).LeftArm(30, 140)),
             new(
-                Coiled.Lean(4, 80).RightArm(30, 110).Aim(-8, 105, -80).BothHands(0.2f),
-                RightLunge.Lean(20, -55).RightArm(22, -55, 1).Aim(6, -70, -85).LeftArm(35, 130)),
+                Coiled.Lean(-12, 65).RightArm(-22, 120).Aim(4, -8).LeftArm(0, -10, 1),
+                RightLunge.Crouch(0.18f, 0.22f).Lean(32, -60).RightArm(0, -6, 1).Aim(8, -3, -90).LeftArm(10, 150)),
             new(
                 Ready.Leap(0.3f).Lean(-18, 35).RightArm(-45, 75).Aim(-110, 0).LeftArm(0, 30),
                 RightLunge.Crouch(0.2f, 0.16f).Lean(36, -15).RightArm(32, -25, 1).Aim(14, -3).BothHands(-0.15f)),

@@ -10,6 +10,7 @@ internal sealed class FiguresStop : ITourStop
     private const float FrontPitch = 14;
     private const float PlayPitch = 75;
     private const float StripPitch = 32;
+    private const float StripYaw = 125;
     private const int StripFrames = 10;
 
     private readonly Node _camera = new Node("Camera").With(new Camera { FieldOfView = 16 });
@@ -23,12 +24,29 @@ internal sealed class FiguresStop : ITourStop
             new Node("Sun").Turned(50, -30).With(Light.Sun(0xFFF2DC), new Atmosphere { Vignette = 0 }),
             new Node("Floor").With(new MeshRenderer(Shapes.Disc(30).Paint(0xC9A66B).ToMesh()) { CastsShadow = false }));
 
-        Portraits("costumes", () => Enum.GetValues<ECharacterSkinType>().Select(HeroSkins.Model));
+        Portraits("costumes", Costumes);
         Portraits("enemies", () => [.. Enemies(), .. Villagers(), .. Crowds()]);
         HeroAttacks();
         HeroMoves();
         EnemyMoves();
+        Parade();
     }
+
+    /// <summary>Everyone at the size at which they are played.</summary>
+    private void Parade()
+    {
+        const int Columns = 5;
+        foreach ((int index, Node model) in Enemies().Concat(Costumes()).Index())
+        {
+            model.At(2 * (index % Columns - 2), 0, 6.5f - 2.6f * (index / Columns)).Turned(yaw: 180 + 70 * index).Spawn();
+        }
+
+        _camera.Get<Camera>().FieldOfView = 60;
+        Frame(PlayPitch, distance: 18, height: 0);
+        _studio.Snap("figures-in-play");
+    }
+
+    private static IEnumerable<Node> Costumes() => Enum.GetValues<ECharacterSkinType>().Select(HeroSkins.Model);
 
     private static IEnumerable<Node> Enemies() => Enum.GetValues<EnemyKind>().Select(kind => Figures.Enemy(kind).Node);
 
@@ -62,7 +80,8 @@ internal sealed class FiguresStop : ITourStop
         foreach ((string name, FightingStyle style) in Styles())
         {
             Node hero = Hero(name);
-            Shot(sheet, hero, HeroAnimation.InLobby(style).FindClip("Idle")!, 0);
+            Shot(sheet, hero.Turned(yaw: 180), HeroAnimation.InLobby(style).FindClip("Idle")!, 0);
+            hero.Turned(yaw: StripYaw);
             AnimatorController controller = HeroAnimation.InLevel(style);
             Shot(sheet, hero, controller.FindClip("Idle")!, 0);
             for (int i = 0; i < 3; i++) Shot(sheet, hero, controller.FindClip("Run")!, i / 3f);
@@ -132,7 +151,7 @@ internal sealed class FiguresStop : ITourStop
     private static Node Still(Node model)
     {
         model.Get<Animator>().Enabled = false;
-        return model.Turned(yaw: 125).Spawn();
+        return model.Turned(yaw: StripYaw).Spawn();
     }
 
     private void Shot(ContactSheet sheet, Node model, Clip clip, float share)

@@ -101,7 +101,7 @@ internal static partial class Costumes
             Cape(blue, Ivory, 0.65f));
     }
 
-    /// <summary>A mountain monk: shaven crown, long braid and beads as big as plums.</summary>
+    /// <summary>A mountain monk: shaven brow, long braid and beads as big as plums.</summary>
     public static Outfit MartialArtist()
     {
         Color robe = 0xF6F0E0, jade = 0x2FA36B;
@@ -110,7 +110,7 @@ internal static partial class Costumes
         Shape beads = Sphere(0.085f, 5, 3).Smooth().At(0, 0, 0.26f).Around(10).Pitch(18).Up(0.99f).Paint(0xB3302E);
         return new(Fine.Flesh(Tan, 0.1f) + Fine.Arms(Tan, Tan, girth: 1.1f),
             Fine.Eyes(Ink, frown: 18), Smile(0.1f),
-            OnHead(Planted(Disc(0.035f, 5).Paint(Scarlet), 24, 0, 0.002f).Around(5).Pitch(10)),
+            OnHead(Fine.Cap(Raven, tip: 72, lift: 0.015f) + Fine.Band(jade, tip: 26) + Stuck(Stud(0.06f, robe), 0, 36, 0.035f)),
             braid.HeldBy(Bone.Plume), beads.On(Bone.Chest), Fine.Torso(robe), Lapels(jade), Fine.Skirt(robe, jade, hem: 0.44f),
             Fine.Sash(Ink),
             Lathe(6, (0.092f, -0.17f), (0.098f, -0.06f)).Paint(jade).OnBoth(Bone.RightForearm), Fine.Legs(jade, Ink));
