@@ -81,7 +81,7 @@ internal static partial class Costumes
         Shape star = Extrude(0.06f, 0.04f, Star(4, 0.14f, 0.5f)).Paint(Steel) + Stud(0.09f, mint).Yaw(180).At(0, 0, -0.03f);
         return new(Fine.Flesh(Tan),
             Fine.Eyes(Ink, frown: 24),
-            OnHead(Fine.Cap(cloth, tip: 80) + Fine.Cap(cloth, tip: 22, lift: 0.03f) + Fine.Veil(cloth) + Fine.Band(mint, tip: 22)
+            OnHead(Fine.Cap(cloth, tip: 80, lift: 0.018f) + Fine.Cap(cloth, tip: 22, lift: 0.032f) + Fine.Veil(cloth) + Fine.Band(mint, tip: 22)
                 + Planted(Leaf(0.3f, 0.26f, 1).Paint(cloth, mint), 35, 180, -0.04f)),
             (Streamer(mint, 0.62f, 0.11f, 32) + Streamer(mint, 0.52f, 0.11f, -36)).At(0, -0.16f, -0.06f).HeldBy(Bone.Plume),
             Fine.Torso(cloth, girth: 0.95f), Lapels(Iron), Fine.Skirt(cloth, Iron, hem: 0.45f, flare: 0.26f), Fine.Sash(mint),
@@ -110,7 +110,7 @@ internal static partial class Costumes
         Shape beads = Sphere(0.085f, 5, 3).Smooth().At(0, 0, 0.26f).Around(10).Pitch(18).Up(0.99f).Paint(0xB3302E);
         return new(Fine.Flesh(Tan, 0.1f) + Fine.Arms(Tan, Tan, girth: 1.1f),
             Fine.Eyes(Ink, frown: 18), Smile(0.1f),
-            OnHead(Fine.Cap(Raven, tip: 72, lift: 0.015f) + Fine.Band(jade, tip: 26) + Stuck(Stud(0.06f, robe), 0, 36, 0.035f)),
+            OnHead(Fine.Cap(Raven, tip: 78, lift: 0.03f) + Fine.Band(robe, tip: 26) + Stuck(Stud(0.06f, jade), 0, 36, 0.035f)),
             braid.HeldBy(Bone.Plume), beads.On(Bone.Chest), Fine.Torso(robe), Lapels(jade), Fine.Skirt(robe, jade, hem: 0.44f),
             Fine.Sash(Ink),
             Lathe(6, (0.092f, -0.17f), (0.098f, -0.06f)).Paint(jade).OnBoth(Bone.RightForearm), Fine.Legs(jade, Ink));
