@@ -71,9 +71,11 @@ check "an unwritable folder is explained" refuses "cannot be written" "${game[@]
 
 check "the game opens its window" start_game "${game[@]}" || return
 check "a second copy is refused" refuses "already running" "${game[@]}" --data-dir "$scratch/saves"
+check "a new player gets from the logo to the first level" eventually grep -q level_start "$journal"
 check "the game ends when asked, with no error logged" ends_cleanly
 
-check "the window opens on the settings" start_game dotnet artifacts/bin/Ostrune.Playtest/release/Ostrune.Playtest.dll show PopupOption || return
+playtest=(dotnet artifacts/bin/Ostrune.Playtest/release/Ostrune.Playtest.dll)
+check "the window opens on the settings" start_game "${playtest[@]}" show PopupOption || return
 check "the settings answer the mouse" eventually vibration_answers
 check "one short click mutes the music in a wide window" one_click_sets_mute 1 1200 500
 check "one short click brings it back in a tall window" one_click_sets_mute 0 300 1000

@@ -15,8 +15,9 @@ internal sealed class ClaimedFolder : IDisposable
     /// <summary>Makes the folder under <paramref name="parent"/>, or under the user's application data, and takes it.</summary>
     public static ClaimedFolder Claim(string? parent)
     {
-        parent ??= Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        if (string.IsNullOrWhiteSpace(parent)) throw new CannotStartException("There is no folder for saves; name one with --data-dir.");
+        parent ??= Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        if (string.IsNullOrWhiteSpace(parent)) throw new CannotStartException("Name a folder for saves with --data-dir.");
 
         string path = Path.Combine(parent, Name);
         try

@@ -33,7 +33,9 @@ internal abstract class Rig(float scale, Language? language) : IDisposable
         return game;
     }
 
-    /// <summary>A new game with every service up, in a scene or in an empty one. <paramref name="save"/> sets progress up first.</summary>
+    /// <summary>
+    /// A new game with every service up, in a scene or in an empty one. <paramref name="save"/> sets progress up first.
+    /// </summary>
     public GameDriver Start(string? scene = null, Action? save = null, GameOptions? options = null)
     {
         GameDriver game = Launch(options);
@@ -43,7 +45,9 @@ internal abstract class Rig(float scale, Language? language) : IDisposable
         return game;
     }
 
-    /// <summary>Empties the scene of the current game and puts nodes into it: a camera, lights, a canvas, whatever is on show.</summary>
+    /// <summary>
+    /// Empties the scene of the current game and puts nodes into it: a camera, lights, a canvas, whatever is on show.
+    /// </summary>
     public GameDriver Stage(params IEnumerable<Node> nodes)
     {
         Game.Open(GameDriver.EmptyScene);

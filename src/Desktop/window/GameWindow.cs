@@ -123,7 +123,8 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         fixed (byte* pixels = Emblem.Icon(IconSide))
         {
-            SDL_Surface* icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSide * sizeof(uint));
+            SDL_Surface* icon =
+                SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSide * sizeof(uint));
             SDL_SetWindowIcon(_window, icon);
             SDL_DestroySurface(icon);
         }

@@ -1,6 +1,8 @@
 namespace Ostrune.Engine;
 
-/// <summary>A language of the interface. The numbers are stored in preferences; those between them are languages without texts.</summary>
+/// <summary>
+/// A language of the interface. The numbers are stored in preferences; those between them are languages without texts.
+/// </summary>
 public enum Language
 {
     English = 10,

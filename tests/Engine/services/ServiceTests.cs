@@ -25,7 +25,8 @@ public sealed class ServiceTests : IDisposable
             Assert.InRange(new FileInfo(path).Length, 1, 2000);
         }
 
-        int[] kept = [.. File.ReadLines(path).Select(line => JsonElement.Parse(line).GetProperty("values").GetProperty("n").GetInt32())];
+        int[] kept =
+            [.. File.ReadLines(path).Select(line => JsonElement.Parse(line).GetProperty("values").GetProperty("n").GetInt32())];
         Assert.True(kept.Length >= 8);
         Assert.Equal(Enumerable.Range(201 - kept.Length, kept.Length), kept);
     }

@@ -35,7 +35,8 @@ public sealed class StartTests : IDisposable
         using (var first = ClaimedFolder.Claim(_parent.FullName))
         {
             Assert.Equal(Path.Combine(_parent.FullName, "ostrune"), first.FullName);
-            Assert.Contains("already running", Assert.Throws<CannotStartException>(() => ClaimedFolder.Claim(_parent.FullName)).Message);
+            Assert.Contains("already running",
+                Assert.Throws<CannotStartException>(() => ClaimedFolder.Claim(_parent.FullName)).Message);
         }
 
         ClaimedFolder.Claim(_parent.FullName).Dispose();

@@ -26,7 +26,8 @@ internal sealed class StartBenchmark : IBenchmark
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("ostrune-");
         string journal = Path.Combine(folder.FullName, "ostrune", ServiceJournal.FileName);
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "ostrune.dll"), "--data-dir", folder.FullName]);
+        var start = new ProcessStartInfo(
+            "dotnet", [Path.Combine(AppContext.BaseDirectory, "ostrune.dll"), "--data-dir", folder.FullName]);
         if (OperatingSystem.IsLinux()) start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
 

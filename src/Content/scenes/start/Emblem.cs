@@ -3,16 +3,21 @@ using static Ostrune.Content.Brush;
 
 namespace Ostrune.Content;
 
-/// <summary>The game's emblem: the assassin under a wide hat, against the moon. Each layer is painted in a square of <see cref="Size"/>.</summary>
+/// <summary>
+/// The game's emblem: the assassin under a wide hat, against the moon. Each layer is painted in a square of
+/// <see cref="Size"/>.
+/// </summary>
 public static class Emblem
 {
     public const int Size = 440;
 
     private const uint Ink = 0xFF141230;
-    private const string Hat = "M220 78Q238 84 262 110Q318 166 394 192Q398 204 384 209Q220 246 56 209Q42 204 46 192Q122 166 178 110Q202 84 220 78Z";
+    private const string Hat =
+        "M220 78Q238 84 262 110Q318 166 394 192Q398 204 384 209Q220 246 56 209Q42 204 46 192Q122 166 178 110Q202 84 220 78Z";
     private const string Face = "M142 200H298Q304 270 268 306Q220 336 172 306Q136 270 142 200Z";
     private const string Collar = "M140 290Q220 338 300 290Q316 304 310 326Q262 366 220 376Q178 366 130 326Q124 304 140 290Z";
-    private const string UpperTail = "M292 306C330 270 356 292 384 268Q408 248 432 254Q416 266 412 284L428 292C388 326 344 300 300 328Z";
+    private const string UpperTail =
+        "M292 306C330 270 356 292 384 268Q408 248 432 254Q416 266 412 284L428 292C388 326 344 300 300 328Z";
     private const string LowerTail = "M294 318C330 312 346 338 380 334Q396 332 412 340L394 350L402 366C356 376 330 344 292 336Z";
 
     private static readonly string Disc = Circle(220, 220, 178);
@@ -72,7 +77,8 @@ public static class Emblem
     {
         canvas.Glow(184, 248, 40, 0x90FFC83D);
         canvas.Glow(256, 248, 40, 0x90FFC83D);
-        canvas.Fill("M160 236L208 250Q198 262 182 259Q164 254 160 236ZM280 236L232 250Q242 262 258 259Q276 254 280 236Z", 0xFFFFFFFF, 0xFFFFD866);
+        canvas.Fill("M160 236L208 250Q198 262 182 259Q164 254 160 236ZM280 236L232 250Q242 262 258 259Q276 254 280 236Z",
+            0xFFFFFFFF, 0xFFFFD866);
     }
 
     private static void Piece(SKCanvas canvas, string outline, params SKColor[] colors)

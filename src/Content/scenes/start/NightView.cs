@@ -7,7 +7,8 @@ namespace Ostrune.Content;
 internal static class NightView
 {
     /// <summary>The road from the village to the palace gate.</summary>
-    public const string Road = "M250 1196C380 1180 560 1160 540 1100S200 1070 226 1000S490 970 466 910S300 886 318 842S366 822 362 792";
+    public const string Road =
+        "M250 1196C380 1180 560 1160 540 1100S200 1070 226 1000S490 970 466 910S300 886 318 842S366 822 362 792";
 
     private const uint Lamp = 0xFFFFD866;
     private const int StarCount = 90;
@@ -30,9 +31,11 @@ internal static class NightView
 
     public static void PaintFarPeaks(SKCanvas canvas)
     {
-        canvas.Fill("M-10 900L60 820L110 870L150 846L270 990L362 1030L440 984L510 880L530 872L580 800L620 850L650 830L730 920V1290H-10Z", 0xFF5E4A9A, 0xFFA8689A);
+        canvas.Fill("M-10 900L60 820L110 870L150 846L270 990L362 1030L440 984L510 880L530 872L580 800L620 850L650 830L730 920V1290H-10Z",
+            0xFF5E4A9A, 0xFFA8689A);
         canvas.Fill("M60 820L86 846L68 842L58 860L46 842L34 850ZM580 800L604 830L588 826L578 848L566 828L554 834Z", 0xFFB9A6E0);
-        canvas.Fill("M-10 990L50 940L140 1004L190 984L280 1060H450L540 990L580 1004L660 930L730 980V1290H-10Z", 0xFF4A3A86, 0xFF84558F);
+        canvas.Fill("M-10 990L50 940L140 1004L190 984L280 1060H450L540 990L580 1004L660 930L730 980V1290H-10Z",
+            0xFF4A3A86, 0xFF84558F);
     }
 
     public static void PaintMountain(SKCanvas canvas)
@@ -46,7 +49,8 @@ internal static class NightView
         });
         canvas.Line(Road, 0x40B9A6E0, 13);
         canvas.Placed(362, 782, 1, () => PaintPalace(canvas));
-        foreach ((float x, float y, float scale) in Pines((180, 1010, 0.42f), (148, 1050, 0.5f), (536, 1000, 0.45f), (590, 1060, 0.55f),
+        foreach ((float x, float y, float scale) in Pines(
+            (180, 1010, 0.42f), (148, 1050, 0.5f), (536, 1000, 0.45f), (590, 1060, 0.55f),
             (270, 900, 0.3f), (400, 1010, 0.36f), (446, 856, 0.26f), (300, 1130, 0.5f), (340, 1140, 0.38f), (636, 1100, 0.42f)))
         {
             canvas.Placed(x, y, scale, () => canvas.Fill(Pine, 0xFF232050, 0xFF1A1740));

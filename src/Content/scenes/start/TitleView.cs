@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ostrune.Content;
 
-/// <summary>The logo over the mountain, as it stands when the intro has ended. <see cref="TitleClips"/> move its named nodes.</summary>
+/// <summary>
+/// The logo over the mountain, as it stands when the intro has ended. <see cref="TitleClips"/> move its named nodes.
+/// </summary>
 internal static class TitleView
 {
     public const int LanternCount = 22;

@@ -18,9 +18,11 @@ public static class SettingsPopup
 
     private static readonly Sprite[] PageIcons =
     [
-        IconPen.Icon(pen => pen.Shape("M26 16H74Q90 16 90 32V54Q90 70 74 70H48L26 88V70Q10 70 10 54V32Q10 16 26 16Z", Palette.Parchment)
+        IconPen.Icon(pen => pen
+            .Shape("M26 16H74Q90 16 90 32V54Q90 70 74 70H48L26 88V70Q10 70 10 54V32Q10 16 26 16Z", Palette.Parchment)
             .Line("M30 36H70M30 52H56", Palette.Blue, 7)),
-        IconPen.Icon(pen => pen.Shape("M20 28H32L39 16H61L68 28H80Q92 28 92 40V72Q92 84 80 84H20Q8 84 8 72V40Q8 28 20 28Z", Palette.Parchment)
+        IconPen.Icon(pen => pen
+            .Shape("M20 28H32L39 16H61L68 28H80Q92 28 92 40V72Q92 84 80 84H20Q8 84 8 72V40Q8 28 20 28Z", Palette.Parchment)
             .Shape(Brush.Circle(50, 55, 16), Palette.Blue)),
         IconPen.Icon(pen => pen.Shape(Brush.Circle(50, 50, 40), Palette.Parchment).Shape("M40 32L70 50L40 68Z", Palette.Blue)),
     ];
@@ -53,9 +55,11 @@ public static class SettingsPopup
             .Holding(
                 Ribbon(view.LBL_TitleBarCaption).Centre(Anchor.Top, 0, 0, 456, 96),
                 view.LBL_FollowUs,
-                Row("Pages", spacing: 32).Place(Anchor.Bottom, 0, 40, 400, 96).With(view.LIST_BTN_FollowUs.Select(button => button.Node)),
+                Row("Pages", spacing: 32).Place(Anchor.Bottom, 0, 40, 400, 96)
+                    .With(view.LIST_BTN_FollowUs.Select(button => button.Node)),
                 view.BTN_X);
-        return Canvas("Settings", CoinsOrder + 1).With(view, new CanvasGroup { Alpha = 0 }, view._animator).Holding(view.IMG_Blind, panel);
+        return Canvas("Settings", CoinsOrder + 1).With(view, new CanvasGroup { Alpha = 0 }, view._animator)
+            .Holding(view.IMG_Blind, panel);
     }
 
     private static PopupOptionView_Base.Setting Setting(PopupOptionView view, string name, Sprite icon)
@@ -64,14 +68,16 @@ public static class SettingsPopup
         var row = new PopupOptionView_Base.Setting
         {
             GO_Icon_On = Picture(icon).Fill(12).Node,
-            GO_Icon_Off = Group("Off").Fill(12).Holding(Picture(icon).And(new CanvasGroup { Greyness = 1, Alpha = 0.6f }), Picture(Slash)),
+            GO_Icon_Off = Group("Off").Fill(12)
+                .Holding(Picture(icon).And(new CanvasGroup { Greyness = 1, Alpha = 0.6f }), Picture(Slash)),
             IMG_Toggle = Picture(Skins.Filling(Color.White), name: "Knob").Centre(Anchor.Centre, 0, 0, 88, 56),
             LBL_SettingName = Text("", TextStyles.Ink with { Size = 34 }, Anchor.Left).Fill(116, 12, 208, 6),
             LBL_On = Text("", switchStyle).Centre(Anchor.Centre, -40, 0, 70, 48),
             LBL_Off = Text("", switchStyle).Centre(Anchor.Centre, 40, 0, 70, 48),
         };
         row.RTF_ToggleAlign = row.IMG_Toggle.Rect;
-        row.BTN_Toggle = view.Bind(BareButton(name, Picture(Skins.Rounded(32), Palette.Night), row.IMG_Toggle, row.LBL_On, row.LBL_Off))
+        row.BTN_Toggle = view.Bind(
+            BareButton(name, Picture(Skins.Rounded(32), Palette.Night), row.IMG_Toggle, row.LBL_On, row.LBL_Off))
             .Place(Anchor.Right, -24, 3, 176, 64);
         Image tile = Picture(Skins.Rounded(16), Palette.Violet).Place(Anchor.Left, 16, 3, 80, 80)
             .Holding(row.GO_Icon_On, row.GO_Icon_Off);
@@ -81,7 +87,8 @@ public static class SettingsPopup
         return row;
     }
 
-    private static Clip Show() => new Clip("show", 0.32f).Alpha((0, 0), (0.15f, 1)).Scale("Panel", (0, 0.7f), (0.32f, 1, Curve.Overshoot));
+    private static Clip Show() =>
+        new Clip("show", 0.32f).Alpha((0, 0), (0.15f, 1)).Scale("Panel", (0, 0.7f), (0.32f, 1, Curve.Overshoot));
 
     private static Clip Hide() => new Clip("hide", PopupOptionView.HideSeconds)
         .Alpha((0, 1), (PopupOptionView.HideSeconds - 0.05f, 0))

@@ -7,5 +7,6 @@ public sealed class OfflineEventAnalytics(ServiceJournal journal) : IEventAnalyt
 
     public void LogEvent(string name, IReadOnlyList<EventParameter> parameters) => journal.Append(Service, name, [.. parameters]);
 
-    public void SetUserProperty(string name, string value) => journal.Append(Service, "user_property", new EventParameter(name, value));
+    public void SetUserProperty(string name, string value) =>
+        journal.Append(Service, "user_property", new EventParameter(name, value));
 }

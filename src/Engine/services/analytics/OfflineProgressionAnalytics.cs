@@ -51,5 +51,6 @@ public sealed class OfflineProgressionAnalytics(ServiceJournal journal) : IProgr
         _timers.TryGetValue(key, out var timer) ? timer.Counted + (Time.RealNow - timer.RunningSince ?? 0) : 0;
 
     private void Append(string call, params (string Name, object? Value)[] values) =>
-        journal.Append("progression", call, [.. values.Where(v => v.Value != null).Select(v => new EventParameter(v.Name, v.Value!))]);
+        journal.Append("progression", call,
+            [.. values.Where(v => v.Value != null).Select(v => new EventParameter(v.Name, v.Value!))]);
 }

@@ -72,8 +72,8 @@ public sealed partial class AdManager(IAdapter adapter) : Component
     /// <summary>The adapter is always given five seconds, whatever <paramref name="timeOut"/> says.</summary>
     public static void ShowInterstitial(Action<bool>? callback, string interstitialPlacement, bool waitUntilLoaded, float timeOut)
     {
-        if (EnabledAdapter is { } adapter) adapter.ShowInterstitial(callback, interstitialPlacement, waitUntilLoaded, InterstitialTimeOut);
-        else callback?.Invoke(false);
+        if (EnabledAdapter is not { } adapter) callback?.Invoke(false);
+        else adapter.ShowInterstitial(callback, interstitialPlacement, waitUntilLoaded, InterstitialTimeOut);
     }
 
     public static void LoadInterstitial() => Adapter?.LoadInterstitial();

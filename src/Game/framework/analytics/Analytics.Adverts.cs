@@ -34,7 +34,8 @@ public static partial class Analytics
         switch (action)
         {
             case Ad_Action.start:
-                Progression.Advert(AdOutcome.Show, AdKind.RewardedVideo, SDK_NAME, placement, seconds: Progression.StopTimer(placement));
+                Progression.Advert(
+                    AdOutcome.Show, AdKind.RewardedVideo, SDK_NAME, placement, seconds: Progression.StopTimer(placement));
                 break;
             case Ad_Action.rewarded:
                 Progression.Advert(AdOutcome.RewardReceived, AdKind.RewardedVideo, SDK_NAME, placement);

@@ -46,7 +46,8 @@ public sealed class PopupOptionViewTests
     public void Only_a_button_with_a_web_address_is_there_to_press()
     {
         var setting = new BuildSetting { _followUsPages = ["", "https://example.org/news", "file:///etc/passwd"] };
-        using var game = TestGame.Booted(new GameOptions { ChangeContent = content => content.Add(BuildSetting.ResourcePath, () => setting) });
+        using var game = TestGame.Booted(
+            new GameOptions { ChangeContent = content => content.Add(BuildSetting.ResourcePath, () => setting) });
         List<string> opened = [];
         game.Runtime.Get<Host>().Browser = page => opened.Add(page.AbsoluteUri);
         game.Open(Popup, SceneMode.Additive);
@@ -58,5 +59,6 @@ public sealed class PopupOptionViewTests
     }
 
     private static void AssertKnobsAt(params int[] places) =>
-        Assert.Equal(places, Scenes.Find<PopupOptionView>()!.LIST_CLS_Setting.Select(row => Maths.Round(row.RTF_ToggleAlign.Offset.X)));
+        Assert.Equal(places,
+            Scenes.Find<PopupOptionView>()!.LIST_CLS_Setting.Select(row => Maths.Round(row.RTF_ToggleAlign.Offset.X)));
 }

@@ -34,7 +34,8 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.False(_game.CanTap(CloseButton));
         Assert.Equal(
             ["start is_first=1", "rewarded is_first=1", "start is_first=0", "rewarded is_first=0"],
-            calls.Where(call => call.StartsWith("events ad_rewarded placement=ingame_revive")).Select(call => call.Split("action=")[1]));
+            calls.Where(call => call.StartsWith("events ad_rewarded placement=ingame_revive"))
+                .Select(call => call.Split("action=")[1]));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class CaptureTests : IDisposable
 
         TextureScaleUtil.ChangeScale(texture, 4, OddHeight, bilinear);
 
-        Assert.All(Enumerable.Range(0, OddHeight), y => Assert.Equal(reds, Enumerable.Range(0, 4).Select(x => Maths.Round(texture[x, y].R * 255))));
+        Assert.All(Enumerable.Range(0, OddHeight),
+            y => Assert.Equal(reds, Enumerable.Range(0, 4).Select(x => Maths.Round(texture[x, y].R * 255))));
     }
 
     [Fact]

@@ -41,7 +41,9 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
         Console.WriteLine($"  {name,-44}{value,10} of {budget,-8}{(value > budget ? "OVER" : "")}");
     }
 
-    /// <summary>Times whole frames of the current game, drawing included. <paramref name="play"/> may work the pointer before each.</summary>
+    /// <summary>
+    /// Times whole frames of the current game, drawing included. <paramref name="play"/> may work the pointer before each.
+    /// </summary>
     public void WholeFrames(string name, double median = FrameBudget, double? slowest = SlowFrameBudget, Action? play = null)
     {
         double[] times = Time(MeasuredFrames, () =>

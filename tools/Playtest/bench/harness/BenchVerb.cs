@@ -18,7 +18,8 @@ internal sealed class BenchVerb : IVerb
             }
 
             bool passed = bench is { Rows.Count: > 0, Errors: 0 } && bench.Rows.Values.All(row => row.Value <= row.Budget);
-            return Verdict.Give(passed, bench.Rows.ToDictionary(row => row.Key, row => new { value = row.Value.Value, budget = row.Value.Budget }));
+            return Verdict.Give(passed,
+                bench.Rows.ToDictionary(row => row.Key, row => new { value = row.Value.Value, budget = row.Value.Budget }));
         });
         return command;
     }

@@ -15,7 +15,8 @@ internal sealed class ContactSheet(Studio studio, string name, int columns, int 
     private readonly List<(string Label, SKImage Picture)> _cells = [];
 
     /// <summary>A part of the screen around its centre, for <see cref="Snap"/>.</summary>
-    public static Rect Middle(float width, float height) => new((Screen.Width - width) / 2, (Screen.Height - height) / 2, width, height);
+    public static Rect Middle(float width, float height) =>
+        new((Screen.Width - width) / 2, (Screen.Height - height) / 2, width, height);
 
     /// <summary>Runs one frame and adds it: the whole screen, or a part given in screen pixels.</summary>
     public void Snap(string label, Rect? crop = null)
@@ -23,7 +24,8 @@ internal sealed class ContactSheet(Studio studio, string name, int columns, int 
         using SKImage frame = studio.Shoot();
         Rect part = crop ?? Screen.SafeArea;
         float scale = frame.Width / Screen.Width;
-        Add(label, frame, SKRect.Create(part.X * scale, (Screen.Height - part.Max.Y) * scale, part.Width * scale, part.Height * scale));
+        Add(label, frame,
+            SKRect.Create(part.X * scale, (Screen.Height - part.Max.Y) * scale, part.Width * scale, part.Height * scale));
     }
 
     /// <summary>Adds a picture that was made some other way.</summary>

@@ -32,7 +32,8 @@ public static class TextureScaleUtil
     private static void FillInSlices(Scaling scaling, int workers, int height)
     {
         int slice = height / workers;
-        Thread[] helpers = [.. Enumerable.Range(0, workers - 1).Select(k => new Thread(() => scaling.FillRows(slice * k, slice * (k + 1))))];
+        Thread[] helpers =
+            [.. Enumerable.Range(0, workers - 1).Select(k => new Thread(() => scaling.FillRows(slice * k, slice * (k + 1))))];
         foreach (Thread helper in helpers) helper.Start();
         scaling.FillRows(slice * (workers - 1), height);
 
