@@ -16,6 +16,9 @@ public sealed class RecyclingList : Widget
     /// <summary>Rows kept beyond each end of the view, for cells whose pictures reach over their neighbours.</summary>
     public int SpareRows { get; init; } = 1;
 
+    /// <summary>Empty space above row 0.</summary>
+    public float Headroom { get; init; }
+
     public UiRect Content => field ??= Node.Get<ScrollView>().Content;
 
     /// <summary>Replaces all cells and sizes the content. The template's height is the height of a row.</summary>
@@ -25,7 +28,7 @@ public sealed class RecyclingList : Widget
         _cells.Clear();
         _count = count;
         _rowHeight = cell.Build().Get<UiRect>().Height;
-        Content.Height = _rowHeight * count;
+        Content.Height = Headroom + _rowHeight * count;
 
         int needed = Math.Min(count, Maths.Ceiling(Rect.Height / _rowHeight) + 1 + SpareRows * 2);
         for (int i = 0; i < needed; i++) _cells.Add(new Cell(cell.Spawn(Content.Node).Get<UiRect>()));
@@ -38,7 +41,7 @@ public sealed class RecyclingList : Widget
     {
         if (_cells.Count == 0) return;
 
-        float scrolledPast = Content.Node.LocalPosition.Y + Content.LocalBounds.Max.Y - Rect.LocalBounds.Max.Y;
+        float scrolledPast = Content.Node.LocalPosition.Y + Content.LocalBounds.Max.Y - Rect.LocalBounds.Max.Y - Headroom;
         int first = Math.Clamp(Maths.Floor(scrolledPast / _rowHeight) - SpareRows, 0, _count - _cells.Count);
         for (int row = first; row < first + _cells.Count; row++)
         {
@@ -48,7 +51,7 @@ public sealed class RecyclingList : Widget
             cell.Row = row;
             UiRect rect = cell.Rect;
             rect.Anchor = new Anchor(rect.Anchor.Min with { Y = 1 }, rect.Anchor.Max with { Y = 1 });
-            rect.Offset = rect.Offset with { Y = -(row + 1 - rect.Pivot.Y) * _rowHeight };
+            rect.Offset = rect.Offset with { Y = -Headroom - (row + 1 - rect.Pivot.Y) * _rowHeight };
             CellAssigned?.Invoke(rect.Node, row);
         }
     }

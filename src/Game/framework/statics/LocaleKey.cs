@@ -127,6 +127,13 @@ public static class LocaleKey
     public const string EQUIPSHOP_UNLOCK_LEVEL = nameof(EQUIPSHOP_UNLOCK_LEVEL);
     public const string CINEMA_C1_L1_1 = nameof(CINEMA_C1_L1_1);
     public const string LOBBY_CHAPTER_CAPTION = nameof(LOBBY_CHAPTER_CAPTION);
+    public const string LOBBY_NEW_CHAPTER = nameof(LOBBY_NEW_CHAPTER);
+    public const string LOBBY_BONUS_LEVEL = nameof(LOBBY_BONUS_LEVEL);
+    public const string LOBBY_UPGRADE_ATTACK = nameof(LOBBY_UPGRADE_ATTACK);
+    public const string LOBBY_UPGRADE_HEALTH = nameof(LOBBY_UPGRADE_HEALTH);
+    public const string LOBBY_UPGRADE_SPEED = nameof(LOBBY_UPGRADE_SPEED);
+    public const string LOBBY_UPGRADE_MAX = nameof(LOBBY_UPGRADE_MAX);
+    public const string TALENT_CHAPTER = nameof(TALENT_CHAPTER);
     public const string LOBBY_BTN_MINIGAME = nameof(LOBBY_BTN_MINIGAME);
     public const string LOBBY_BTN_MISSION = nameof(LOBBY_BTN_MISSION);
     public const string LOBBY_BTN_EQUIPSHOP = nameof(LOBBY_BTN_EQUIPSHOP);

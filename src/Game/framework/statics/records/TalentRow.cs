@@ -15,6 +15,9 @@ public abstract class TalentRow<TSelf> : ChainRow<TSelf>, ITalentInfo
 
     public abstract ETalentItemType ItemTypeEnum { get; }
 
+    public string Name => name;
+    public string Desc => desc;
+    public string Icon => icon;
     public int AllowLevel => allow_level;
 
     public float AbilityValue => value;

@@ -1,0 +1,89 @@
+using Ostrune.Common;
+using Quorvex.Core;
+using Quorvex.Statics;
+
+namespace Ostrune.Talent.UI;
+
+/// <summary>Describes a talent, and either offers it or says why it cannot be had yet.</summary>
+public abstract class TalentItem_PopUp : Component
+{
+    internal Label LBL_Title = null!;
+    internal Label LBL_Description = null!;
+    internal Label LBL_Warning = null!;
+    internal Node GO_Warning = null!;
+    internal Button BTN_Get = null!;
+    internal List<TalentItemView_Cost> _CostViews = [];
+
+    /// <summary>The highest that the popup may stand and still be seen whole.</summary>
+    internal float _ceiling = Screen.Height;
+
+    private TalentItemView_Cost? _curCostViews;
+    private ITalentInfo _row = null!;
+    private string lowLevel = "";
+    private string notEnoughCoin = "";
+    private string previousGet = "";
+
+    /// <summary>Raised when the talent on show has been learned.</summary>
+    public event Action? Learned;
+
+    public void ShowAt(Vector3 position)
+    {
+        Node.Show();
+        Node.Position = position with { Y = MathF.Min(position.Y, _ceiling) };
+    }
+
+    public void Init(ITalentInfo row)
+    {
+        lowLevel = LocaleKey.TALENT_WARNING_LOWLEVEL.Locale();
+        notEnoughCoin = LocaleKey.TALENT_WARNING_NOTENOUGHCOIN.Locale();
+        previousGet = LocaleKey.TALENT_WARNING_GETPRIVOUSITEM.Locale();
+        _row = row;
+        LBL_Title.Text = row.Name.Locale();
+        LBL_Description.Text = $"{row.Desc.Locale()} + {row.BonusText(percentSize: -1)}";
+        Refresh();
+        BTN_Get.ClearListeners();
+        BTN_Get.Clicked += Get;
+    }
+
+    public void Refresh()
+    {
+        bool isOwned = PurchaseManager.Instance.GetPurchaseInfo(_row).IsPurchased;
+        string? warning = isOwned ? null : Obstacle();
+        BTN_Get.Node.Shown = !isOwned;
+        BTN_Get.Interactable = warning is null;
+        GO_Warning.Shown = warning is not null;
+        LBL_Warning.Text = warning ?? "";
+
+        _curCostViews = _CostViews.Find(label => label.PriceType == _row.PriceTypeEnum);
+        _CostViews.ForEach(label => label.Node.Shown = label == _curCostViews);
+        _curCostViews?.Init(_row, Color.White, BTN_Get.Interactable);
+    }
+
+    protected abstract void Advance(ProgressLine line);
+
+    private string? Obstacle()
+    {
+        if (_row.PrevInfo is { } previous && !PurchaseManager.Instance.HasItem(previous)) return previousGet;
+        if (_row.PriceTypeEnum == ETalentPriceType.Coin && User.Coin < _row.Cost) return notEnoughCoin;
+
+        return User.Stage < _row.AllowLevel ? lowLevel : null;
+    }
+
+    private void Get()
+    {
+        UIMain screen = TalentManager.Instance!.UIMain;
+        Loading.ShowPartOfScreen(shownLoadingIcon: true);
+        PurchaseManager.Instance.TryBuy(_row, paid =>
+        {
+            Loading.HidePartOfScreen();
+            Refresh();
+            screen.PopUpOff();
+
+            // One video of several is a payment too, but the line waits for the last.
+            if (!paid || !PurchaseManager.Instance.HasItem(_row)) return;
+
+            Advance(screen.ProgressLine);
+            Learned?.Invoke();
+        });
+    }
+}
