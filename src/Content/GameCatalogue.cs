@@ -16,6 +16,8 @@ public static class GameCatalogue
         Weapons.Register(catalogue);
         Campaign.Register(catalogue);
         AssassinScene.Register(catalogue);
+        LobbyScene.Register(catalogue);
+        UpgradeIcons.Register(catalogue);
         return catalogue;
     }
 }
