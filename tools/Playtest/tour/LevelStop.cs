@@ -1,0 +1,55 @@
+using Ostrune.Assassin.PlayerInfo;
+using Quorvex.Core;
+
+namespace Ostrune.Playtest;
+
+/// <summary>A level in play: a path being drawn, a fight, the result and the game over.</summary>
+internal sealed class LevelStop : ITourStop
+{
+    private const int Stage = 7;
+
+    private static Player Hero => Scenes.Find<Player>()!;
+
+    public void Visit(Studio studio)
+    {
+        GameDriver game = Enter(studio);
+        studio.Snap("level-start");
+
+        Vector2 hero = Camera.Main!.WorldToScreen(Hero.Node.Position).AsVector2();
+        game.Press(hero);
+        foreach (Vector2 offset in (Vector2[])[new(0, 120), new(-150, 220), new(-150, 420), new(40, 520)]) game.Slide(hero + offset);
+        game.Run(0.4f);
+        studio.Snap("level-drawing");
+
+        game = Enter(studio);
+        new LevelBot(game).Play(stopWhen: () => Hero.IsAttacking);
+        using (ContactSheet sheet = studio.Sheet("level-kill", columns: 4, cellWidth: 440))
+        {
+            foreach (float wait in (float[])[0.1f, 0.1f, 0.08f, 0.08f, 0.1f, 0.2f, 0.4f, 0.6f])
+            {
+                game.Run(wait);
+                sheet.Snap("");
+            }
+        }
+
+        new LevelBot(game).Play();
+        game.Run(1.2f);
+        studio.Snap("level-result");
+
+        game = Enter(studio);
+        Hero.TakeDamage(null, Hero.MaxHp * 0.4f);
+        game.Run(0.1f);
+        studio.Snap("level-hurt");
+        Hero.TakeDamage(null, Hero.MaxHp);
+        game.Run(6);
+        studio.Snap("level-game-over");
+    }
+
+    private static GameDriver Enter(Studio studio)
+    {
+        GameDriver game = studio.Start("Assassin", () => User.Stage = Stage);
+        game.RunUntil(() => Hero.State == Player.MainState.Idle);
+        game.Run(0.6f);
+        return game;
+    }
+}
