@@ -28,7 +28,7 @@ public sealed class LevelFlowTests
         using var game = TestGame.InLevel(Fixtures.Lane);
         Win(game);
         game.Tap("Collect with video");
-        game.Tap("Close");
+        game.Tap("CloseVideo");
         game.RunUntil(() => Screens.Interactable);
         Assert.Equal((0, 2), (User.Coin, User.Stage));
 
@@ -65,7 +65,7 @@ public sealed class LevelFlowTests
         using var game = TestGame.InLevel(Fixtures.OneSleepingZombie);
         game.Hero.TakeDamage(null, 1e6f);
         game.Tap("Revive");
-        game.Tap("Close");
+        game.Tap("CloseVideo");
 
         game.RunUntilScene("MainLobby", seconds: 16);
     }
@@ -84,7 +84,7 @@ public sealed class LevelFlowTests
     [Fact]
     public void The_camera_visits_the_goal_although_enemies_are_about_and_both_conditions_must_hold()
     {
-        using var game = TestGame.InLevel(Fixtures.OneSleepingZombie.Replace("win kill", "win both").Replace(". @ .", ". @ *"));
+        using var game = TestGame.InLevel(Fixtures.OneSleepingZombie.Replace("win kill", "win both").Replace("@ . . .", "@ . . *"));
         GameManager flow = Scenes.Find<GameManager>()!;
         game.Enemies[0].TakeDamage(game.Hero, 1e6f);
         game.Run(4);
