@@ -17,7 +17,7 @@ public static class Campaign
         _criticalAdditionalDamageFactor = 2,
         _gridLayerIndex = Layers.Grid.Index,
         _trackerAdditionalOffsetX = 0.8f,
-        _trackerAdditionalOffsetMinZ = 1.5f,
+        _trackerAdditionalOffsetMinZ = 1,
     };
 
     private static IEnumerable<ChapterSettings> Chapters() =>

@@ -28,13 +28,20 @@ public static class LevelBuilder
             _spawnIntervalMax = 5,
         };
 
-        Node root = new Node(plan.Name)
-            .With(Scenery.Build(plan), level._grid.Node, level._playerSpawnPoint)
+        var cast = new LevelCast(plan, level._enemyList);
+        var extras = new Extras(plan);
+        level._tutorial = TutorialScript.Build(cast);
+        level._projector_Intro = new CinematicScript(cast, level, extras).Build(plan.Intro);
+        level._projector_Outro = new CinematicScript(cast, level, extras).Build(plan.Outro);
+
+        Component?[] optional = [level._goalArea, level._tutorial, level._projector_Intro, level._projector_Outro];
+        return new Node(plan.Name)
+            .With(Scenery.Build(plan), level._grid.Node, level._playerSpawnPoint, extras.Node)
             .With(plan.Pickups.Select(Pickups.Build))
             .With(level._enemyList.Select(enemy => enemy.Node.Root))
-            .With(level._spawnerList.Select(spawner => spawner.Node.Root));
-        if (level._goalArea is { } area) root.Add(area.Node);
-        return root.With(level);
+            .With(level._spawnerList.Select(spawner => spawner.Node.Root))
+            .With(optional.OfType<Component>().Select(part => part.Node))
+            .With(level);
     }
 
     private static Astar_Grid Grid(LevelMap map) => new Node("Grid").Add(new Astar_Grid

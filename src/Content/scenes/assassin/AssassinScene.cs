@@ -1,15 +1,25 @@
 using Ostrune.Assassin;
+using Ostrune.Assassin.Cinematic;
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Common;
 using Ostrune.Common.Astar;
 using Ostrune.Common.SceneControl;
+using Quorvex.BuildTools;
 
 namespace Ostrune.Content;
 
 /// <summary>The scene in which every level is played: the hero, the camera, the effects and the screens.</summary>
 public static class AssassinScene
 {
-    public static void Register(Catalogue catalogue) => catalogue.AddScene(nameof(ESceneType.Assassin), Build);
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddScene(nameof(ESceneType.Assassin), Build);
+        catalogue.Add(SequanceBtnColorSettings.ResourcePath, () => new SequanceBtnColorSettings
+        {
+            _colorDatas = [.. new[] { Palette.Blue, Palette.Gold, Palette.Violet, Palette.Green, Palette.Parchment, Palette.Red, Palette.Mist }
+                .Select(color => new SequanceBtnColorSettings.ColorData(color, color.Lighter(0.2f), color.Darker(0.2f)))],
+        });
+    }
 
     private static IEnumerable<Node> Build()
     {
@@ -19,6 +29,7 @@ public static class AssassinScene
         {
             _player = hero,
             _uiManager = LevelScreens.Build(),
+            _devSettings = BuildSetting.IS_DEV ? DeveloperPanel.Build() : null,
             _enemyUIManager = Enemies.Gauges(),
             _camPoint = new Node("Framing point"),
 
@@ -31,6 +42,7 @@ public static class AssassinScene
         AddCamera(flow);
         AddStartMarker(flow);
         hero.Node.Add(HeroGauges.Build(flow));
+        flow._devSettings?.Node.SetParent(flow._uiManager.Node);
 
         return
         [

@@ -12,7 +12,7 @@ public static class Hero
 
     public static Player Build(Astar_PathDrawer? path = null)
     {
-        var agent = new Astar_Agent { _useAdjustDestination = true, _curveType = Astar_Agent.CurveType.Beizer, _curveDistFactor = 0.35f, _rotateSpeed = 22 };
+        var agent = new Astar_Agent { _useAdjustDestination = true, _curveType = Astar_Agent.CurveType.Beizer, _curveDistFactor = 0.45f, _curveAngleFactor = 0.5f, _curveDetailFactor = 5, _rotateSpeed = 22 };
         var hero = new Player
         {
             _agent = agent,
@@ -21,7 +21,7 @@ public static class Hero
             _modelRoot = new Node("Model"),
             _attackRange = Reach("Reach"),
             _autoAttackRange = Reach("Near reach"),
-            _afterImage_Default = AfterImages(0xB9A8FF, life: 0.3f),
+            _afterImage_Default = AfterImages(0x8A70FF, life: 0.3f),
             _afterImage_Special = AfterImages(Pickups.SpeedColor, life: 0.35f),
             _speedUpFx = Aura("Speed", Pickups.SpeedColor),
             _giantFx = Aura("Shield", Pickups.ShieldColor).With(Bubble()),
@@ -64,19 +64,19 @@ public static class Hero
 
     private static AfterImageFx AfterImages(Color color, float life) => new()
     {
-        _originalMat = new Material("After-image") { IsLit = false, Blend = Blend.Additive, WritesDepth = true },
+        _originalMat = new Material("After-image") { IsLit = false, Blend = Blend.Alpha, WritesDepth = true, Emission = color * 0.55f },
         _matPoolingCount = 12,
         _creationsInterval = 0.04f,
         _leftTime = life,
-        _matPropertyBeginColor = color,
+        _matPropertyBeginColor = (color * 0.5f).WithAlpha(0.6f),
         _matPropertyFinishColor = color.WithAlpha(0),
     };
 
     private static Node Aura(string name, Color color) => new Node(name).Hidden()
         .With(new Particles(Sparks.Ripple(color, 4), Sparks.Motes(color, 0.55f, rate: 14)) { SortingOrder = 4 })
-        .With(Sparks.FloorMark(Stamp.Glow, color.WithAlpha(0.7f), 3, Blend.Additive));
+        .With(Sparks.FloorMark(Stamp.Glow, color.WithAlpha(0.6f), 2.6f));
 
     private static Node Bubble() => new Node("Bubble").At(0, 1, 0).Scaled(2.3f).With(
-        new MeshRenderer(Quads.Upright, Stamps.Material(Stamp.Ring, Blend.Additive)) { Tint = Pickups.ShieldColor, SortingOrder = 5 },
+        new MeshRenderer(Quads.Upright, Stamps.Material(Stamp.Ring)) { Tint = Pickups.ShieldColor.WithAlpha(0.75f), SortingOrder = 5 },
         new SimpleBillboard());
 }

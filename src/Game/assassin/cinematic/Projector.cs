@@ -16,6 +16,9 @@ public sealed class Projector : Component
     private Routine? _play;
     private Action? _doneCallback;
 
+    public bool IsPlaying => _play.Runs();
+    public float Length => _lastTime;
+
     public static float GetLastTime(Base? sequance) =>
         sequance is null ? 0 : sequance.Time + (sequance.Length > 0 ? sequance.Length : ShortestLength);
 

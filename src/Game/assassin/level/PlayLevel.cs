@@ -71,6 +71,9 @@ public sealed class PlayLevel : BehaviourBase
     public Node? InvisibleTargetAtFocusGoalArea => _invisibleTargetAtFocusGoalArea;
     public TutorialManager? Tutorial => _tutorial;
 
+    internal Player Hero => _player;
+    internal Vector3 CameraOffset => _cameraOffset;
+
     public void Init(
         int stageLevel, Node cameraRootTf, Player player, Tracker playerTracker, UIManager uiManager,
         int gridLayerIndex, bool useGridCollider, bool useShowRange)
