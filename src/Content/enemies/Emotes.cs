@@ -10,7 +10,7 @@ public static class Emotes
     private const string QuestionMark = "Question";
     private const string ExclamationMark = "Exclamation";
     private const int Pixels = 128;
-    private const float Size = 1.15f;
+    private const float Size = 0.85f;
 
     private static readonly SKColor Ink = new(0xFF232046);
     private static readonly Lazy<Mesh> Card = new(BuildCard);
@@ -22,10 +22,10 @@ public static class Emotes
 
     private static readonly Lazy<AnimatorController> Controller = new(() => AnimatorController.OfTriggers(
         new Clip(Emotion.ANIM_RESET, 0.01f).Shown(QuestionMark, (0, false)).Shown(ExclamationMark, (0, false)),
-        Pop(Emotion.ANIM_QUESTION, QuestionMark, ExclamationMark, rise: 0.25f, Sounds.Suspicion)
+        Pop(Emotion.ANIM_QUESTION, QuestionMark, ExclamationMark, rise: 0.25f, seconds: 1.4f, Sounds.Suspicion)
             .Roll(QuestionMark, (0, -18), (0.35f, 12), (0.7f, -8), (1.1f, 0)),
-        Pop(Emotion.ANIM_EXCLAMATION, ExclamationMark, QuestionMark, rise: 0.2f, Sounds.Alert),
-        Pop(Emotion.ANIM_EXCLAMATION_IMMEDIATELY, ExclamationMark, QuestionMark, rise: 0.08f, Sounds.Alert)));
+        Pop(Emotion.ANIM_EXCLAMATION, ExclamationMark, QuestionMark, rise: 0.2f, seconds: 0.9f, Sounds.Alert),
+        Pop(Emotion.ANIM_EXCLAMATION_IMMEDIATELY, ExclamationMark, QuestionMark, rise: 0.08f, seconds: 0.8f, Sounds.Alert)));
 
     /// <summary>A bubble at the height of a head, to hang under a character.</summary>
     public static Emotion Bubble()
@@ -37,13 +37,14 @@ public static class Emotes
     }
 
     private static Node Mark(string name, Material face) =>
-        new Node(name).At(0, 0.45f, 0).Hidden().With(new MeshRenderer(Card.Value, face) { CastsShadow = false, SortingOrder = 50 });
+        new Node(name).At(0, 0.55f, 0).Hidden().With(new MeshRenderer(Card.Value, face) { CastsShadow = false, SortingOrder = 50 });
 
-    private static Clip Pop(string trigger, string mark, string otherMark, float rise, AudioClip sound) => new Clip(trigger, 1.4f)
-        .Shown(otherMark, (0, false))
-        .Shown(mark, (0, true), (1.35f, false))
-        .Scale(mark, (0, 0.2f), (rise, 1, Curve.Overshoot), (1.15f, 1), (1.35f, 0.1f, Curve.EaseIn))
-        .Event(0.01f, _ => AudioManager.PlaySFX(sound, 0.3f, 1));
+    private static Clip Pop(string trigger, string mark, string otherMark, float rise, float seconds, AudioClip sound) =>
+        new Clip(trigger, seconds)
+            .Shown(otherMark, (0, false))
+            .Shown(mark, (0, true), (seconds, false))
+            .Scale(mark, (0, 0.2f), (rise, 1, Curve.Overshoot), (seconds - 0.15f, 1), (seconds, 0.1f, Curve.EaseIn))
+            .Event(0.01f, _ => AudioManager.PlaySFX(sound, 0.3f, 1));
 
     /// <summary>An upright square that stands on the tip of the bubble's tail.</summary>
     private static Mesh BuildCard()

@@ -1,8 +1,8 @@
 using Ostrune.Assassin;
 using Ostrune.Assassin.EnemyInfo;
-using Ostrune.Assassin.Level;
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Content;
+using Ostrune.Playtest;
 using Quorvex.Core;
 
 namespace Ostrune.Tests;
@@ -17,12 +17,7 @@ public sealed partial class TestGame
     /// <param name="stage">The first stage is played unarmed.</param>
     public static TestGame InLevel(string level, int stage = 2, Action? save = null, GameOptions? options = null)
     {
-        Template<PlayLevel> template = LevelBuilder.TemplateOf(() => LevelParser.Parse(level));
-        options = (options ?? new GameOptions()) with
-        {
-            ChangeContent = content => content.Add(
-                Campaign.SettingsPath, () => Campaign.Settings(new ChapterSettings { _levelList = [.. Enumerable.Repeat(template, 200)] })),
-        };
+        options = (options ?? new GameOptions()).WithOnlyLevel(level);
         TestGame game = InScene("Assassin", () => { User.Stage = stage; save?.Invoke(); }, options);
         game.RunUntil(() => game.Hero.State != Player.MainState.Sleep);
         return game;
