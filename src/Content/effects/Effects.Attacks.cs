@@ -81,7 +81,7 @@ public static partial class Effects
         new MeshRenderer(Pellet.Value) { Tint = ZombieGreen }, ZombieGreen, speed: 8, Layers.Player, size: 1.8f,
         burst: [Drops(ZombieGreen, 10) with { Offset = default }, Sparks.Flash(ZombieGreen, 1.6f)]);
 
-    private static Node EnemyArrow() => Shot(new MeshRenderer(BlackArrow.Value), 0xFF7A6B, speed: 13, Layers.Player, burst: null);
+    private static Node EnemyArrow() => Shot(new MeshRenderer(BlackArrow.Value), 0xFFF4DC, speed: 13, Layers.Player, burst: null, size: 1.3f);
 
     /// <param name="burst">What it bursts into; without it the shot sticks where it hits.</param>
     private static Node Shot(

@@ -30,7 +30,7 @@ public static partial class Effects
     {
         < FxType.Z_Default_Attack_01 => WeaponEffect(type),
         FxType.Z_Default_Attack_01 => Claws(),
-        FxType.H_Default_Attack_01 => Timed(0.4f, Sweep(0xFF6A55, reach: 1.5f) with { Offset = new Vector3(0, 0.8f, 0.45f) }),
+        FxType.H_Default_Attack_01 => Timed(0.4f, Sweep(0xFFE9D6, reach: 1.5f) with { Offset = new Vector3(0, 0.8f, 0.45f) }),
         FxType.Z_Range_Attack_01 => Spit(),
         FxType.H_Range_Attack_01 => EnemyArrow(),
         FxType.Z_Shield_01 => Clang(0xC8F08A),

@@ -49,11 +49,21 @@ public sealed partial class FieldOfView
 
         RedrawQueue queue = Runtime.Current.Get<RedrawQueue>();
         queue.DrainOncePerFrame();
-        if (!_isShowing || _isReserved || Time.Now - _lastUpdateAt < _updateInterval) return;
+        if (!_isShowing || _isReserved || Time.Now - _lastUpdateAt < _updateInterval || !IsInView()) return;
 
         _lastUpdateAt = Time.Now;
         if (_useFrameDivision) queue.Reserve(this);
         else Draw();
+    }
+
+    /// <summary>Whether the main camera may see any of the cone. Without a camera it is drawn all the same.</summary>
+    private bool IsInView()
+    {
+        if (Camera.Main is not { } camera) return true;
+
+        Vector3 offset = Quaternion.Conjugate(camera.Node.Rotation).Rotate(Node.Position - camera.Node.Position);
+        float halfHeight = camera.HalfHeightAt(offset.Z + _radius);
+        return MathF.Abs(offset.Y) < halfHeight + _radius && MathF.Abs(offset.X) < halfHeight * camera.Size.X / camera.Size.Y + _radius;
     }
 
     private void Paint(Material? material)

@@ -19,6 +19,11 @@ public sealed partial class FieldOfView : BehaviourBase
     internal Collider? _col;
 
     private readonly List<Collider> _rangeInTargets = [];
+
+    /// <summary>The same colliders as the list. An enemy's eyes ask after a hundred grid cells in every step.</summary>
+    private readonly HashSet<Collider> _seen = new(ReferenceEqualityComparer.Instance);
+
+    private (Quaternion Rotation, float Degree, Vector3 Forward, float Cosine) _cone;
     private bool _isReady;
     private bool _isDetecting;
 
@@ -58,6 +63,7 @@ public sealed partial class FieldOfView : BehaviourBase
         _render?.Mesh = _mesh;
         Paint(_mat_Default);
         _rangeInTargets.Clear();
+        _seen.Clear();
         _col?.Radius = _radius;
         _col?.Meets = _targetMask;
         _isReady = _isDetecting = true;
@@ -88,15 +94,17 @@ public sealed partial class FieldOfView : BehaviourBase
 
     private bool CanSee(Vector3 point)
     {
+        if (_cone.Rotation != Node.Rotation || _cone.Degree != _degree) _cone = (Node.Rotation, _degree, Node.Forward, Maths.Cos(_degree / 2));
+
         Vector3 eye = Node.Position with { Y = _rayOffsetY };
         Vector3 offset = (point - eye).Flat();
-        return Vector3.Dot(offset.Normalized(), Node.Forward) > Maths.Cos(_degree / 2)
-            && !Physics.CastRay(eye, offset, offset.Length(), _obstacleMask);
+        float distance = offset.Length();
+        return Vector3.Dot(offset, _cone.Forward) > _cone.Cosine * distance && !Physics.CastRay(eye, offset, distance, _obstacleMask);
     }
 
     private void AddTarget(Collider target)
     {
-        if (_rangeInTargets.Contains(target)) return;
+        if (!_seen.Add(target)) return;
 
         _rangeInTargets.Add(target);
         OnTargetEnter?.Invoke(target);
@@ -105,8 +113,9 @@ public sealed partial class FieldOfView : BehaviourBase
 
     private void RemoveTarget(Collider target)
     {
-        if (!_rangeInTargets.Remove(target)) return;
+        if (!_seen.Remove(target)) return;
 
+        _rangeInTargets.Remove(target);
         OnTargetExit?.Invoke(target);
         if (_autoChangeMat && !HasInTargets) Paint(_mat_Default);
     }

@@ -166,6 +166,29 @@ public sealed class EnemyKindTests
         Assert.InRange(game.Hero.Hp / game.Hero.MaxHp, 0.4f, 0.9f);
     }
 
+    [Theory]
+    [InlineData(EnemyKind.ShieldGuard)]
+    [InlineData(EnemyKind.ShieldZombie)]
+    public void A_shield_bearer_who_has_seen_the_hero_can_still_be_beaten_by_going_round(EnemyKind kind)
+    {
+        using TestGame game = TestGame.InLevel(Fixtures.Yard($"{kind} south still"));
+        Enemy bearer = game.Enemies[0];
+        game.Tap(bearer.Node.Position - Vector3.Forward * 3);
+        game.RunUntil(() => game.Hero.Hp < game.Hero.MaxHp, 8);
+        Assert.Equal(bearer.MaxHP, bearer.HP);
+
+        for (int round = 0; round < 5 && !bearer.IsDie; round++)
+        {
+            (Vector3 at, Vector3 ahead, Vector3 aside) = (bearer.Node.Position, bearer.Node.Forward, bearer.Node.Right);
+            game.Drag(at + ahead * 2, at + aside * 2, at - ahead * 2);
+            game.TryRunUntil(() => Vector3.Dot(game.Hero.Node.Position - at, ahead) < -0.5f, 2);
+            game.Tap(bearer);
+            game.TryRunUntil(() => bearer.IsDie, 2.5f);
+        }
+
+        Assert.True(bearer.IsDie && !game.Hero.IsDie, $"{bearer.HP} against {game.Hero.Hp}");
+    }
+
     /// <summary>A yard, and the hero out of everyone's sight behind a long wall.</summary>
     internal static TestGame InYard(string a, string? b = null) => Peaceful($"""
         {a}
