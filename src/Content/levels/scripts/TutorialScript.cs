@@ -49,7 +49,7 @@ internal static class TutorialScript
         else
         {
             step._enemy = cast.EnemyOf(line[1]);
-            AddTarget(step, AttackColor).With(new Following(step._enemy.Node));
+            AddTarget(step, AttackColor).At(step._enemy.Node.Position).With(new Following(step._enemy.Node));
             if (step.Type == ActionType.PlayerAttack_Drag) step.Node.Add(BeforeTheEyesOf(step._enemy));
         }
 
