@@ -11,7 +11,9 @@ internal static class ViewCone
     /// <summary>Where the bright band at the far end begins, as a share of the cone's length.</summary>
     private const float RimFrom = 0.975f;
 
-    private static readonly Material Calm = Fan(Color.Hex(0xFFFAD2, 0.62f), Color.Hex(0xFFF29A, 0.46f), Color.Hex(0xFFE25A, 0.95f));
+    private const float SideWidth = 0.012f;
+
+    private static readonly Material Calm = Fan(Color.Hex(0xFFFFF0, 0.72f), Color.Hex(0xFFF8C8, 0.5f), Color.Hex(0xFFB52E, 1));
     private static readonly Material Alarmed = Fan(Color.Hex(0xFF3B30, 0.62f), Color.Hex(0xF0302C, 0.42f), Color.Hex(0xFF2A20, 0.95f));
 
     public static FieldOfView Build(float radius)
@@ -37,5 +39,8 @@ internal static class ViewCone
     }
 
     private static Material Fan(Color near, Color far, Color rim) => Material.Unlit(Color.White, Blend.Alpha,
-        Texture.Paint(1, 128, uv => uv.Y >= RimFrom ? rim : Color.Lerp(near, far, uv.Y)));
+        Texture.Paint(128, 128, uv => Color.Lerp(Color.Lerp(near, far, uv.Y), rim, uv.Y >= RimFrom ? 1 : OnSide(uv))));
+
+    /// <summary>1 along the cone's two sides, in a band that is equally wide near and far.</summary>
+    private static float OnSide(Vector2 uv) => Maths.InverseLerp(SideWidth * 1.5f, SideWidth, (0.5f - MathF.Abs(uv.X - 0.5f)) * uv.Y);
 }

@@ -29,10 +29,8 @@ public sealed class DeveloperPanelTests
             game.Tap(control);
         }
 
-        game.Tap("Weapon list");
-        game.Tap("short_sword_03");
-        game.Tap("Skin list");
-        game.Tap("Halsen_Basic");
+        Choose("Weapon list", "short_sword_03");
+        Choose("Skin list", "Halsen_Basic");
         game.Tap("Apply");
         AssertFlipped();
 
@@ -40,6 +38,12 @@ public sealed class DeveloperPanelTests
         User.Stage = 3;
         game.Open("Assassin");
         AssertFlipped();
+
+        void Choose(string list, string option)
+        {
+            game.Tap(list);
+            game.Tap(game.VisibleLabels.Single(label => label.Text == option));
+        }
 
         void AssertFlipped()
         {

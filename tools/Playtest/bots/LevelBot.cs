@@ -13,6 +13,7 @@ namespace Ostrune.Playtest;
 public sealed class LevelBot(GameDriver game)
 {
     private const float ReactionSeconds = 0.25f;
+    private const float ShieldedAngle = 60;
     private const float LongestLevelSeconds = 240;
 
     /// <summary>How long it waits for an opening before it takes its chances.</summary>
@@ -79,11 +80,9 @@ public sealed class LevelBot(GameDriver game)
 
     private void Decide()
     {
-        if (_hero.IsAttacking) return;
-
         if (!_hero.HasWeapon) Sneak(Scenes.Find<DroppedWeapon>()?.Node.Position ?? _level.GoalArea!.Node.Position);
         else if (Living.Where(enemy => enemy.IsAware).MinBy(Distance) is { } attacker && Distance(attacker) < 6) Fight(attacker);
-        else if (_hero.State == Player.MainState.Trace) return;
+        else if (_hero.State == Player.MainState.Trace || _hero.IsAttacking) return;
         else if (NearbyPickup() is { } pickup) Sneak(pickup);
         else if (Living.MinBy(enemy => WayTo(enemy.Node.Position).Count) is { } prey) Stalk(prey);
         else if (_level.GoalArea is { } goal) Walk(WayTo(goal.Node.Position));
@@ -91,8 +90,28 @@ public sealed class LevelBot(GameDriver game)
 
     private void Fight(Enemy enemy)
     {
-        if (_hero.AvoidTarget != enemy) Hunt(enemy);
+        if (enemy.HasShield && Vector3.Angle(enemy.Node.Forward, Here - enemy.Node.Position) < ShieldedAngle) GoRound(enemy);
+        else if (_hero.AvoidTarget != enemy && !_hero.IsAttacking) Hunt(enemy);
     }
+
+    /// <summary>Draws a path past a shield bearer's side to its back, wide enough not to touch it.</summary>
+    private void GoRound(Enemy bearer)
+    {
+        (Vector3 at, Vector3 ahead) = (bearer.Node.Position, bearer.Node.Forward);
+        Vector3[] flanks = [at + bearer.Node.Right * 2, at - bearer.Node.Right * 2];
+        if (Distance(bearer) > 3 || OnScreen(at - ahead * 2) is null)
+        {
+            Walk(WayTo(at));
+            return;
+        }
+
+        Vector3 flank = flanks.MinBy(point => WayTo(point).Count + (IsOpen(point) ? 0 : 10));
+        game.Drag(at + ahead * 2, flank, at - ahead * 2);
+        game.TryRunUntil(() => _hero.IsDie || Vector3.Dot(Here - at, ahead) < -0.5f, seconds: 1.2f);
+        if (!bearer.IsDie) Hunt(bearer);
+    }
+
+    private bool IsOpen(Vector3 point) => _level.Grid.GetNodeFromWorldPoint(point) is { Wakable: true };
 
     /// <summary>Goes for an enemy once nobody watches the way there.</summary>
     private void Stalk(Enemy prey)

@@ -12,10 +12,10 @@ public static class HeroGauges
         flow._playerHpAnim = new ClipPlayer(new Clip("Show life", 3.5f)
             .Alpha((0, 1), (3.2f, 1), (3.5f, 0))
             .Scale(Clip.Self, (0, 1.3f), (0.2f, 1)));
-        flow._playerHpGauge = Gauge(Palette.Green).Centre(Anchor.Centre, 0, 68, 104, 20).And(new CanvasGroup(), flow._playerHpAnim)
+        flow._playerHpGauge = Gauge(Palette.Green).Centre(Anchor.Centre, 0, -60, 96, 18).And(new CanvasGroup(), flow._playerHpAnim)
             .Holding(Picture(Icons.Heart).Centre(Anchor.Left, -6, 0, 30, 30));
 
-        Node timer = Bar(Palette.Blue, out Image left).Centre(Anchor.Centre, 0, -52, 88, 14);
+        Node timer = Bar(Palette.Blue, out Image left).Centre(Anchor.Centre, 0, -80, 80, 12);
         flow._playerBuffTimer = timer.Add(new SimpleTimerGauge { _fill = left });
 
         var tally = new PanelRewardCoin
@@ -23,7 +23,7 @@ public static class HeroGauges
             _text = Text("", TextStyles.Coins),
             _anim = new ClipPlayer(new Clip("Show coins", 1.4f).Alpha((0, 1), (1.1f, 1), (1.4f, 0)).Scale(Clip.Self, (0, 1.3f), (0.15f, 1))),
         };
-        tally._text.Centre(Anchor.Centre, 0, 108, 240, 56).And(new CanvasGroup { Alpha = 0 }, tally._anim, tally);
+        tally._text.Centre(Anchor.Centre, 0, 84, 240, 56).And(new CanvasGroup { Alpha = 0 }, tally._anim, tally);
         return Pinned("Gauges").At(0, 1, 0).Holding(flow._playerHpGauge, timer, tally);
     }
 }

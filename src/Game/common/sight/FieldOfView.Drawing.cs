@@ -78,12 +78,15 @@ public sealed partial class FieldOfView
         CastFan();
         Matrix4x4.Invert(Node.WorldMatrix, out Matrix4x4 toLocal);
         _mesh.Clear();
-        _mesh.Add(new Vertex(Vector3.Zero, Vector3.Up, Color.White, new Vector2(0.5f, 0)));
         foreach (Vector3 point in _castPointList)
         {
             Vector3 local = Vector3.Transform(point, toLocal);
-            int index = _mesh.Add(new Vertex(local, Vector3.Up, Color.White, new Vector2(0.5f, local.Length() / _radius)));
-            if (index >= 2) _mesh.AddTriangle(0, index - 1, index);
+
+            // Each ray has a hub of its own, so that a texture can mark the cone's sides.
+            float across = 0.5f + local.Yaw() / _degree;
+            int hub = _mesh.Add(new Vertex(Vector3.Zero, Vector3.Up, Color.White, new Vector2(across, 0)));
+            int tip = _mesh.Add(new Vertex(local, Vector3.Up, Color.White, new Vector2(across, local.Length() / _radius)));
+            if (hub > 0) _mesh.AddTriangle(hub, hub - 1, tip);
         }
     }
 
