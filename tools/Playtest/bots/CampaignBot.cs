@@ -46,8 +46,9 @@ public sealed class CampaignBot(GameDriver game)
 
             coins = User.Coin;
             float start = Time.RealNow;
-            LevelBot.Outcome outcome = new LevelBot(game).Play();
-            if (outcome == LevelBot.Outcome.Stalled) Log.Error($"The bot got nowhere in stage {stage}.");
+            var player = new LevelBot(game);
+            LevelBot.Outcome outcome = player.Play();
+            if (outcome == LevelBot.Outcome.Stalled) Log.Error($"The bot got nowhere in stage {stage}: {player}");
 
             Player hero = Scenes.Find<Player>()!;
             var record = new StageRecord(stage, outcome == LevelBot.Outcome.Won, tries, Time.RealNow - start, hero.Hp / hero.MaxHp, 0, spent);

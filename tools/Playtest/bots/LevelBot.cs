@@ -17,14 +17,16 @@ public sealed class LevelBot(GameDriver game)
     private const float LongestLevelSeconds = 240;
 
     /// <summary>How long it waits for an opening before it takes its chances.</summary>
-    private const float PatienceSeconds = 6;
+    private const float PatienceSeconds = 10;
 
     /// <summary>The part of the screen in which it taps: clear of the edges and of the buttons along the top.</summary>
     private static readonly Rect Reachable = new(30, 30, Screen.Width - 60, Screen.Height - 200);
 
     private Player _hero = null!;
     private PlayLevel _level = null!;
-    private float _waited;
+    private Enemy? _prey;
+    private (int Kills, int Pickups) _progress;
+    private float _progressAt;
 
     public enum Outcome
     {
@@ -34,6 +36,9 @@ public sealed class LevelBot(GameDriver game)
     }
 
     private Vector3 Here => _hero.Node.Position;
+    private bool IsOutOfPatience => Time.RealNow - _progressAt > PatienceSeconds;
+    private IEnumerable<Node> Pickups =>
+        _level.Node.Children.Where(node => node.IsActive && (node.Find<DroppedJewel>() is not null || node.Find<BuffItem>() is not null));
     private IEnumerable<Enemy> Living => _level.EnemyList.Where(enemy => !enemy.IsDie);
 
     /// <summary>Plays until the result or the game-over panel is up.</summary>
@@ -48,6 +53,7 @@ public sealed class LevelBot(GameDriver game)
             if (screens._panelComplete.Shown) return Outcome.Won;
             if (screens.ShowsGameOver || _hero.IsDie) return Outcome.Lost;
 
+            NoteProgress();
             if (_hero.IsTutorial) FollowTheHand();
             else if (_hero.State != Player.MainState.Sleep) Decide();
             game.TryRunUntil(stopWhen ?? (() => false), ReactionSeconds);
@@ -55,6 +61,10 @@ public sealed class LevelBot(GameDriver game)
 
         return Outcome.Stalled;
     }
+
+    /// <summary>Where everyone is, for the report of a stall.</summary>
+    public override string ToString() =>
+        $"hero {_hero.State} at {Here:0.0}; " + string.Join("; ", Living.Select(enemy => $"{enemy.Node.Name} at {enemy.Node.Position:0.0}"));
 
     private static Vector2? OnScreen(Vector3 point) =>
         Camera.Main!.WorldToScreen(point).AsVector2() is var spot && Reachable.Contains(spot) ? spot : null;
@@ -65,6 +75,12 @@ public sealed class LevelBot(GameDriver game)
         return offset.Length() < enemy._fov!.Radius + margin
             && Vector3.Angle(enemy.Node.Forward, offset) < enemy._fov.Degree / 2 + margin * 20
             && !Physics.CastLine(enemy.Node.Position + Vector3.Up / 2, point + Vector3.Up / 2, Layers.Obstacle);
+    }
+
+    private void NoteProgress()
+    {
+        (int, int) progress = (_level.KillEnemyCount, Pickups.Count());
+        if (progress != _progress || _hero.State == Player.MainState.Sleep) (_progress, _progressAt) = (progress, Time.RealNow);
     }
 
     private void FollowTheHand()
@@ -83,10 +99,13 @@ public sealed class LevelBot(GameDriver game)
         if (!_hero.HasWeapon) Sneak(Scenes.Find<DroppedWeapon>()?.Node.Position ?? _level.GoalArea!.Node.Position);
         else if (Living.Where(enemy => enemy.IsAware).MinBy(Distance) is { } attacker && Distance(attacker) < 6) Fight(attacker);
         else if (_hero.State == Player.MainState.Trace || _hero.IsAttacking) return;
-        else if (NearbyPickup() is { } pickup) Sneak(pickup);
-        else if (Living.MinBy(enemy => WayTo(enemy.Node.Position).Count) is { } prey) Stalk(prey);
+        else if (!IsOutOfPatience && NearbyPickup() is { } pickup) Sneak(pickup);
+        else if (ChoosePrey() is { } prey) Stalk(prey);
         else if (_level.GoalArea is { } goal) Walk(WayTo(goal.Node.Position));
     }
+
+    /// <summary>The enemy with the shortest way to it. It takes a much nearer one to change the bot's mind.</summary>
+    private Enemy? ChoosePrey() => _prey = Living.MinBy(enemy => WayTo(enemy.Node.Position).Count - (enemy == _prey ? 6 : 0));
 
     private void Fight(Enemy enemy)
     {
@@ -117,15 +136,8 @@ public sealed class LevelBot(GameDriver game)
     private void Stalk(Enemy prey)
     {
         List<Vector3> way = WayTo(prey.Node.Position);
-        if (way.Count > 7)
-        {
-            Advance(way[..^5]);
-        }
-        else if (IsClear([.. way.SkipLast(1), Here]) || RunsOutOfPatience())
-        {
-            _waited = 0;
-            Hunt(prey);
-        }
+        if (IsOutOfPatience || (way.Count <= 7 && IsClear([.. way.SkipLast(1), Here]))) Hunt(prey);
+        else if (way.Count > 7) Advance(way[..^5]);
     }
 
     private void Hunt(Enemy enemy)
@@ -137,14 +149,7 @@ public sealed class LevelBot(GameDriver game)
     private void Sneak(Vector3 goal) => Advance(WayTo(goal));
 
     /// <summary>Walks as much of a way as nobody watches.</summary>
-    private void Advance(List<Vector3> way)
-    {
-        List<Vector3> clear = [.. way.TakeWhile(point => IsClear([point]))];
-        if (clear.Count > 0 || way.Count == 0) Walk(clear);
-        else if (RunsOutOfPatience()) Walk(way);
-    }
-
-    private bool RunsOutOfPatience() => (_waited += ReactionSeconds) > PatienceSeconds;
+    private void Advance(List<Vector3> way) => Walk(IsOutOfPatience ? way : [.. way.TakeWhile(point => IsClear([point]))]);
 
     private bool IsClear(IEnumerable<Vector3> points) => !points.Any(point => Living.Any(enemy => Sees(enemy, point, margin: 0.5f)));
 
@@ -161,8 +166,7 @@ public sealed class LevelBot(GameDriver game)
         game.Release();
     }
 
-    private Vector3? NearbyPickup() => _level.Node.Children
-        .Where(node => node.IsActive && (node.Find<DroppedJewel>() is not null || node.Find<BuffItem>() is not null))
+    private Vector3? NearbyPickup() => Pickups
         .Select(node => (node.Position, Way: WayTo(node.Position)))
         .Where(pickup => pickup.Way.Count is > 0 and < 9 && IsClear(pickup.Way))
         .OrderBy(pickup => pickup.Way.Count)

@@ -36,7 +36,7 @@ public sealed class FieldOfViewTests : IDisposable
 
         _game.Run(0.2f);
 
-        Vector3[] rim = [.. eyes._render!.Mesh!.Vertices.ToArray().Skip(1).Select(vertex => vertex.Position)];
+        Vector3[] rim = [.. eyes._render!.Mesh!.Vertices.ToArray().Select(vertex => vertex.Position).Where(point => point != Vector3.Zero)];
         Assert.All(rim, point => Assert.True(point is { X: > 0.24f, Z: > 1.99f and < 2.21f } || MathF.Abs(point.Length() - 5) < 0.01f));
         Vector3[] atCorner = [.. rim.Where(point => Vector3.Angle(point, new Vector3(0.25f, 0, 2.2f)) < 0.7f)];
         Assert.Equal([5, 2], atCorner.Select(point => Maths.Round(point.Length())));
