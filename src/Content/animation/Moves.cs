@@ -63,7 +63,8 @@ internal static class Moves
     public static Motion Flinch(Pose stance, float side, float length)
     {
         Pose struck = stance.Crouch(0.07f, -0.13f).Lean(-22, 28 * side, 8 * side).Look(-28, 25 * side)
-            .Arms(18, 75) with { Eyes = 0.2f };
+            .Arms(18, 75) with
+        { Eyes = 0.2f };
         return Motion.Through((0, stance), (0.06f, struck, Curve.EaseOut), (length, stance));
     }
 
@@ -99,7 +100,8 @@ internal static class Moves
         Rest.Crouch(0.09f + 0.025f * Maths.Sin(2 * phase)).Feet(0.06f, -0.06f)
             .Lean(18 + 5 * Maths.Sin(2 * phase), 0, 6 * Maths.Sin(phase))
             .Look(2, 3 * Maths.Sin(7 * phase), 9 * Maths.Sin(phase - 40)).LeftArm(40, -40, 0.85f)
-            .Aim(25, 40) with { Eyes = 0.55f });
+            .Aim(25, 40) with
+        { Eyes = 0.55f });
 
     public static Motion TurnUndead() => Motion.Through(
         (0, Sicken().PoseAt(0)),
@@ -128,5 +130,6 @@ internal static class Moves
 
     private static Motion Cower() => Motion.Cycle(0.5f, phase =>
         Squat.Crouch(0.22f).Lean(30, 0, 2 * Maths.Sin(3 * phase)).Look(24, 5 * Maths.Sin(2 * phase))
-            .Arms(-25, 15, 0.9f) with { Eyes = 0.2f });
+            .Arms(-25, 15, 0.9f) with
+        { Eyes = 0.2f });
 }
