@@ -14,6 +14,7 @@ public static class GameCatalogue
         Sounds.Register(catalogue);
         HeroSkins.Register(catalogue);
         Weapons.Register(catalogue);
+        MinigameScreens.Register(catalogue);
         Campaign.Register(catalogue);
         AssassinScene.Register(catalogue);
         LobbyScene.Register(catalogue);

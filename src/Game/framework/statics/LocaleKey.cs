@@ -210,6 +210,9 @@ public static class LocaleKey
     public const string MINIGAME_LOCKED = nameof(MINIGAME_LOCKED);
     public const string MINIGAME_UNLOCK_CHAPTER = nameof(MINIGAME_UNLOCK_CHAPTER);
     public const string MINIGAME_TOASTMSG_UNLOCKCHAPTER = nameof(MINIGAME_TOASTMSG_UNLOCKCHAPTER);
+    public const string MINIGAME_RESULT_SUCCESS = nameof(MINIGAME_RESULT_SUCCESS);
+    public const string MINIGAME_RESULT_DEFEAT = nameof(MINIGAME_RESULT_DEFEAT);
+    public const string MINIGAME_RESULT_BACK = nameof(MINIGAME_RESULT_BACK);
     public const string MINIGAME_BTN_CLOSE = nameof(MINIGAME_BTN_CLOSE);
     public const string MINIGAME_WDK_TUTORIAL = nameof(MINIGAME_WDK_TUTORIAL);
     public const string MINIGAME_AUTOENTRY_CONGRATULATIONS = nameof(MINIGAME_AUTOENTRY_CONGRATULATIONS);

@@ -12,7 +12,9 @@ public sealed partial class MinigameCacheManager
     /// <summary>The resource whose making bakes the crowds' animation. It is asked for while the screen is covered.</summary>
     public const string AnimationBundlePath = "Android/animationtexture";
 
-    private const float FadeSeconds = 0.25f;
+    /// <summary>How long the cover takes to come or go around the minigames.</summary>
+    public const float FadeSeconds = 0.25f;
+
     private const int DefaultLevelCoins = 800;
 
     private readonly OrderedDictionary<int, int> _levelSet = [];

@@ -1,0 +1,11 @@
+using Quorvex.UIv2;
+
+namespace Ostrune.Minigame.Result;
+
+/// <summary>The widgets of <see cref="DefeatView"/>.</summary>
+public class DefeatView_Base : UIBase
+{
+    public Button BTN_Back = null!;
+    public Label LBL_Message = null!;
+    public Label LBL_BtnBackCaption = null!;
+}
