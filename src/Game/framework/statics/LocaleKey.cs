@@ -123,6 +123,11 @@ public static class LocaleKey
     public const string EQUIPSHOP_TOPVIEW_CAPTION_ITEMINFO = nameof(EQUIPSHOP_TOPVIEW_CAPTION_ITEMINFO);
     public const string EQUIPSHOP_SORTING_GRADE = nameof(EQUIPSHOP_SORTING_GRADE);
     public const string EQUIPSHOP_SORTING_TYPE = nameof(EQUIPSHOP_SORTING_TYPE);
+    public const string EQUIPSHOP_GRADE_NORMAL = nameof(EQUIPSHOP_GRADE_NORMAL);
+    public const string EQUIPSHOP_GRADE_PREMIUM = nameof(EQUIPSHOP_GRADE_PREMIUM);
+    public const string EQUIPSHOP_EQUIP = nameof(EQUIPSHOP_EQUIP);
+    public const string EQUIPSHOP_EQUIPPED = nameof(EQUIPSHOP_EQUIPPED);
+    public const string EQUIPSHOP_DRAW = nameof(EQUIPSHOP_DRAW);
     public const string EQUIPSHOP_ADS_FREE = nameof(EQUIPSHOP_ADS_FREE);
     public const string EQUIPSHOP_UNLOCK_LEVEL = nameof(EQUIPSHOP_UNLOCK_LEVEL);
     public const string CINEMA_C1_L1_1 = nameof(CINEMA_C1_L1_1);

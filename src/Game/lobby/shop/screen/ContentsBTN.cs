@@ -1,0 +1,135 @@
+using System.Globalization;
+using Ostrune.Common;
+using Quorvex.Core;
+using Quorvex.UI;
+using QuorvexAssets.Common;
+using static Quorvex.Statics.EquipShopItem;
+
+namespace Ostrune.EquipShop.UI2;
+
+/// <summary>One of the two buttons under the normal items: it draws an item of the page, or pays coins for a video.</summary>
+public sealed class ContentsBTN : Component
+{
+    private const int Passes = 3;
+    private const float FirstStep = 0.25f;
+    private const float StepShortening = 0.08f;
+    private const float WinnerSeconds = 0.4f;
+
+    internal PriceType _priceType;
+    internal SnapScrollView _scrollView = null!;
+    internal UiRect RTF_Contents = null!;
+    internal ContentsBTN? otherBuyBtn;
+    internal Node? Go_Not;
+    internal Label LBL_ADCost = null!;
+    internal ECategory _Category = ECategory.Unknown;
+
+    private Button? _button;
+    private int _curContentIndex;
+    private List<ShopNormalItemView> _randomAvailList = [];
+    private int _NeedCost;
+
+    public enum PriceType
+    {
+        Coin,
+        AD,
+    }
+
+    private static PurchaseManager Ledger => PurchaseManager.Instance;
+
+    public void Init()
+    {
+        _button = Node.Get<Button>();
+        _button.ClearListeners();
+        _button.Clicked += () => AudioHelper.PlaySFX(AudioHelper.AudioName.Touch_Button);
+        _button.Clicked += _priceType == PriceType.Coin ? StartDraw : OfferVideo;
+        _scrollView.OnChangeItemIndexEvent += ContentsGroupRefresh;
+        ContentsGroupRefresh(_scrollView.ItemIndex);
+    }
+
+    public void ContentsGroupRefresh(int index)
+    {
+        _curContentIndex = index;
+        _randomAvailList = [.. RTF_Contents.Node.Children[index].Get<NormalContentsView>().NormalItemList.Where(cell => cell.Node.Shown && !cell.IsOwned)];
+        RefreshBtn();
+    }
+
+    public void RefreshBtn()
+    {
+        _NeedCost = _Category switch
+        {
+            ECategory.Weapon => Ledger.WeaponRandomCost,
+            ECategory.Costume => Ledger.CostumeRandomCost,
+            _ => 0,
+        };
+        bool isVideo = _priceType == PriceType.AD;
+        LBL_ADCost.Text = (isVideo ? Ledger.AdGetCost : _NeedCost).ToString(CultureInfo.InvariantCulture);
+        if (_button is null) return;
+
+        _button.Interactable = isVideo || (User.Coin >= _NeedCost && _randomAvailList.Count > 0);
+        Go_Not?.Shown = !_button.Interactable;
+    }
+
+    /// <summary>The candidates and the price are fixed here: a page that is still gliding must not change them.</summary>
+    public void ApplyRandom()
+    {
+        ShopNormalItemView[] order = [.. _randomAvailList];
+        ShopNormalItemView winner = Rng.Rules.Pick(order);
+        for (int i = 0; i < order.Length; i++)
+        {
+            int other = Rng.Rules.Range(i, order.Length);
+            (order[i], order[other]) = (order[other], order[i]);
+        }
+
+        Run(Draw(order, winner, _NeedCost));
+    }
+
+    protected override void OnStart() => Init();
+
+    /// <summary>One pass of the highlight over the candidates.</summary>
+    private static IEnumerator<Wait> RanOperate(ShopNormalItemView[] order, float duration)
+    {
+        foreach (ShopNormalItemView cell in order)
+        {
+            cell.Random(duration * 2);
+            yield return Wait.Seconds(duration);
+        }
+    }
+
+    private void StartDraw()
+    {
+        Loading.ShowPartOfScreen(shownLoadingIcon: false);
+        ApplyRandom();
+    }
+
+    private IEnumerator<Wait> Draw(ShopNormalItemView[] order, ShopNormalItemView winner, int price)
+    {
+        for (int pass = 0; pass < Passes; pass++) yield return Wait.For(RanOperate(order, FirstStep - StepShortening * pass));
+
+        winner.HoldHighlight();
+        yield return Wait.Seconds(WinnerSeconds);
+
+        winner.SelectedItem(_ =>
+        {
+            Settle(-price);
+            Loading.HidePartOfScreen();
+        });
+    }
+
+    private void OfferVideo()
+    {
+        Loading.ShowPartOfScreen(shownLoadingIcon: true);
+        RewardVideoHelper.ShowRewardedVideo(RewardVideoHelper.EPlacement.shop_get_coin_ad, watched =>
+        {
+            Loading.HidePartOfScreen();
+            if (watched) Settle(Ledger.AdGetCost);
+        });
+    }
+
+    private void Settle(int coins)
+    {
+        User.Coin += coins;
+        User.Save();
+        ContentsGroupRefresh(_curContentIndex);
+        otherBuyBtn?.ContentsGroupRefresh(_curContentIndex);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Ostrune.EquipShop.UI2;
+
+/// <summary>A page of premium items.</summary>
+public sealed class PremiumContentsView : Component
+{
+    private readonly List<ShopPremiumlItemView> _premiumItemList = [];
+
+    public IReadOnlyList<ShopPremiumlItemView> PremiumItemList => _premiumItemList;
+
+    /// <summary>Setting it appends a cell.</summary>
+    public ShopPremiumlItemView PremiumItem { set => _premiumItemList.Add(value); }
+}
