@@ -19,6 +19,9 @@ public static class GameCatalogue
         AssassinScene.Register(catalogue);
         LobbyScene.Register(catalogue);
         UpgradeIcons.Register(catalogue);
+        ItemIcons.Register(catalogue);
+        AbilityIcons.Register(catalogue);
+        ShopScenes.Register(catalogue);
         return catalogue;
     }
 }

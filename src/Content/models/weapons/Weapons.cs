@@ -70,7 +70,7 @@ public static class Weapons
     {
         var angles = new Vector3(type is WeaponType.Range_Bow or WeaponType.Range_Gun ? -20 : -60, 90, 0);
         float scale = 2 / MathF.Max(bounds.Size.Y, bounds.Size.Z * (type == WeaponType.Range_Gun ? 1.2f : 1));
-        return new(Vector3.Up - Quaternion.FromAngles(angles).Rotate(bounds.Centre) * scale, angles, new Vector3(scale));
+        return new(-Quaternion.FromAngles(angles).Rotate(bounds.Centre) * scale, angles, new Vector3(scale));
     }
 
     /// <param name="Weight">How hard a hit shakes the camera.</param>
