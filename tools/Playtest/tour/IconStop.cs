@@ -12,7 +12,7 @@ internal sealed class IconStop : ITourStop
     public void Visit(Studio studio)
     {
         studio.Start();
-        foreach (IGrouping<string, ImageResource> kind in DataBase.GetValues<ImageResource>().GroupBy(row => SheetOf(row.key)))
+        foreach (IGrouping<string, ImageResource> kind in DataBase.GetValues<ImageResource>(DataBase.TYPE_BY.KEY).GroupBy(row => SheetOf(row.key)))
         {
             using ContactSheet sheet = studio.Sheet($"icons-{kind.Key}", columns: kind.Key == "costume" ? 6 : 12, Side);
             foreach (ImageResource row in kind)
