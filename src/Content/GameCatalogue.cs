@@ -18,6 +18,7 @@ public static class GameCatalogue
         Campaign.Register(catalogue);
         AssassinScene.Register(catalogue);
         LobbyScene.Register(catalogue);
+        TalentScreen.Register(catalogue);
         UpgradeIcons.Register(catalogue);
         ItemIcons.Register(catalogue);
         AbilityIcons.Register(catalogue);

@@ -10,10 +10,9 @@ namespace Ostrune.Content;
 internal sealed class Diorama
 {
     private const float DaisHeight = 0.16f;
-    private const float LanternScale = 1.25f;
     private const float GroundEnd = 24;
 
-    private static readonly Vector3[] LanternSpots = [new(-1.62f, 0, 1.7f), new(1.62f, 0, 1.7f)];
+    private static readonly Vector3[] LanternSpots = [new(-1.6f, 0, 1.9f), new(1.6f, 0, 1.9f)];
 
     private readonly Place _place;
     private readonly Lazy<Mesh[]> _flat;
@@ -64,7 +63,7 @@ internal sealed class Diorama
         Ring(0.8f, 0.86f, 20).Paint(Accent).Glow(0.5f).Up(DaisHeight + 0.004f),
         Polygon(Star(8, 0.46f, 0.72f)).Paint(Stone.Shade(0.85f)).Up(DaisHeight + 0.004f));
 
-    private Shape Lanterns() => Merge(LanternSpots.Select(spot => Theme.Prop(Furnishing.Lantern, 0).Scale(LanternScale).At(spot)));
+    private Shape Lanterns() => Merge(LanternSpots.Select(spot => Theme.Prop(Furnishing.Lantern, 0).Scale(0.68f, 1.05f, 0.68f).At(spot)));
 
     private Shape Ground(Dice dice)
     {

@@ -37,13 +37,13 @@ internal static partial class LobbyScreen
         view.LBL_Cost.And(new TextFitter(view.LBL_Cost) { Margin = 8, MaxWidth = 128 });
         view.GO_Max = Picture(Skins.Card(Palette.Gold), name: "Max").Place(Anchor.Bottom, 0, 16, 184, 60)
             .Holding(Caption(LocaleKey.LOBBY_UPGRADE_MAX).Fill(8, 6, 8, 0)).Node;
-        view.GO_Up = Group("Up").Centre(Anchor.Right, -32, 14, 44, 44).Holding(Picture(Icons.Up).Playing(LobbySkins.Bob(6)));
+        view.GO_Up = Group("Up").Centre(Anchor.Right, -30, 34, 40, 40).Holding(Picture(Icons.Up).Playing(LobbySkins.Bob(6)));
 
         Picture(Skins.Parchment, name: name + " card").Centre(Anchor.Centre, 0, 0, 208, CardHeight).And(view, view._anim).Holding(
             Picture(Skins.Glow, glow.WithAlpha(0.75f)).Centre(Anchor.Centre, 0, 16, 160, 160),
             view.LBL_Title = Caption(titleKey, TextStyles.Ink).Place(Anchor.Top, 0, -6, 184, 42),
             view.IMG_Icon = Picture(null, name: "Icon").Centre(Anchor.Centre, 0, 16, 100, 100),
-            Picture(LobbySkins.Dot(Palette.Violet)).Centre(Anchor.Left, 36, 14, 48, 48)
+            Picture(LobbySkins.Dot(Palette.Violet)).Centre(Anchor.Left, 32, 36, 44, 44)
                 .Holding(view.LBL_Level = Text(style: TextStyles.Small with { Outline = 2, Drop = 0 })),
             view.GO_Up,
             view.GO_Max,

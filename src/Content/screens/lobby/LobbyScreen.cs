@@ -35,8 +35,8 @@ internal static partial class LobbyScreen
             view.BTN_Options.Place(Anchor.TopLeft, Margin, -Margin, 80, 84),
             view.LBL_Chapter.Place(Anchor.TopLeft, 120, -Margin, 336, 36),
             Caption(place ?? "", TextStyles.Heading with { Size = 36 }, Anchor.Left).Place(Anchor.TopLeft, 120, -56, 336, 52),
-            view.BTN_Mission.Place(Anchor.TopLeft, 8, -296, DoorWidth, 136),
-            view.BTN_Minigame.Place(Anchor.TopRight, -8, -296, DoorWidth, 136),
+            view.BTN_Mission.Place(Anchor.TopLeft, 8, -272, DoorWidth, 136),
+            view.BTN_Minigame.Place(Anchor.TopRight, -8, -272, DoorWidth, 136),
             view._progressView.Place(Anchor.Top, 0, -128, 672, 72),
             view._upgradeManager.Place(Anchor.Bottom, 0, Margin + FootHeight + 24, 672, CardHeight),
             view.BTN_EquipShop.Place(Anchor.BottomLeft, Margin, Margin, DoorWidth, FootHeight),
@@ -51,7 +51,7 @@ internal static partial class LobbyScreen
         caption = Text(style: TextStyles.Small).Place(Anchor.Bottom, 0, 0, DoorWidth, 40));
 
     private static Button FootDoor(string name, Sprite icon, out Label caption) => Button(name, Palette.Violet,
-        Picture(icon).Place(Anchor.Top, 0, 8, 80, 80),
+        Picture(icon).Place(Anchor.Top, 0, -6, 68, 68),
         caption = Text(style: TextStyles.Small).Place(Anchor.Bottom, 0, 4, DoorWidth - 12, 40));
 
     private static Node CountBadge(Button owner, float inset, out Label? count) => owner.Node.Add(

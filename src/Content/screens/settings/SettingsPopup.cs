@@ -1,5 +1,6 @@
 using Ostrune.Common.LoadingUI;
 using Ostrune.Common.SceneControl;
+using Quorvex.BuildTools;
 using Quorvex.Statics;
 using static Ostrune.Content.Ui;
 
@@ -16,7 +17,7 @@ public static class SettingsPopup
 
     private static readonly Sprite Slash = IconPen.Icon(pen => pen.Stroke("M18 84L82 16", Palette.Red, 9));
 
-    private static readonly Sprite[] PageIcons =
+    internal static readonly Sprite[] PageIcons =
     [
         IconPen.Icon(pen => pen
             .Shape("M26 16H74Q90 16 90 32V54Q90 70 74 70H48L26 88V70Q10 70 10 54V32Q10 16 26 16Z", Palette.Parchment)
@@ -27,7 +28,8 @@ public static class SettingsPopup
         IconPen.Icon(pen => pen.Shape(Brush.Circle(50, 50, 40), Palette.Parchment).Shape("M40 32L70 50L40 68Z", Palette.Blue)),
     ];
 
-    public static void Register(Catalogue catalogue) => catalogue.AddScene(nameof(ESceneType.PopupOption), () => [Build()]);
+    public static void Register(Catalogue catalogue) =>
+        catalogue.AddScene(nameof(ESceneType.PopupOption), () => [BuildSetting.IS_DEV ? DeveloperOptionsScreen.Build() : Build()]);
 
     private static Node Build()
     {

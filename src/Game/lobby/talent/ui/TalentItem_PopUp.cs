@@ -41,8 +41,6 @@ public abstract class TalentItem_PopUp : Component
         LBL_Title.Text = row.Name.Locale();
         LBL_Description.Text = $"{row.Desc.Locale()} + {row.BonusText(percentSize: -1)}";
         Refresh();
-        BTN_Get.ClearListeners();
-        BTN_Get.Clicked += Get;
     }
 
     public void Refresh()
@@ -60,6 +58,8 @@ public abstract class TalentItem_PopUp : Component
     }
 
     protected abstract void Advance(ProgressLine line);
+
+    protected override void OnCreate() => BTN_Get.Clicked += Get;
 
     private string? Obstacle()
     {

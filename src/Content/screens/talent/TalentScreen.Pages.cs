@@ -1,0 +1,73 @@
+using Ostrune.Talent.UI;
+using static Ostrune.Content.Ui;
+
+namespace Ostrune.Content;
+
+public static partial class TalentScreen
+{
+    private static readonly Color Reached = Palette.Mist.WithAlpha(0.1f);
+
+    private static Node Page(UIMain tree)
+    {
+        var page = new TalentPage
+        {
+            SelectedPageBG = Picture(null, Reached),
+            SelectedChapterBG = Picture(null, Reached).Holding(Picture(null, Palette.Gold.WithAlpha(0.5f)).Place(Anchor.AlongTop, 0, 0, 0, 3)),
+            _mention = Text(style: TextStyles.Quiet with { Size = 30 }).Place(Anchor.Bottom, 0, -96, 600, 96),
+            levelView = LevelFlag().Centre(Anchor.Centre, LevelX, 0, 120, 88),
+            abilityItemView = Knot(new AbilityItemView(), "Ability", Palette.Green, size: 128).Centre(Anchor.Centre, AbilityX, 0, 128, 128),
+            skillItemView = Knot(new SkillItemView(), "Skill", 0xF08838, size: 148).Centre(Anchor.Centre, SkillX, 0, 148, 148),
+        };
+        page._mention.Holding(Picture(LobbyIcons.Lotus).Centre(Anchor.Top, 0, 48, 104, 104));
+
+        SkillItemView skill = page.skillItemView;
+        skill.LBL_Chapter = Text(style: TextStyles.Small with { Size = 22, Color = Palette.Gold });
+        skill.Holding(Picture(Skins.Pill).Centre(Anchor.Top, 0, 4, 188, 40).Holding(skill.LBL_Chapter.Fill(8, 0, 8, 0)));
+
+        return Group("Page").Place(Anchor.AlongTop, 0, 0, 0, PageHeight).With(page, new CellBase { talentPage = page, _uiMain = tree })
+            .Holding(page.SelectedPageBG, page.SelectedChapterBG, page._mention, page.levelView, page.abilityItemView, skill);
+    }
+
+    private static LevelView LevelFlag()
+    {
+        var flag = new LevelView
+        {
+            GO_Bg_Unlocked = Picture(Skins.Card(Palette.Violet.Lighter(0.1f))).Node,
+            GO_Bg_Locked = Picture(Skins.Well).Holding(Picture(Icons.Lock).Centre(Anchor.TopLeft, 4, -4, 36, 36)).Node,
+            LBL_Number = Text(style: TextStyles.Heading with { Size = 34 }).Fill(8, 8, 8, 32),
+        };
+        Group("Level").With(flag).Holding(
+            Picture(Skins.Rounded(4), Palette.Night.WithAlpha(0.7f)).Place(Anchor.Right, 56, 0, 64, 6),
+            flag.GO_Bg_Unlocked,
+            flag.GO_Bg_Locked,
+            Caption(Quorvex.Statics.LocaleKey.LOBBY_BTN_START_LEVEL, TextStyles.Quiet with { Size = 22, Color = Palette.Parchment })
+                .Place(Anchor.Top, 0, -4, 108, 36),
+            flag.LBL_Number);
+        return flag;
+    }
+
+    /// <summary>A node of the tree: bright when learned, ringed with rays when it is next, veiled when it is further off.</summary>
+    private static T Knot<T>(T view, string name, Color color, float size) where T : TalentItemView
+    {
+        view.GO_Selected = Picture(Skins.Rounded(size), Color.White, "Selected").Fill(-7).Node;
+        view.GO_Bg_Unlocked = Picture(LobbySkins.Medal(color)).Node;
+        view.IMG_Icon = Picture(null).Fill(size * 0.19f);
+        view.GO_Bg_Locked = Picture(Skins.Rounded(size), Palette.Night.WithAlpha(0.55f), "Veil").Node;
+        view.IMG_Not = Picture(Icons.Lock).Centre(Anchor.Right, -2, 24, 48, 48);
+        view.IMG_Available_Notbuy = Picture(null, Color.White.WithAlpha(0)).Holding(
+            Rays(Palette.Gold).Fill(-56),
+            Group("Arrow").Centre(Anchor.Right, 24, 12, 48, 48).Holding(Picture(Icons.Up).Playing(LobbySkins.Bob(8))));
+        view.LBL_Bonus = Text(style: TextStyles.Small);
+        view.BTN_Self = BareButton(name,
+            view.IMG_Available_Notbuy,
+            view.GO_Selected,
+            Picture(LobbySkins.Medal(Palette.Violet)),
+            view.GO_Bg_Unlocked,
+            view.IMG_Icon,
+            view.GO_Bg_Locked,
+            view.IMG_Not,
+            Picture(Skins.Pill).Centre(Anchor.Bottom, 0, 6, 88, 38).Holding(view.LBL_Bonus));
+        Group(name + " node").With(view).Holding(view.BTN_Self);
+        return view;
+    }
+}
