@@ -75,10 +75,10 @@ public static class UpgradeIcons
     private static void Heart(IconPen pen, int rank)
     {
         if (rank >= 4) pen.Shape("M30 72Q6 70 4 30Q20 42 50 44Q80 42 96 30Q94 70 70 72Z", rank == 5 ? Palette.Gold : Paper);
-        float scale = rank >= 4 ? 0.76f : 1;
-        pen.Canvas.Placed(50 - 50 * scale, 70 - 70 * scale, scale, () =>
+        float scale = rank switch { 1 => 1, < 4 => 0.88f, _ => 0.72f };
+        pen.Canvas.Placed(50 - 50 * scale, 60 - 60 * scale, scale, () =>
         {
-            if (rank >= 2) pen.Stroke(HeartOutline, RankColors[rank - 1], 8);
+            if (rank >= 2) pen.Stroke(HeartOutline, RankColors[rank - 1], 18);
             pen.Shape(HeartOutline, Palette.Red).Shine("M22 38Q22 27 32 26");
             if (rank >= 3) pen.Line("M50 42V64M39 53H61", Paper, 8);
         });

@@ -1,19 +1,72 @@
+using Ostrune.Content;
+using Ostrune.Mission;
 using Quorvex.Core;
+using Quorvex.Statics;
+using static Ostrune.Content.Ui;
 
 namespace Ostrune.Playtest;
 
-/// <summary>The lobby of every chapter.</summary>
+/// <summary>The lobby of every chapter, and its missions, talents and settings for a new and a late save.</summary>
 internal sealed class LobbyStop : ITourStop
 {
     private static readonly int[] StageInChapter = [2, 15, 33, 50, 78, 104, 121, 149];
 
     public void Visit(Studio studio)
     {
+        Chapters(studio);
+        Screens(studio, "new", () => (User.Stage, User.Coin) = (2, 165), TalentAbility(0));
+        Screens(studio, "late", () => LobbySaves.Veteran(stage: 128, coins: 12480, upgrades: 40), TalentAbility(47));
+        Pictures(studio);
+
+        GameDriver game = studio.Start("MainLobby", options: new GameOptions { Dev = true });
+        game.Tap("Options");
+        game.Run(0.5f);
+        game.Tap("Level");
+        studio.Snap("lobby-developer-settings");
+
+        static Func<ITalentInfo> TalentAbility(int order) => () => Quorvex.Statics.TalentAbility.AllAbilityItems[order];
+    }
+
+    private static void Chapters(Studio studio)
+    {
         using ContactSheet sheet = studio.Sheet("lobby-chapters", columns: 4, cellWidth: 440);
-        foreach (int stage in StageInChapter)
+        foreach ((int i, int stage) in StageInChapter.Index())
         {
-            studio.Start("MainLobby", save: () => (User.Stage, User.Coin) = (stage, stage * 35)).Run(1);
+            studio.Start("MainLobby", () => LobbySaves.Veteran(stage, coins: stage * 12 + 60, upgrades: stage / 3), i == 0 ? null : new GameOptions { ChangeContent = c => c.Add("lobby/chapter_1", () => Resources.Load<Template>($"lobby/chapter_{i + 1}")!) }).Run(1);
             sheet.Snap($"stage {stage}");
         }
+    }
+
+    private static void Screens(Studio studio, string player, Action save, Func<ITalentInfo> talent)
+    {
+        GameDriver game = studio.Start("MainLobby", () =>
+        {
+            save();
+            LobbySaves.Missions((MissionType.Watch_Ad, 0), (MissionType.Assassin_Kill_Enemies, 999), (MissionType.Assassin_Level_Clear, 2));
+        });
+        game.Run(1);
+        studio.Snap($"lobby-{player}-missions");
+        game.Tap("Close");
+        studio.Snap($"lobby-{player}");
+        game.Tap("Attack");
+        game.Run(0.25f);
+        studio.Snap($"lobby-{player}-upgrade");
+
+        game.Tap("Talents");
+        game.Run(1);
+        studio.Snap($"lobby-{player}-talents");
+        new LobbyBot(game).OpenTalent(talent());
+        studio.Snap($"lobby-{player}-talent-offer");
+    }
+
+    private static void Pictures(Studio studio)
+    {
+        studio.Start();
+        IEnumerable<Node> icons =
+            from key in DataBase.GetKeys<ImageResource>()
+            where key is ImageResource.DUMMY || key.StartsWith("TALENT", StringComparison.Ordinal) || key.StartsWith("LOBBY", StringComparison.Ordinal)
+            select Picture(Skins.Parchment).Place(Anchor.Centre, 0, 0, 132, 140).Holding(Picture(ImageResourceUtil.GetImageResourceSprite(key)).Fill(14)).Node;
+        studio.Stage(Canvas("Pictures").Holding(Backdrop(), Row("Grid", spacing: 8, columns: 5).With(icons)));
+        studio.Snap("lobby-pictures");
     }
 }

@@ -10,6 +10,7 @@ namespace Ostrune.Content;
 internal sealed class Diorama
 {
     private const float DaisHeight = 0.16f;
+    private const float TileHeight = 0.025f;
     private const float GroundEnd = 24;
 
     private static readonly Vector3[] LanternSpots = [new(-1.6f, 0, 1.9f), new(1.6f, 0, 1.9f)];
@@ -87,7 +88,7 @@ internal sealed class Diorama
         where int.Abs(x) < HalfWidthAt(z) + 0.3f
         let job = x == 0 ? Furnishing.Paving : IsPaved || IsWaterside ? Furnishing.Flooring : Furnishing.Sprout
         let stray = job == Furnishing.Sprout ? 0.4f : 0
-        select Theme.Prop(job, dice.Below(6)).At(x + dice.Spread(stray), 0, z + 0.5f + dice.Spread(stray)));
+        select Theme.Prop(job, dice.Below(6)).At(x + dice.Spread(stray), TileHeight, z + 0.5f + dice.Spread(stray)));
 
     private Shape Distance() => Sky.Model(GroundEnd, new Dice((int)_place));
 }

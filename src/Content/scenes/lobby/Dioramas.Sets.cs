@@ -37,8 +37,8 @@ internal static partial class Dioramas
             .Pitch(-50).Yaw(dice.Spread(100)).Roll(dice.Spread(70)))).Up(joint * 0.85f)).Roll(dice.Spread(4));
 
     private static Shape Docks(Theme theme, Dice dice) => Merge(
-        Props.Boat(0x8A5A38, Props.BoatHood()).Put(-2, 7.5f, 1.15f, yaw: 25, stretch: 1.3f).Up(-0.3f),
-        Props.Boat(0x7A4A34, Sail()).Put(2.1f, 11, 1.4f, yaw: -15).Up(-0.3f),
+        Props.Boat(0x8A5A38, Props.BoatHood()).Put(-2.5f, 9, 0.9f, yaw: 25, stretch: 1.2f).Up(-0.3f),
+        Props.Boat(0x7A4A34, Sail()).Put(2.3f, 13, 1.25f, yaw: -15).Up(-0.3f),
         Props.Boat(0x7A4A34, Sail()).Put(-0.9f, 20, 0.8f, yaw: 10).Up(-0.3f),
         Merge(
             Props.House(3, 2, RoofStyle.BlueBoards, 0xB89C78, 0x3E3430, dice).Scale(1, 1.35f, 1).Up(0.5f),
@@ -81,9 +81,9 @@ internal static partial class Dioramas
         Repeat(4, row => Props.Rock(1.3f, 0x4C4658, 0x787088, dice).Put(3.7f + row * 0.3f, 6.5f + row * 3.5f, 1.1f, stretch: 3.4f).PairX()),
         Repeat(12, _ => Cone(dice.Range(0.4f, 0.8f), dice.Range(1.5f, 3.4f), 5).Flat().Paint(0x2A2636, 0x78809C).Pitch(180)
             .At(dice.Spread(5), 7.6f, dice.Range(12, 17))),
-        Props.Crystals(0x8FE3C8, dice, 7).Put(0, 18, 3, stretch: 1.4f),
-        Props.Crystals(0x8FE3C8, dice, 7).Put(2.3f, 4.2f, 1.4f, stretch: 1.4f),
-        Props.Crystals(0xC8A0F0, dice).Put(-1.7f, 8.5f, 1.4f, stretch: 1.3f),
+        Props.Crystals(0x60F0C8, dice, 7).Glow(0.7f).Put(0, 18, 3, stretch: 1.4f),
+        Props.Crystals(0x50E0C0, dice, 7).Put(2.3f, 4.2f, 1.4f, stretch: 1.4f),
+        Props.Crystals(0xB070F0, dice).Put(-1.7f, 8.5f, 1.4f, stretch: 1.3f),
         Props.Crystals(0x8FE3C8, dice).Put(-1.6f, 0.2f, 0.65f),
         Props.MineCart(0x8FE3C8, dice, 0.4f).Put(-2.1f, 4, 0.95f, yaw: -25),
         theme.Prop(Thicket, 2).Put(1.75f, 0.3f, 0.7f));
@@ -94,16 +94,16 @@ internal static partial class Dioramas
         Repeat(4, row => Repeat(2, side => theme.Prop(Thicket, row + side)
             .Put((side * 2 - 1) * (2.9f + row * 0.5f + dice.Spread(0.3f)), 6 + row * 3.2f, dice.Range(1.5f, 2), stretch: 1.4f))),
         Props.Bell().Put(-2.15f, 4.2f, 0.9f, yaw: -25, stretch: 1.35f),
-        Props.Banner(0xD9483B).Put(1.7f, 4.6f, 1.2f, stretch: 1.5f),
+        Props.Banner(0xD9483B).Put(1.35f, 5, 1, stretch: 1.2f),
         Props.Rock(0.36f, 0x8494B4, 0xFFFFFF, dice).Put(1.65f, 0.2f),
         theme.Prop(Thicket, 0).Put(-1.75f, 0.4f, 0.55f));
 
     private static Shape Foundry(Theme theme, Dice dice) => Merge(
-        Props.Furnace(3, 2, dice).Put(0, 9.5f, 1.4f, stretch: 1.4f),
+        Props.Furnace(2, 2, dice).Put(2.2f, 9.5f, 1.15f, yaw: 12, stretch: 1.6f).PairX(),
+        (Block(1.5f, 3.4f, 0.8f, 0.1f).Paint(0x38303A) + Block(0.6f, 3.1f, 1).Paint(0xFFD060, 0xFF6A18).Glow()).Put(0, 13),
         Stack().Put(-1.5f, 12),
         Stack().Put(2.1f, 12),
         Stack().Put(4.2f, 16, 1.1f).PairX(),
-        theme.Prop(Building, 1, 3, 2).Put(3.9f, 10, yaw: 40, stretch: 1.5f).PairX(),
         (Block(0.7f, 0.08f, 7).Paint(0x38303A) + Sheet(0.46f, 7).Paint(0xFF6A18, 0xFFD060, Vector3.UnitZ).Glow().Up(0.09f)).Put(1, 5.6f).PairX(),
         Props.Crucible().Put(-2.45f, 5, 0.85f, stretch: 1.4f),
         theme.Prop(Cart, 0, 2).Put(2.4f, 4.5f, yaw: 40),
@@ -119,7 +119,7 @@ internal static partial class Dioramas
         Repeat(3, step => Block(8 - step * 0.5f, 0.15f, 5 - step * 0.7f, 0.03f).Paint(0xD8D4F0).Up(step * 0.15f)).Put(0, 14),
         theme.Prop(Building, 0, 4, 2).Put(0, 14, 1.25f, stretch: 1.15f).Up(0.45f),
         theme.Prop(Building, 1, 2, 2).Put(4.2f, 13, 1.1f, stretch: 1.7f).PairX(),
-        Repeat(3, row => theme.Prop(Pillar, 0).Put(1.6f, 5.5f + row * 2.2f, 0.5f, stretch: 2.6f).PairX()),
+        Props.Railing(5, 0xF0ECFF, 0xF4D06A).Put(1.5f, 8.6f, yaw: 90).PairX(),
         Props.Tree(0xB070B8, 0xFFE0F0, dice).Put(3.15f, 6.5f, 1.2f, stretch: 1.5f).PairX(),
         theme.Prop(Heap, 0, 2, 2).Put(2.35f, 3.6f, 0.65f).PairX(),
         theme.Prop(Thicket, 0).Put(1.8f, 0.3f, 0.65f).PairX());

@@ -1,4 +1,5 @@
 using Ostrune.Talent.UI;
+using Quorvex.Statics;
 using static Ostrune.Content.Ui;
 
 namespace Ostrune.Content;
@@ -13,12 +14,11 @@ public static partial class TalentScreen
         {
             SelectedPageBG = Picture(null, Reached),
             SelectedChapterBG = Picture(null, Reached).Holding(Picture(null, Palette.Gold.WithAlpha(0.5f)).Place(Anchor.AlongTop, 0, 0, 0, 3)),
-            _mention = Text(style: TextStyles.Quiet with { Size = 30 }).Place(Anchor.Bottom, 0, -96, 600, 96),
+            _mention = Text(style: TextStyles.Quiet with { Size = 30 }).Place(Anchor.Bottom, 0, 0, 600, 96),
             levelView = LevelFlag().Centre(Anchor.Centre, LevelX, 0, 120, 88),
             abilityItemView = Knot(new AbilityItemView(), "Ability", Palette.Green, size: 128).Centre(Anchor.Centre, AbilityX, 0, 128, 128),
             skillItemView = Knot(new SkillItemView(), "Skill", 0xF08838, size: 148).Centre(Anchor.Centre, SkillX, 0, 148, 148),
         };
-        page._mention.Holding(Picture(LobbyIcons.Lotus).Centre(Anchor.Top, 0, 48, 104, 104));
 
         SkillItemView skill = page.skillItemView;
         skill.LBL_Chapter = Text(style: TextStyles.Small with { Size = 22, Color = Palette.Gold });
@@ -40,7 +40,7 @@ public static partial class TalentScreen
             Picture(Skins.Rounded(4), Palette.Night.WithAlpha(0.7f)).Place(Anchor.Right, 56, 0, 64, 6),
             flag.GO_Bg_Unlocked,
             flag.GO_Bg_Locked,
-            Caption(Quorvex.Statics.LocaleKey.LOBBY_BTN_START_LEVEL, TextStyles.Quiet with { Size = 22, Color = Palette.Parchment })
+            Caption(LocaleKey.LOBBY_BTN_START_LEVEL, TextStyles.Quiet with { Size = 22, Color = Palette.Parchment })
                 .Place(Anchor.Top, 0, -4, 108, 36),
             flag.LBL_Number);
         return flag;
@@ -52,7 +52,7 @@ public static partial class TalentScreen
         view.GO_Selected = Picture(Skins.Rounded(size), Color.White, "Selected").Fill(-7).Node;
         view.GO_Bg_Unlocked = Picture(LobbySkins.Medal(color)).Node;
         view.IMG_Icon = Picture(null).Fill(size * 0.19f);
-        view.GO_Bg_Locked = Picture(Skins.Rounded(size), Palette.Night.WithAlpha(0.55f), "Veil").Node;
+        view.GO_Bg_Locked = Picture(Skins.Rounded(size), Palette.Night.WithAlpha(0.45f), "Veil").Node;
         view.IMG_Not = Picture(Icons.Lock).Centre(Anchor.Right, -2, 24, 48, 48);
         view.IMG_Available_Notbuy = Picture(null, Color.White.WithAlpha(0)).Holding(
             Rays(Palette.Gold).Fill(-56),

@@ -1,3 +1,4 @@
+using Ostrune.Common;
 using Ostrune.Common.SceneControl;
 using Ostrune.Talent.UI;
 using Quorvex.Statics;
@@ -38,7 +39,7 @@ public static partial class TalentScreen
             Caption(LocaleKey.LOBBY_BTN_TALENT, TextStyles.Title with { Size = 48 }, Anchor.Left).Place(Anchor.TopLeft, 128, -Margin, 320, 80)));
     }
 
-    private static void TouchSound() => Common.AudioHelper.PlaySFX(Common.AudioHelper.AudioName.Touch_Button);
+    private static void TouchSound() => AudioHelper.PlaySFX(AudioHelper.AudioName.Touch_Button);
 
     private static Node List(UIMain tree)
     {
@@ -76,6 +77,7 @@ public static partial class TalentScreen
             abilActLine = Line(AbilityX, Palette.Green),
             SkillActLine = Line(SkillX, Palette.Gold),
         };
+        lines.abillineRect.Holding(Picture(LobbyIcons.Lotus).Centre(Anchor.Bottom, 0, -36, 128, 128));
         lines.abil_ActiveRect = lines.abilActLine.Rect;
         lines.skill_ActiveRect = lines.SkillActLine.Rect;
 
