@@ -12,6 +12,10 @@ public sealed class CampaignBot(GameDriver game)
     public const int MostTries = 3;
 
     private const string LevelScene = nameof(ESceneType.Assassin);
+    private const string LobbyScene = nameof(ESceneType.MainLobby);
+
+    /// <summary>Long enough for one chapter's closing cutscene and the next one's opening.</summary>
+    private const float CutsceneSeconds = 120;
 
     private readonly List<StageRecord> _records = [];
 
@@ -22,8 +26,8 @@ public sealed class CampaignBot(GameDriver game)
     /// <summary>Plays a game that has just been launched, until the last stage is won or one is lost three times.</summary>
     public void Play(int first, int last)
     {
-        game.SkipIntro();
-        User.Stage = first;
+        game.RunUntil(() => App.IsInitialized);
+        if (first > 1) (User.Stage, User.Coin) = (first, EarningsBefore(first));
         for (int stage = first; stage <= last && _records is [] or [.., { Won: true }]; stage++)
         {
             _records.Add(PlayStage(stage));
@@ -35,26 +39,34 @@ public sealed class CampaignBot(GameDriver game)
         $"{chapter.Key,-15} {chapter.Average(record => record.Seconds),3:0} s a level  deaths {chapter.Sum(record => record.Deaths),2}"
         + $"  earned {chapter.Sum(record => record.Earned),5}  spent {chapter.Sum(record => record.Spent),5}");
 
+    /// <summary>About what the levels before a stage pay. The bot spends it on its first visit to the lobby.</summary>
+    private static int EarningsBefore(int stage) => Enumerable.Range(1, stage - 1).Sum(level => 165 + level);
+
     private StageRecord PlayStage(int stage)
     {
-        int spent = 0;
+        var lobby = new LobbyBot(game) { Spends = Spends };
+        int coins = User.Coin;
         for (int tries = 1; ; tries++)
         {
-            int coins = User.Coin;
-            game.Open(LevelScene);
-            spent += coins - User.Coin;
-
-            coins = User.Coin;
+            EnterLevel(lobby);
             float start = Time.RealNow;
             var player = new LevelBot(game);
             LevelBot.Outcome outcome = player.Play();
             if (outcome == LevelBot.Outcome.Stalled) Log.Error($"The bot got nowhere in stage {stage}: {player}");
 
             Player hero = Scenes.Find<Player>()!;
-            var record = new StageRecord(stage, outcome == LevelBot.Outcome.Won, tries, Time.RealNow - start, hero.Hp / hero.MaxHp, 0, spent);
+            var record = new StageRecord(stage, outcome == LevelBot.Outcome.Won, tries, Time.RealNow - start, hero.Hp / hero.MaxHp, 0, lobby.Spent);
             if (outcome != LevelBot.Outcome.Stalled) LeaveLevel(record.Won);
-            if (outcome != LevelBot.Outcome.Lost || tries == MostTries) return record with { Earned = User.Coin - coins };
+            if (outcome != LevelBot.Outcome.Lost || tries == MostTries) return record with { Earned = User.Coin - coins + lobby.Spent };
         }
+    }
+
+    private void EnterLevel(LobbyBot lobby)
+    {
+        game.RunUntil(() => game.Scene is LobbyScene or LevelScene, CutsceneSeconds);
+        if (game.Scene == LobbyScene) lobby.Visit();
+        game.RunUntilScene(LevelScene, CutsceneSeconds);
+        game.Step();
     }
 
     private void LeaveLevel(bool won)

@@ -22,9 +22,6 @@ public sealed class LobbyBot(GameDriver game)
     /// <summary>All that this bot has paid.</summary>
     public int Spent { get; private set; }
 
-    /// <summary>All that missions have paid this bot.</summary>
-    public int Collected { get; private set; }
-
     private static LobbyUIMain Display => Scenes.Find<LobbyUIMain>()!;
 
     /// <summary>From a lobby that has just opened to the scene that its start button leads to.</summary>
@@ -72,7 +69,6 @@ public sealed class LobbyBot(GameDriver game)
         game.RunUntil(() => game.CanTap("Start") || game.CanTap("Close"));
         if (Scenes.Find<MissionList>() is not { } list) return;
 
-        int coins = User.Coin;
         game.Run(SettleSeconds);
         while (list._items.Find(row => game.CanTap(row._btnCollect)) is { } finished)
         {
@@ -80,7 +76,6 @@ public sealed class LobbyBot(GameDriver game)
             game.Run(SettleSeconds * 2);
         }
 
-        Collected += User.Coin - coins;
         game.Tap("Close");
     }
 

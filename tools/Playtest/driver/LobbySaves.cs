@@ -1,3 +1,5 @@
+using Ostrune.Assassin.Level;
+using Ostrune.Content;
 using Ostrune.Mission;
 using Quorvex.Core;
 using Quorvex.Statics;
@@ -7,6 +9,15 @@ namespace Ostrune.Playtest;
 /// <summary>Progress for tests and pictures to start from.</summary>
 public static class LobbySaves
 {
+    /// <summary>A campaign of the real chapter lengths in which every stage is the first level, whatever level files there are.</summary>
+    public static GameOptions AllChapters { get; } = new()
+    {
+        ChangeContent = catalogue => catalogue.Add(Campaign.SettingsPath, () => Campaign.Settings(
+            from place in Enum.GetValues<Place>()
+            let levels = LevelFiles.StagesOf(place).Select(_ => LevelBuilder.TemplateOf(() => LevelFiles.Load(1)))
+            select new ChapterSettings { _levelList = [.. levels] })),
+    };
+
     /// <summary>A player at a stage, with the first rows of every upgrade chain and every talent of the earlier stages.</summary>
     public static void Veteran(int stage, int coins, int upgrades)
     {

@@ -14,8 +14,8 @@ internal sealed class LobbyStop : ITourStop
     public void Visit(Studio studio)
     {
         Chapters(studio);
-        Screens(studio, "new", () => (User.Stage, User.Coin) = (2, 165), TalentAbility(0));
-        Screens(studio, "late", () => LobbySaves.Veteran(stage: 128, coins: 12480, upgrades: 40), TalentAbility(47));
+        Screens(studio, "new", () => (User.Stage, User.Coin) = (2, 165), talentOrder: 0);
+        Screens(studio, "late", () => LobbySaves.Veteran(stage: 128, coins: 12480, upgrades: 40), talentOrder: 47);
         Pictures(studio);
 
         GameDriver game = studio.Start("MainLobby", options: new GameOptions { Dev = true });
@@ -23,27 +23,25 @@ internal sealed class LobbyStop : ITourStop
         game.Run(0.5f);
         game.Tap("Level");
         studio.Snap("lobby-developer-settings");
-
-        static Func<ITalentInfo> TalentAbility(int order) => () => Quorvex.Statics.TalentAbility.AllAbilityItems[order];
     }
 
     private static void Chapters(Studio studio)
     {
         using ContactSheet sheet = studio.Sheet("lobby-chapters", columns: 4, cellWidth: 440);
-        foreach ((int i, int stage) in StageInChapter.Index())
+        foreach (int stage in StageInChapter)
         {
-            studio.Start("MainLobby", () => LobbySaves.Veteran(stage, coins: stage * 12 + 60, upgrades: stage / 3), i == 0 ? null : new GameOptions { ChangeContent = c => c.Add("lobby/chapter_1", () => Resources.Load<Template>($"lobby/chapter_{i + 1}")!) }).Run(1);
+            studio.Start("MainLobby", () => LobbySaves.Veteran(stage, coins: stage * 12 + 60, upgrades: stage / 3), LobbySaves.AllChapters).Run(1);
             sheet.Snap($"stage {stage}");
         }
     }
 
-    private static void Screens(Studio studio, string player, Action save, Func<ITalentInfo> talent)
+    private static void Screens(Studio studio, string player, Action save, int talentOrder)
     {
         GameDriver game = studio.Start("MainLobby", () =>
         {
             save();
             LobbySaves.Missions((MissionType.Watch_Ad, 0), (MissionType.Assassin_Kill_Enemies, 999), (MissionType.Assassin_Level_Clear, 2));
-        });
+        }, LobbySaves.AllChapters);
         game.Run(1);
         studio.Snap($"lobby-{player}-missions");
         game.Tap("Close");
@@ -55,7 +53,7 @@ internal sealed class LobbyStop : ITourStop
         game.Tap("Talents");
         game.Run(1);
         studio.Snap($"lobby-{player}-talents");
-        new LobbyBot(game).OpenTalent(talent());
+        new LobbyBot(game).OpenTalent(TalentAbility.AllAbilityItems[talentOrder]);
         studio.Snap($"lobby-{player}-talent-offer");
     }
 

@@ -1,0 +1,130 @@
+using Ostrune.Playtest;
+using Ostrune.Talent;
+using Ostrune.Talent.UI;
+using Quorvex.Core;
+using Quorvex.Statics;
+
+namespace Ostrune.Tests;
+
+public sealed class TalentTreeTests
+{
+    private const float VideoSeconds = 5;
+
+    private static UIMain Tree => TalentManager.Instance!.UIMain;
+
+    private static IReadOnlyList<TalentAbility> Abilities => TalentAbility.AllAbilityItems;
+
+    /// <summary>The row whose middle the ability line reaches.</summary>
+    private static float AbilityLineEnd => UIMain.FillerRows + Tree.ProgressLine.abilActLine.Fill * (Tree.TalentInfos.Count - 1 - UIMain.FillerRows);
+
+    [Fact]
+    public void Skills_are_woven_between_the_abilities_and_the_chapter_is_lit_up_to_its_skill()
+    {
+        using var game = TestGame.InScene("Talent", () =>
+        {
+            int[] levels = [1, 1, 3];
+            foreach ((int i, TalentAbility row) in Abilities.Index()) row.allow_level = i < levels.Length ? levels[i] : 99;
+            foreach ((int i, TalentSkill row) in TalentSkill.AllSkillItems.Index()) row.allow_level = i < 3 ? i + 1 : 500;
+        });
+
+        Assert.Equal("- - s0 a0L a1 s0 s1 a2L s2 a3L", string.Join(' ', Tree.TalentInfos.Take(10).Select(Describe)));
+        Assert.Equal(7, Tree.TalentInfos.Count(row => row.isChapterOn));
+
+        static string Describe(TalentInfo row) =>
+            row.isPadding ? "-" : row.isSkillOn ? $"s{row.skilOrder}" : $"a{row.abilOrder}{(row.isLevelOn ? "L" : "")}";
+    }
+
+    [Theory]
+    [InlineData(1, 500, 0, "Reach a higher level first")]
+    [InlineData(1, 0, 0, "Not enough coins")]
+    [InlineData(1, 0, 1, "Learn the previous talent first")]
+    public void A_talent_out_of_reach_says_why(int stage, int coins, int order, string warning)
+    {
+        using TestGame game = InTree(stage, coins);
+
+        new LobbyBot(game).OpenTalent(Abilities[order]);
+
+        Assert.True(game.Shows(warning));
+        Assert.False(game.CanTap("Get"));
+    }
+
+    [Fact]
+    public void A_talent_is_paid_once_moves_the_line_on_and_is_still_there_after_a_restart()
+    {
+        using TestGame game = InTree(stage: 2, coins: 100);
+        Assert.True(game.Shows("Every master"));
+        new LobbyBot(game).OpenTalent(Abilities[0]);
+        Button get = Tree.ItemAbilPopUp.BTN_Get;
+        game.Tap(get);
+        game.Tap(get);
+        game.Run(1.2f);
+        Assert.Equal(10, User.Coin);
+        Assert.Equal(PositionOf(Abilities[1]), AbilityLineEnd, 0.01);
+
+        game.Restart();
+        game.Open("Talent");
+        new LobbyBot(game).OpenTalent(Abilities[0]);
+        Assert.Equal(PositionOf(Abilities[1]), AbilityLineEnd, 0.01);
+        Assert.True(game.Shows("Damage + 3"));
+        Assert.False(game.CanTap("Get") || game.Shows("Not enough coins"));
+
+        game.Tap("Back");
+        game.RunUntilScene("MainLobby");
+    }
+
+    [Fact]
+    public void A_talent_of_two_videos_moves_the_line_only_after_the_second()
+    {
+        using var game = TestGame.InScene("Talent", () => LobbySaves.Veteran(stage: 50, coins: 0, upgrades: 0), LobbySaves.AllChapters);
+        TalentSkill skill = TalentSkill.AllSkillItems[3];
+        float before = Tree.ProgressLine.SkillActLine.Fill;
+        var hand = new LobbyBot(game);
+
+        hand.OpenTalent(skill);
+        game.Tap("0/2");
+        game.Tap("CloseVideo");
+        hand.OpenTalent(skill);
+        game.Tap("0/2");
+        game.Tap(Scenes.Find<Talent.UI.Talent>()!.BTN_Back);
+        game.Run(VideoSeconds + 1);
+        Assert.Equal(before, Tree.ProgressLine.SkillActLine.Fill);
+
+        hand.OpenTalent(skill);
+        game.Tap("1/2");
+        game.Run(VideoSeconds + 1);
+        Assert.True(PurchaseManager.Instance.HasItem(skill) && Tree.ProgressLine.SkillActLine.Fill > before);
+    }
+
+    [Fact]
+    public void A_first_row_that_is_partly_paid_leaves_the_line_empty()
+    {
+        using var game = TestGame.Booted();
+        (User.Stage, Abilities[0].price_type, Abilities[0].cost) = (2, (int)ETalentPriceType.Ads, 3);
+        PurchaseManager.Instance.TryBuy(Abilities[0], null);
+        game.Run(VideoSeconds);
+
+        game.Open("Talent");
+
+        Assert.Equal((1, 0f), (PurchaseManager.Instance.AbilityPurchaseSetCount, Tree.ProgressLine.abilActLine.Fill));
+    }
+
+    [Fact]
+    public void A_late_save_opens_at_its_next_talent_with_the_line_ending_on_it()
+    {
+        using var game = TestGame.InScene("Talent", () => LobbySaves.Veteran(stage: 100, coins: 0, upgrades: 0));
+        game.Run(0.5f);
+
+        AbilityItemView next = Scenes.FindAll<AbilityItemView>().Single(node => node.IMG_Not.IsLive || node.IMG_Available_Notbuy.IsLive);
+        Image line = Tree.ProgressLine.abilActLine;
+        Assert.True(game.CanTap(next.BTN_Self));
+        Assert.Equal(next.Node.Position.Y, line.Rect.ScreenBounds.Min.Y + line.Rect.Height * line.Fill, 1.0);
+
+        game.Tap(next.BTN_Self);
+        game.Drag(new Vector2(640, 200), new Vector2(640, 400));
+        Assert.False(Tree.ItemAbilPopUp.IsLive || next.GO_SELECTED.Shown);
+    }
+
+    private static int PositionOf(TalentAbility ability) => Tree.TalentInfos.Index().First(row => row.Item.abilOrder == ability.SortingOrder).Index;
+
+    private static TestGame InTree(int stage, int coins) => TestGame.InScene("Talent", () => (User.Stage, User.Coin) = (stage, coins));
+}
