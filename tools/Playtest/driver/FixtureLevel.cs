@@ -10,9 +10,11 @@ public static class FixtureLevel
     private const int Stages = 200;
 
     /// <summary>The same options, for a game in which every stage is the level that a text describes.</summary>
-    public static GameOptions WithOnlyLevel(this GameOptions options, string level)
+    public static GameOptions WithOnlyLevel(this GameOptions options, string level) => options.WithOnlyLevel(() => LevelParser.Parse(level));
+
+    public static GameOptions WithOnlyLevel(this GameOptions options, Func<LevelPlan> plan)
     {
-        Template<PlayLevel> template = LevelBuilder.TemplateOf(() => LevelParser.Parse(level));
+        Template<PlayLevel> template = LevelBuilder.TemplateOf(plan);
         var chapter = new ChapterSettings { _levelList = [.. Enumerable.Repeat(template, Stages)] };
         return options with { ChangeContent = content => content.Add(Campaign.SettingsPath, () => Campaign.Settings(chapter)) };
     }
