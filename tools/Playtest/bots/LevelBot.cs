@@ -162,7 +162,7 @@ public sealed class LevelBot(GameDriver game)
     private void Draw(IEnumerable<Vector3> way)
     {
         game.Press(Camera.Main!.WorldToScreen(Here).AsVector2());
-        foreach (Vector3 point in way) game.Slide(Camera.Main.WorldToScreen(point).AsVector2());
+        foreach (Vector3 point in way.TakeWhile(_ => !_level.IsDestroyed)) game.Slide(Camera.Main.WorldToScreen(point).AsVector2());
         game.Release();
     }
 
