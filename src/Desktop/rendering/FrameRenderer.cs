@@ -21,6 +21,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly DrawList _list = new();
     private readonly List<Camera> _cameras = [];
     private Picture? _screen;
+    private Scene? _scene;
 
     public FrameRenderer(Func<string, nint> findFunction)
     {
@@ -61,9 +62,11 @@ internal sealed class FrameRenderer : IDisposable
         Clear(Color.Black, ClearBufferMask.ColorBufferBit);
         _screen.CopyToWindow(x, y);
 
-        _surfaces.EndFrame();
-        _shadows.EndFrame();
-        _targets.EndFrame();
+        bool isNewScene = _scene != Scenes.Main;
+        _scene = Scenes.Main;
+        _surfaces.EndFrame(isNewScene);
+        _shadows.EndFrame(isNewScene);
+        _targets.EndFrame(isNewScene);
     }
 
     /// <summary>The frame that was drawn last.</summary>

@@ -22,23 +22,25 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make) : IDisposabl
         }
     }
 
-    public void EndFrame()
+    /// <param name="isNewScene">Whether to free at once all that this frame has not used.</param>
+    public void EndFrame(bool isNewScene)
     {
-        if (++_frame % FramesKept != 0) return;
+        if (isNewScene) FreeOlderThan(_frame);
+        else if (_frame % FramesKept == 0) FreeOlderThan(_frame - FramesKept);
+        _frame++;
+    }
 
+    public void Dispose() => FreeOlderThan(int.MaxValue);
+
+    private void FreeOlderThan(int frame)
+    {
         foreach ((TKey key, Entry entry) in _entries)
         {
-            if (_frame - entry.LastFrame <= FramesKept) continue;
+            if (entry.LastFrame >= frame) continue;
 
             entry.Copy.Dispose();
             _entries.Remove(key);
         }
-    }
-
-    public void Dispose()
-    {
-        foreach (Entry entry in _entries.Values) entry.Copy.Dispose();
-        _entries.Clear();
     }
 
     private sealed class Entry(TCopy copy)

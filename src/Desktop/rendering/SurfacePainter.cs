@@ -38,10 +38,10 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
 
     public void BeginFrame() => Triangles = DrawCalls = 0;
 
-    public void EndFrame()
+    public void EndFrame(bool isNewScene)
     {
-        _meshes.EndFrame();
-        _textures.EndFrame();
+        _meshes.EndFrame(isNewScene);
+        _textures.EndFrame(isNewScene);
     }
 
     public void DrawDepth(DrawQueue queue, in Matrix4x4 worldToClip)

@@ -32,6 +32,12 @@ public static class Platform
     /// <summary>Draws every camera now, ahead of the frame's own drawing.</summary>
     public static void DrawNow() => Host.Display?.Draw(Runtime.Current);
 
+    /// <summary>Collects garbage now. A run without a window has no frames to keep smooth, and may share its process.</summary>
+    public static void ReclaimMemory()
+    {
+        if (Host.Display is not null) GC.Collect();
+    }
+
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 }

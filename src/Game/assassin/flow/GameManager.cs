@@ -98,7 +98,7 @@ public sealed partial class GameManager : BehaviourBase
         yield return Wait.Frame;
 
         // Better to pay for the last scene's garbage now, behind the fade, than in mid-play.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        Platform.ReclaimMemory();
         yield return Wait.Seconds(0.375f);
 
         _uiManager.PlayFade(fadeIn: false, FadeInTime, maximumAlpha: 1);
