@@ -35,7 +35,8 @@ public sealed class ShippedLevelTests
         CheckPools(plan, level);
         CheckCaptions(plan);
 
-        Enemy? Watcher() => level.EnemyList.FirstOrDefault(enemy => enemy.IsAware || enemy._fov!.HasInTargets);
+        Enemy? Watcher() => level.EnemyList.FirstOrDefault(enemy =>
+            enemy.IsAware || enemy._fov!.RangeInTargets.Exists(target => target.Layer == Layers.Player));
         if (game.TryRunUntil(() => Watcher() is not null, SafeSeconds))
         {
             Assert.Fail($"{plan.Name}: the {Watcher()!.Node.Name} at {plan.Map.CellAt(Watcher()!.Node.Position)} sees the hero at the start.");
