@@ -22,6 +22,7 @@ public sealed class DeveloperOptionsTests : IDisposable
         Assert.Contains("accept", calls[^1]);
 
         _game.Tap("Options");
+        _game.Run(0.5f);
         _game.Tap("Notification");
         _game.Tap("Sound");
         _game.Tap("Close");
@@ -58,6 +59,6 @@ public sealed class DeveloperOptionsTests : IDisposable
         _game.Run(0.5f);
         _game.Tap("Chapter");
         _game.Step();
-        _game.Tap(chapter);
+        _game.Tap(Popup.TDRD_Chapter.Rows.AllBelow<Label>().Single(option => option.Text == chapter));
     }
 }

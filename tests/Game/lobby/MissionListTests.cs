@@ -76,7 +76,7 @@ public sealed class MissionListTests
         Scenes.Find<MissionList>()!.ReplaceAll();
         game.Run(1);
 
-        Assert.False(game.Shows("3 / 70") || game.CanTap("Collect"));
+        Assert.False(game.Shows("3 / 70") || game.CanTap(Rows[0]._btnCollect));
     }
 
     private static void WatchWhilePressing(TestGame game)

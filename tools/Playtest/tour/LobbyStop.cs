@@ -30,7 +30,11 @@ internal sealed class LobbyStop : ITourStop
         using ContactSheet sheet = studio.Sheet("lobby-chapters", columns: 4, cellWidth: 440);
         foreach (int stage in StageInChapter)
         {
-            studio.Start("MainLobby", () => LobbySaves.Veteran(stage, coins: stage * 12 + 60, upgrades: stage / 3), LobbySaves.AllChapters).Run(1);
+            studio.Start("MainLobby", () => LobbySaves.Veteran(stage, coins: stage * 12 + 60, upgrades: stage / 3), LobbySaves.AllChapters);
+
+            // The weather waits until it is first looked at.
+            studio.DrawFrame();
+            studio.Game.Run(1);
             sheet.Snap($"stage {stage}");
         }
     }

@@ -83,9 +83,9 @@ internal sealed class Diorama
     }
 
     private Shape Tiles(Dice dice, int end) => Merge(
-        from z in Enumerable.Range(-3, end + 3)
+        from z in Enumerable.Range(-4, end + 4)
         from x in Enumerable.Range(-4, 9)
-        where int.Abs(x) < HalfWidthAt(z) + 0.3f
+        where int.Abs(x) < HalfWidthAt(z) + 0.2f
         let job = x == 0 ? Furnishing.Paving : IsPaved || IsWaterside ? Furnishing.Flooring : Furnishing.Sprout
         let stray = job == Furnishing.Sprout ? 0.4f : 0
         select Theme.Prop(job, dice.Below(6)).At(x + dice.Spread(stray), TileHeight, z + 0.5f + dice.Spread(stray)));

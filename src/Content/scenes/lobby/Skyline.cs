@@ -29,7 +29,7 @@ internal sealed record Skyline(Color Zenith, Color Haze, Color Hills)
 
     private Shape Heavens(Dice dice)
     {
-        Shape sky = Upright(Surface(1, 6, (u, v) => new Vector3(u * 40 - 20, 0, v * 18 - 2))).Paint(point => SkyAt(point.Y));
+        Shape sky = Upright(Surface(14, 5, (u, v) => new Vector3(u * 34 - 17, 0, v * 13 + 2))).Paint(point => SkyAt(point.Y));
         Shape stars = Repeat(IsStarry ? 44 : 0, _ => Upright(Polygon(Star(4, 0.03f, 0.12f))).Scale(dice.Range(0.5f, 1.2f))
             .Paint(0xFFF4DC).At(dice.Spread(15), dice.Range(5, 14), -0.2f));
         if (Orb is not { } orb) return sky + stars;
@@ -50,7 +50,7 @@ internal sealed record Skyline(Color Zenith, Color Haze, Color Hills)
                 1.5f + range * 1.3f + (MathF.Abs(MathF.Sin(i * 0.45f + phase)) * -1.5f + 1 + dice.Spread(0.25f)) * Ruggedness),
         ];
         Color ridge = Color.Lerp(Hills, Haze, range * 0.27f);
-        return Upright(Surface(Points, 1, (u, v) => new Vector3(u * 30 - 15, 0, v == 0 ? -0.5f : heights[Maths.Round(u * Points)])))
+        return Upright(Surface(Points, 2, (u, v) => new Vector3(u * 30 - 15, 0, float.Lerp(-0.5f, heights[Maths.Round(u * Points)], v))))
             .Paint(range == 0 ? ridge : Color.Lerp(ridge, Haze, 0.8f), ridge);
     }
 }
