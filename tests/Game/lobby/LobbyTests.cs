@@ -128,20 +128,21 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void The_bot_collects_learns_upgrades_and_starts_without_a_video()
+    public void The_bot_collects_learns_draws_upgrades_and_starts_without_a_video()
     {
         using var game = TestGame.InScene("MainLobby", options: LobbySaves.AllChapters, save: () =>
         {
-            (User.Stage, User.Coin) = (12, 1500);
+            (User.Stage, User.Coin) = (12, 2500);
             LobbySaves.Missions((MissionType.Watch_Ad, 0), (MissionType.Assassin_Kill_Enemies, 70), (MissionType.Assassin_Revive, 0));
         });
         var bot = new LobbyBot(game);
 
         bot.Visit();
 
-        Assert.Equal(1500 + 340, User.Coin + bot.Spent);
+        Assert.Equal(2500 + 340, User.Coin + bot.Spent);
         Assert.True(Talent.PurchaseManager.Instance is { AbilityPurchaseSetCount: >= 6, SkillPurchaseSetCount: 1 });
         Assert.True(PurchaseManager.Instance.AttackLastOrder > 0 && !User.IsRewardShown);
+        Assert.True(Common.UserData.Equipped.Weapon!.state_value > 0);
     }
 
     [Fact]

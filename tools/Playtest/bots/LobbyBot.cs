@@ -1,4 +1,5 @@
-using Ostrune.Common.SceneControl;
+using Ostrune.Common;
+using Ostrune.EquipShop.UI2;
 using Ostrune.Lobby.UI;
 using Ostrune.Lobby.Upgrade;
 using Ostrune.Mission;
@@ -24,6 +25,12 @@ public sealed class LobbyBot(GameDriver game)
 
     private static LobbyUIMain Display => Scenes.Find<LobbyUIMain>()!;
 
+    /// <summary>One weapon a chapter. While one is due, the bot saves up for it.</summary>
+    private static bool WantsWeapon =>
+        EquipShopItem.GetItemList(EquipShopItem.ECategory.Weapon)!.Count(offer => Shop.HasItem(offer.id)) < UserData.AssassinLevel.Chapter;
+
+    private static EquipShop.PurchaseManager Shop => EquipShop.PurchaseManager.Instance;
+
     /// <summary>From a lobby that has just opened to the scene that its start button leads to.</summary>
     public void Visit()
     {
@@ -32,7 +39,8 @@ public sealed class LobbyBot(GameDriver game)
         {
             int coins = User.Coin;
             LearnTalents();
-            BuyUpgrades();
+            DrawWeapons();
+            if (!WantsWeapon) BuyUpgrades();
             Spent += coins - User.Coin;
         }
 
@@ -59,7 +67,7 @@ public sealed class LobbyBot(GameDriver game)
 
     private static ITalentInfo? Offer(IEnumerable<ITalentInfo> chain) =>
         chain.FirstOrDefault(row => !Talent.PurchaseManager.Instance.HasItem(row)) is { PriceTypeEnum: ETalentPriceType.Coin } next
-        && next.AllowLevel <= User.Stage && next.AllowChapter <= Common.UserData.AssassinLevel.Chapter && next.Cost <= User.Coin
+        && next.AllowLevel <= User.Stage && next.AllowChapter <= UserData.AssassinLevel.Chapter && next.Cost <= User.Coin
             ? next
             : null;
 
@@ -91,8 +99,34 @@ public sealed class LobbyBot(GameDriver game)
             game.RunUntil(() => Talent.PurchaseManager.Instance.HasItem(talent), seconds: 1);
         }
 
+        BackToLobby();
+    }
+
+    /// <summary>A drawn weapon is put on at once, also when it is the weaker one.</summary>
+    private void DrawWeapons()
+    {
+        if (!IsDrawDue()) return;
+
+        Leave("Shop");
+        while (IsDrawDue())
+        {
+            game.Tap("Draw");
+            game.RunUntil(() => game.CanTap("Claim"));
+            game.Tap("Claim");
+            game.RunUntil(() => game.CanTap("Back"));
+            game.Run(SettleSeconds);
+        }
+
+        IEnumerable<ShopNormalItemView> owned = Scenes.FindAll<ShopNormalItemView>().Where(cell => game.CanTap(cell.BTN_Self) && cell.IsOwned);
+        game.Tap(owned.MaxBy(cell => ((ItemRow)cell.Item.ItemInterface!).state_value)!.BTN_Self);
+        BackToLobby();
+
+        static bool IsDrawDue() => WantsWeapon && User.Coin >= Shop.WeaponRandomCost;
+    }
+
+    private void BackToLobby()
+    {
         Leave("Back");
-        game.RunUntilScene(nameof(ESceneType.MainLobby));
         CollectMissions();
     }
 
