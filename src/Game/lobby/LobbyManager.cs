@@ -62,7 +62,7 @@ public sealed class LobbyManager : BehaviourBase
     {
         int chapter = UserData.AssassinLevel.Chapter;
         if (ChapterInfo.GetInfoWithChapter(chapter) is not { } info) return Fail("챕터 정보를 가져오지 못했습니다.");
-        if (Resources.Load<Template<LobbyBackgroundModel>>(info.bg_model) is not { } model) return Fail("챕터 Bg-Model 정보를 찾을 수 없습니다.");
+        if (Resources.Load<Template>(info.bg_model) is not { } model) return Fail("챕터 Bg-Model 정보를 찾을 수 없습니다.");
 
         return ObjectUtil.Instantiate<LobbyBackgroundModel>(model, Node) ?? Fail("챕터 Bg-Model 생성에 실패했습니다.");
 

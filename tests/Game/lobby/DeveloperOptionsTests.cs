@@ -40,6 +40,7 @@ public sealed class DeveloperOptionsTests : IDisposable
     public void The_picker_lists_a_chapters_levels_and_the_coin_button_pays()
     {
         _game.Tap("Options");
+        _game.Run(0.5f);
         _game.Tap("Add coins");
         Pick("3");
         Assert.Equal(Enumerable.Range(30, 20).Select(level => $"{level}"), Popup.TDRD_Level.Options);
@@ -56,7 +57,6 @@ public sealed class DeveloperOptionsTests : IDisposable
 
     private void Pick(string chapter)
     {
-        _game.Run(0.5f);
         _game.Tap("Chapter");
         _game.Step();
         _game.Tap(Popup.TDRD_Chapter.Rows.AllBelow<Label>().Single(option => option.Text == chapter));

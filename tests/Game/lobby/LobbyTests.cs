@@ -151,7 +151,8 @@ public sealed class LobbyTests
         using var game = TestGame.Booted();
         var view = new StatusView { RTF_Self = Ui.Group("Status").Place(Anchor.Left, 0, 0, 10, 40).Rect };
         view.RTF_Self.And(view).Holding(
-            view.RTF_Attack = Panel(out view.LBL_Attack), view.RTF_Health = Panel(out view.LBL_Health), view.RTF_Speed = Panel(out view.LBL_Speed));
+            view.RTF_Attack = Panel(out view.LBL_Attack), view.RTF_Health = Panel(out view.LBL_Health),
+                view.RTF_Speed = Panel(out view.LBL_Speed));
         game.Stage(Ui.Canvas("Screen").Holding(view));
 
         view.RefreshPlayerTotalStatus(1234.6f, 99.2f, 1.156f);

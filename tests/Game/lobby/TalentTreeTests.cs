@@ -15,7 +15,8 @@ public sealed class TalentTreeTests
     private static IReadOnlyList<TalentAbility> Abilities => TalentAbility.AllAbilityItems;
 
     /// <summary>The row whose middle the ability line reaches.</summary>
-    private static float AbilityLineEnd => UIMain.FillerRows + Tree.ProgressLine.abilActLine.Fill * (Tree.TalentInfos.Count - 1 - UIMain.FillerRows);
+    private static float AbilityLineEnd =>
+        UIMain.FillerRows + Tree.ProgressLine.abilActLine.Fill * (Tree.TalentInfos.Count - 1 - UIMain.FillerRows);
 
     [Fact]
     public void Skills_are_woven_between_the_abilities_and_the_chapter_is_lit_up_to_its_skill()
@@ -124,7 +125,8 @@ public sealed class TalentTreeTests
         Assert.False(Tree.ItemAbilPopUp.IsLive || next.GO_SELECTED.Shown);
     }
 
-    private static int PositionOf(TalentAbility ability) => Tree.TalentInfos.Index().First(row => row.Item.abilOrder == ability.SortingOrder).Index;
+    private static int PositionOf(TalentAbility ability) =>
+        Tree.TalentInfos.Index().First(row => row.Item.abilOrder == ability.SortingOrder).Index;
 
     private static TestGame InTree(int stage, int coins) => TestGame.InScene("Talent", () => (User.Stage, User.Coin) = (stage, coins));
 }

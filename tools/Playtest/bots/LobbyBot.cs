@@ -52,7 +52,8 @@ public sealed class LobbyBot(GameDriver game)
     {
         game.RunUntil(() => game.CanTap("Back"));
         IReadOnlyList<TalentInfo> rows = TalentManager.Instance!.UIMain.TalentInfos;
-        int position = rows.Index().First(row => talent.SortingOrder == (talent is TalentSkill ? row.Item.skilOrder : row.Item.abilOrder)).Index;
+        int position = rows.Index()
+            .First(row => talent.SortingOrder == (talent is TalentSkill ? row.Item.skilOrder : row.Item.abilOrder)).Index;
         Rect content = Scenes.Find<ScrollView>()!.Content.ScreenBounds;
         float height = content.Min.Y + (content.Size.Y - ProgressLine.Headroom) * (position + 0.5f) / rows.Count;
 
@@ -117,7 +118,8 @@ public sealed class LobbyBot(GameDriver game)
             game.Run(SettleSeconds);
         }
 
-        IEnumerable<ShopNormalItemView> owned = Scenes.FindAll<ShopNormalItemView>().Where(cell => game.CanTap(cell.BTN_Self) && cell.IsOwned);
+        IEnumerable<ShopNormalItemView> owned = Scenes.FindAll<ShopNormalItemView>()
+            .Where(cell => game.CanTap(cell.BTN_Self) && cell.IsOwned);
         game.Tap(owned.MaxBy(cell => ((ItemRow)cell.Item.ItemInterface!).state_value)!.BTN_Self);
         BackToLobby();
 

@@ -22,8 +22,12 @@ public static class LobbySaves
     public static void Veteran(int stage, int coins, int upgrades)
     {
         (User.Stage, User.Coin) = (stage, int.MaxValue);
-        IEnumerable<IUpgradeInfo>[] chains = [UpgradeAttack.AllUpgradeAttacks, UpgradeHealth.AllUpgradeHealthes, UpgradeSpeed.AllUpgradeSpeeds];
-        foreach (IUpgradeInfo row in chains.SelectMany(chain => chain.Take(upgrades))) Lobby.Upgrade.PurchaseManager.Instance.TryBuy(row, null);
+        IEnumerable<IUpgradeInfo>[] chains =
+            [UpgradeAttack.AllUpgradeAttacks, UpgradeHealth.AllUpgradeHealthes, UpgradeSpeed.AllUpgradeSpeeds];
+        foreach (IUpgradeInfo row in chains.SelectMany(chain => chain.Take(upgrades)))
+        {
+            Lobby.Upgrade.PurchaseManager.Instance.TryBuy(row, null);
+        }
 
         string talents = $$"""{"ab": [{{Owned(TalentAbility.AllAbilityItems)}}], "sk": [{{Owned(TalentSkill.AllSkillItems)}}]}""";
         FileSaveUtil.Save(Talent.PurchaseManager.FILE_NAME, talents, true, true);
@@ -38,7 +42,8 @@ public static class LobbySaves
     /// <summary>Fills the three slots, each with the mission of a type that asks for the most, and some progress.</summary>
     public static void Missions(params (MissionType Type, int Progress)[] slots)
     {
-        IEnumerable<string> members = slots.Select((slot, index) => $"\"{index}.id\": \"{IdOf(slot.Type)}\", \"{index}.value\": \"{slot.Progress}\"");
+        IEnumerable<string> members =
+            slots.Select((slot, index) => $"\"{index}.id\": \"{IdOf(slot.Type)}\", \"{index}.value\": \"{slot.Progress}\"");
         FileSaveUtil.Save(MissionManager.SAVE_FILE_NAME, $"{{{string.Join(',', members)}}}", true, true);
         Runtime.Current.Set(new MissionManager());
 

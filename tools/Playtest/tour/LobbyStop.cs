@@ -66,8 +66,9 @@ internal sealed class LobbyStop : ITourStop
         studio.Start();
         IEnumerable<Node> icons =
             from key in DataBase.GetKeys<ImageResource>()
-            where key is ImageResource.DUMMY || key.StartsWith("TALENT", StringComparison.Ordinal) || key.StartsWith("LOBBY", StringComparison.Ordinal)
-            select Picture(Skins.Parchment).Place(Anchor.Centre, 0, 0, 132, 140).Holding(Picture(ImageResourceUtil.GetImageResourceSprite(key)).Fill(14)).Node;
+            where key.Split('_')[0] is "DUMMY" or "TALENT" or "LOBBY"
+            select Picture(Skins.Parchment).Place(Anchor.Centre, 0, 0, 132, 140)
+                .Holding(Picture(ImageResourceUtil.GetImageResourceSprite(key)).Fill(14)).Node;
         studio.Stage(Canvas("Pictures").Holding(Backdrop(), Row("Grid", spacing: 8, columns: 5).With(icons)));
         studio.Snap("lobby-pictures");
     }

@@ -7,7 +7,8 @@ internal static partial class Dioramas
 {
     private static Shape Village(Theme theme, Dice dice) => Merge(
         Props.House(3, 2, RoofStyle.Thatch, 0xF2E2BE, Props.DarkWood, dice).Put(-2.7f, 8, 1.15f, yaw: -22, stretch: 1.3f),
-        (Cone(1.05f, 3.3f, 8, 0.65f).Paint(0xC8B490, 0xF8ECD0) + Cone(0.95f, 1, 8).Flat().Paint(0x8A4A2A, 0xD9704A).Up(3.3f)).Put(1.9f, 14.2f),
+        (Cone(1.05f, 3.3f, 8, 0.65f).Paint(0xC8B490, 0xF8ECD0)
+            + Cone(0.95f, 1, 8).Flat().Paint(0x8A4A2A, 0xD9704A).Up(3.3f)).Put(1.9f, 14.2f),
         Props.Tree(0xB8601E, 0xFFC048, dice).Put(3.4f, 7.5f, 1.35f, stretch: 1.35f),
         Props.Tree(0x9A3424, 0xF0763A, dice).Put(-3.6f, 13, 1.7f, stretch: 1.35f),
         Props.Tree(0x3F6E34, 0xA8CC52, dice).Put(-1.2f, 18, 1.3f, stretch: 1.2f),
@@ -23,7 +24,8 @@ internal static partial class Dioramas
 
     private static Shape Pass(Theme theme, Dice dice) => Merge(
         Gate(Vermilion, RoofStyle.MossyTiles, dice).Put(0, 7, 1.05f),
-        Repeat(6, row => Repeat(2, side => Cane(dice).Put((side * 2 - 1) * (2.25f + row * 0.22f + dice.Spread(0.2f)), 2.6f + row * 1.7f))),
+        Repeat(6, row => Repeat(2, side => Cane(dice)
+            .Put((side * 2 - 1) * (2.25f + row * 0.22f + dice.Spread(0.2f)), 2.6f + row * 1.7f))),
         Repeat(4, row => Props.Bamboo(dice).Put(2.2f + row * 0.6f, 9 + row * 2.5f, 1.5f, stretch: 1.5f).PairX()),
         theme.Prop(Pillar, 0).Put(-1.9f, 4.6f, 1.1f, yaw: -25, stretch: 1.2f),
         theme.Prop(Heap, 0, 2, 2).Put(2.1f, 4.8f, 0.7f),
@@ -44,7 +46,8 @@ internal static partial class Dioramas
             Props.House(3, 2, RoofStyle.BlueBoards, 0xB89C78, 0x3E3430, dice).Scale(1, 1.35f, 1).Up(0.5f),
             Block(3.4f, 0.12f, 2.6f).Paint(Props.Wood).Up(0.4f),
             Cylinder(0.09f, 0.8f, 5).Paint(Props.DarkWood).At(0, -0.35f, -1.15f).Row(4, 1)).Put(-3.9f, 14, 1.15f, yaw: -15),
-        (Cylinder(0.13f, 0.7f, 6).Paint(Props.DarkWood, Props.Wood) + Torus(0.14f, 0.035f, 6, 3).Paint(0xE0C890).Up(0.5f)).Row(4, 1.7f).Put(0, 3.85f),
+        (Cylinder(0.13f, 0.7f, 6).Paint(Props.DarkWood, Props.Wood)
+            + Torus(0.14f, 0.035f, 6, 3).Paint(0xE0C890).Up(0.5f)).Row(4, 1.7f).Put(0, 3.85f),
         Props.Crate(0.7f, Props.Wood).Put(2.3f, 3, yaw: 15),
         Props.Crate(0.48f, Props.Wood).Put(2.35f, 3, yaw: -12).Up(0.7f),
         theme.Prop(Thicket, 0).Put(-2.3f, 3, 1.1f),
@@ -52,7 +55,8 @@ internal static partial class Dioramas
         Props.Barrel(Props.Wood, 0xF08050).Put(1.7f, 0.3f, 0.85f));
 
     private static Shape Sail() => Cylinder(0.04f, 2.9f, 5).Paint(Props.DarkWood) + Repeat(4, strip =>
-        (Box(1.7f - strip * 0.22f, 0.48f, 0.02f).Paint(0xC8502F, 0xF08858) + Box(1.8f - strip * 0.22f, 0.04f, 0.05f).Paint(Props.DarkWood).Up(0.25f))
+        (Box(1.7f - strip * 0.22f, 0.48f, 0.02f).Paint(0xC8502F, 0xF08858)
+            + Box(1.8f - strip * 0.22f, 0.04f, 0.05f).Paint(Props.DarkWood).Up(0.25f))
         .Roll(strip * 4).At(0.25f - strip * 0.05f, 0.95f + strip * 0.5f, -0.06f));
 
     private static Shape Market(Theme theme, Dice dice) => Merge(
@@ -78,7 +82,8 @@ internal static partial class Dioramas
             Block(0.26f, 3, 0.26f, 0.03f).At(1.75f, 0, 0).PairX(),
             Box(4.3f, 0.28f, 0.32f, 0.04f).Up(3.1f),
             Box(0.9f, 0.16f, 0.16f).Roll(-45).At(1.42f, 2.7f, 0).PairX()).Paint(Props.DarkWood, Props.Wood).Put(0, 6 + row * 4)),
-        Repeat(4, row => Props.Rock(1.3f, 0x4C4658, 0x787088, dice).Put(3.7f + row * 0.3f, 6.5f + row * 3.5f, 1.1f, stretch: 3.4f).PairX()),
+        Repeat(4, row => Props.Rock(1.3f, 0x4C4658, 0x787088, dice)
+            .Put(3.7f + row * 0.3f, 6.5f + row * 3.5f, 1.1f, stretch: 3.4f).PairX()),
         Repeat(12, _ => Cone(dice.Range(0.4f, 0.8f), dice.Range(1.5f, 3.4f), 5).Flat().Paint(0x2A2636, 0x78809C).Pitch(180)
             .At(dice.Spread(5), 7.6f, dice.Range(12, 17))),
         Props.Crystals(0x60F0C8, dice, 7).Glow(0.7f).Put(0, 18, 3, stretch: 1.4f),
@@ -89,7 +94,8 @@ internal static partial class Dioramas
         theme.Prop(Thicket, 2).Put(1.75f, 0.3f, 0.7f));
 
     private static Shape Monastery(Theme theme, Dice dice) => Merge(
-        Repeat(3, step => Block(5 - step * 0.4f, 0.18f, 4.6f - step * 0.7f, 0.04f).Paint(0x94A4C0).PaintTop(0xF0F4FF).Up(step * 0.18f)).Put(0, 12),
+        Repeat(3, step => Block(5 - step * 0.4f, 0.18f, 4.6f - step * 0.7f, 0.04f).Paint(0x94A4C0).PaintTop(0xF0F4FF)
+            .Up(step * 0.18f)).Put(0, 12),
         Props.Temple(3, 2, RoofStyle.Snow, 0xD9483B, 0x5A2428, dice).Put(0, 12, 1.35f, stretch: 1.25f).Up(0.54f),
         Repeat(4, row => Repeat(2, side => theme.Prop(Thicket, row + side)
             .Put((side * 2 - 1) * (2.9f + row * 0.5f + dice.Spread(0.3f)), 6 + row * 3.2f, dice.Range(1.5f, 2), stretch: 1.4f))),
@@ -104,7 +110,8 @@ internal static partial class Dioramas
         Stack().Put(-1.5f, 12),
         Stack().Put(2.1f, 12),
         Stack().Put(4.2f, 16, 1.1f).PairX(),
-        (Block(0.7f, 0.08f, 7).Paint(0x38303A) + Sheet(0.46f, 7).Paint(0xFF6A18, 0xFFD060, Vector3.UnitZ).Glow().Up(0.09f)).Put(1, 5.6f).PairX(),
+        (Block(0.7f, 0.08f, 7).Paint(0x38303A)
+            + Sheet(0.46f, 7).Paint(0xFF6A18, 0xFFD060, Vector3.UnitZ).Glow().Up(0.09f)).Put(1, 5.6f).PairX(),
         Props.Crucible().Put(-2.45f, 5, 0.85f, stretch: 1.4f),
         theme.Prop(Cart, 0, 2).Put(2.4f, 4.5f, yaw: 40),
         Props.Anvil().Put(1.7f, 0.3f, 0.8f, yaw: 25),

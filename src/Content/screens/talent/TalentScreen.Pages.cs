@@ -13,10 +13,12 @@ public static partial class TalentScreen
         var page = new TalentPage
         {
             SelectedPageBG = Picture(null, Reached),
-            SelectedChapterBG = Picture(null, Reached).Holding(Picture(null, Palette.Gold.WithAlpha(0.5f)).Place(Anchor.AlongTop, 0, 0, 0, 3)),
+            SelectedChapterBG = Picture(null, Reached)
+                .Holding(Picture(null, Palette.Gold.WithAlpha(0.5f)).Place(Anchor.AlongTop, 0, 0, 0, 3)),
             _mention = Text(style: TextStyles.Quiet with { Size = 30 }).Place(Anchor.Bottom, 0, 0, 600, 96),
             levelView = LevelFlag().Centre(Anchor.Centre, LevelX, 0, 120, 88),
-            abilityItemView = Knot(new AbilityItemView(), "Ability", Palette.Green, size: 128).Centre(Anchor.Centre, AbilityX, 0, 128, 128),
+            abilityItemView = Knot(new AbilityItemView(), "Ability", Palette.Green, size: 128)
+                .Centre(Anchor.Centre, AbilityX, 0, 128, 128),
             skillItemView = Knot(new SkillItemView(), "Skill", 0xF08838, size: 148).Centre(Anchor.Centre, SkillX, 0, 148, 148),
         };
 

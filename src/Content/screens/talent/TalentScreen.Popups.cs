@@ -16,7 +16,8 @@ public static partial class TalentScreen
     {
         popup._ceiling = Screen.Height - HeaderHeight - OfferHeight - WarningHeight;
         popup.LBL_Title = Text(style: TextStyles.Ink with { Size = 32 }).Place(Anchor.Top, 0, -8, OfferWidth - 32, 48);
-        popup.LBL_Description = Text(style: TextStyles.Ink with { Size = 24, Color = 0x23804C }).Place(Anchor.Top, 0, -54, OfferWidth - 24, 40);
+        popup.LBL_Description = Text(style: TextStyles.Ink with { Size = 24, Color = 0x23804C })
+            .Place(Anchor.Top, 0, -54, OfferWidth - 24, 40);
         popup.LBL_Warning = Text(style: TextStyles.Small with { Size = 22 }).Fill(12, 10, 12, 0);
         popup.GO_Warning = Picture(Skins.Card(Palette.Red), name: "Warning")
             .Place(Anchor.Top, 0, WarningHeight - 10, OfferWidth - 32, WarningHeight).Holding(popup.LBL_Warning).Node;

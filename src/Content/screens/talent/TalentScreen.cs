@@ -34,9 +34,11 @@ public static partial class TalentScreen
         var view = new Talent.UI.Talent();
         view.BTN_Back = view.Bind(IconButton("Back", Icons.Back)).Place(Anchor.TopLeft, Margin, -Margin, 80, 84);
         view.BTN_Back.Clicked += TouchSound;
-        return Panel("Header").Place(Anchor.AlongTop, 0, 64, 128, HeaderHeight + 64).Node.With(view).Holding(Group("Bar").Fill(64, 0, 64, 64).Holding(
-            view.BTN_Back,
-            Caption(LocaleKey.LOBBY_BTN_TALENT, TextStyles.Title with { Size = 48 }, Anchor.Left).Place(Anchor.TopLeft, 128, -Margin, 320, 80)));
+        Label title = Caption(LocaleKey.LOBBY_BTN_TALENT, TextStyles.Title with { Size = 48 }, Anchor.Left);
+
+        // The panel runs past the screen, so that only its lower rim shows.
+        return Group("Header").Place(Anchor.AlongTop, 0, 0, 0, HeaderHeight).With(view)
+            .Holding(Panel().Fill(-64, 0, -64, -64), view.BTN_Back, title.Place(Anchor.TopLeft, 128, -Margin, 320, 80));
     }
 
     private static void TouchSound() => AudioHelper.PlaySFX(AudioHelper.AudioName.Touch_Button);
@@ -54,7 +56,8 @@ public static partial class TalentScreen
         var list = new RecyclingList { Headroom = ProgressLine.Headroom };
         list.CellAssigned += (cell, index) => cell.Get<CellBase>().SetText(index);
         ProgressLine lines = tree._progressLine = Lines(content);
-        tree._scrollSet = new ScrollSet { cell = new Template(() => Page(tree)), _list = list, verticalScrollBar = bar, progressLine = lines };
+        tree._scrollSet =
+            new ScrollSet { cell = new Template(() => Page(tree)), _list = list, verticalScrollBar = bar, progressLine = lines };
         return Group("List").Fill(0, 0, 0, HeaderHeight - 8).Holding(
             Group("View").With(new ClipArea(), scroll, list, tree._scrollSet).Holding(lines, content), bar);
     }
@@ -83,7 +86,8 @@ public static partial class TalentScreen
 
         // Narrowed, so that the dark line shows as a rim on each side.
         lines.abilActLine.Node.LocalScale = lines.SkillActLine.Node.LocalScale = new Vector3(0.6f, 1, 1);
-        Group("Lines").With(lines).Holding(lines.talentPageRect, lines.abillineRect, lines.skillLineRect, lines.abilActLine, lines.SkillActLine);
+        Group("Lines").With(lines)
+            .Holding(lines.talentPageRect, lines.abillineRect, lines.skillLineRect, lines.abilActLine, lines.SkillActLine);
         return lines;
     }
 

@@ -38,7 +38,9 @@ public abstract class OptionPopup : PopupOption_Base
         if (button == BTN_HapticOn || button == BTN_HapticOff) UserData.HapticOn = button == BTN_HapticOff;
         if (button == BTN_SoundOn || button == BTN_SoundOff) UserData.SoundOn = button == BTN_SoundOff;
         if (button == BTN_PushOn || button == BTN_PushOff) UserData.PushOn = button == BTN_PushOff;
-        if (LIST_BTN_Social.Contains(button)) Platform.OpenAddress(BuildSetting.FollowUsPages.ElementAtOrDefault(LIST_BTN_Social.IndexOf(button)));
+
+        int page = LIST_BTN_Social.IndexOf(button);
+        if (page >= 0) Platform.OpenAddress(BuildSetting.FollowUsPages.ElementAtOrDefault(page));
         Refresh();
     }
 

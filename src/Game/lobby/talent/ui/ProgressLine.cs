@@ -101,7 +101,8 @@ public sealed class ProgressLine : Component
         int getIndex = int.Min(container.TakeWhile(PurchaseManager.Instance.HasItem).Count(), container.Count - 1);
         if (getIndex <= 0) return saveIndexForZero;
 
-        return Tree.TalentInfos.Index().Where(row => onCheckOrder(row.Item) == getIndex).Select(row => row.Index).FirstOrDefault(saveIndexForZero);
+        return Tree.TalentInfos.Index().Where(row => onCheckOrder(row.Item) == getIndex)
+            .Select(row => row.Index).FirstOrDefault(saveIndexForZero);
     }
 
     private float AmountAt(int position, int firstRow) =>
