@@ -10,6 +10,9 @@ internal static class TutorialScript
 {
     private const float TargetRadius = 1.1f;
 
+    /// <summary>A hint at the top of the screen would hide a target in this many of the level's last rows.</summary>
+    private const float CellsUnderHint = 5;
+
     private static readonly Color WalkColor = 0x4FD8F0;
     private static readonly Color AttackColor = 0xFF4A45;
 
@@ -53,10 +56,14 @@ internal static class TutorialScript
             if (step.Type == ActionType.PlayerAttack_Drag) step.Node.Add(BeforeTheEyesOf(step._enemy));
         }
 
-        step.Node.Add(Canvas("Hint", PopupOrder).Holding(
-            Picture(Skins.Parchment).Centre(Anchor.Top, 0, -184, 640, 120).Playing(Motions.PopIn()).Holding(Caption(hint, TextStyles.Ink with { Size = 32 }).Fill(24, 14, 24, 8))));
+        step.Node.Add(Hint(hint, atBottom: step.TargetPoint.Z > cast.Plan.Map.Depth - CellsUnderHint));
         return step;
     }
+
+    private static Node Hint(string key, bool atBottom) => Canvas("Hint", PopupOrder).Holding(Picture(Skins.Parchment)
+        .Centre(atBottom ? Anchor.Bottom : Anchor.Top, 0, atBottom ? 184 : -184, 640, 120)
+        .Playing(Motions.PopIn())
+        .Holding(Caption(key, TextStyles.Ink with { Size = 32 }).Fill(24, 14, 24, 8)));
 
     private static float HeadingOf(LevelWord word) =>
         Array.IndexOf(Legend.Headings, word.Keyword) is >= 0 and var quarter ? 90 * quarter : throw word.Mistake("A heading is north, east, south or west.");
