@@ -13,7 +13,7 @@ public static partial class Effects
     private static Node WeaponEffect(FxType type)
     {
         (int family, int tier, bool pierces) = ((int)type / 1000, (int)type / 10 % 100, (int)type % 10 == 1);
-        Color color = tier switch { 1 => 0xDCEBFF, 5 => 0x7CF0B4, 8 => 0x7FD8FF, _ => 0xFFAE3D };
+        Color color = tier switch { 1 => 0xF2F8FF, 5 => 0x7CF0B4, 8 => 0x7FD8FF, _ => 0xFF6A3A };
         int sparks = 2 + tier;
         return family switch
         {

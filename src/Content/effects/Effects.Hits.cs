@@ -103,7 +103,7 @@ public static partial class Effects
                 (0.54f, new Vector3(0, 0.45f, 0.8f), Curve.EaseOut), (0.66f, new Vector3(0, 0.1f, 0.85f), Curve.EaseIn), (1.3f, new Vector3(0, 0.1f, 0.1f)))
             .Roll(Clip.Self, (0, 0), (0.66f, 720, Curve.Linear));
         var animator = new Animator(new AnimatorController().State(hop));
-        return new Node("Jewel").With(new Node("Coin").With(new MeshRenderer(Pickups.Coin) { CastsShadow = false }, animator))
+        return new Node("Jewel").With(new Node("Coin").With(new MeshRenderer(Pickups.Coin, Pickups.Minted) { CastsShadow = false }, animator))
             .Add(new JewelObject { _anim = animator });
     }
 }

@@ -14,6 +14,9 @@ public static class Pickups
 
     private const float Reach = 0.55f;
 
+    /// <summary>Outlined, or gold would be lost on sand.</summary>
+    public static readonly Material Minted = new("Coin") { OutlineWidth = 0.035f, OutlineColor = new Color(0.42f, 0.26f, 0.2f) };
+
     private static readonly Color Gold = 0xFFC83D;
     private static readonly Color GoalColor = 0x5CF09A;
     private static readonly Lazy<Mesh> CoinMesh = new(() => CoinShape().ToMesh("Coin"));
@@ -62,8 +65,8 @@ public static class Pickups
         new Node(name, Layers.Item).With(Trigger.Sphere(radius, new Vector3(0, 0.5f, 0)).Meeting(Layers.Player));
 
     private static Node Coins(int coins) => Sensing("Coins", Reach)
-        .With(Sparks.FloorMark(Stamp.Glow, Gold.WithAlpha(0.55f), 2, Blend.Additive))
-        .With(new Node("Heap").Scaled(coins > 20 ? 1.25f : 1).With(new MeshRenderer(HeapMesh.Value), new Particles(Sparks.Motes(Gold, 0.3f, rate: 2))))
+        .With(Sparks.FloorMark(Stamp.Glow, Gold.WithAlpha(0.6f), 2.2f))
+        .With(new Node("Heap").Scaled(coins > 20 ? 1.4f : 1.15f).With(new MeshRenderer(HeapMesh.Value, Minted), new Particles(Sparks.Motes(Gold, 0.3f, rate: 2))))
         .With(new DroppedJewel { _playerLayer = Layers.Player, _jewelCount = coins, _audio = Sounds.CoinPickup, _pitchMin = 0.95f, _pitchMax = 1.15f });
 
     /// <summary>The hero's own weapon, as he has it equipped.</summary>
@@ -94,7 +97,7 @@ public static class Pickups
     private static Shape CoinShape() =>
         Lathe(8, (0.2f, 0), (0.22f, 0.06f), (0.16f, 0.06f)).Paint(0xD98A1E, 0xFFE58A).Glow(0.3f)
         + Disc(0.17f, 8).Up(0.055f).Paint(Gold).Glow(0.3f) + Disc(0.2f, 8).Flip().Paint(Gold).Glow(0.3f)
-        + Sheet(0.1f, 0.1f).Up(0.062f).Paint(0xB36A14);
+        + Sheet(0.1f, 0.1f).Up(0.062f).Paint(0xB36A14) + Sheet(0.1f, 0.1f).Flip().Up(-0.005f).Paint(0xB36A14);
 
     private static Shape Heap() =>
         Repeat(3, i => CoinShape().Up(0.07f * i).At(0.02f * i, 0, 0.12f)) + CoinShape().At(-0.24f, 0, -0.12f)
