@@ -15,6 +15,7 @@ public static class GameCatalogue
         HeroSkins.Register(catalogue);
         Weapons.Register(catalogue);
         MinigameScreens.Register(catalogue);
+        DefenceScene.Register(catalogue);
         Campaign.Register(catalogue);
         AssassinScene.Register(catalogue);
         LobbyScene.Register(catalogue);

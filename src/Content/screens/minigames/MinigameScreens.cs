@@ -13,7 +13,7 @@ public static partial class MinigameScreens
     public static readonly Vector2 ThumbnailSize = new(600, 300);
 
     /// <summary>Normal, then unique.</summary>
-    private static readonly Color[] GradeColors = [0x3F8FE0, 0xA15CE0];
+    private static readonly Color[] GradeColors = [0x3A68B4, 0x9450D0];
 
     public static void Register(Catalogue catalogue)
     {
