@@ -17,6 +17,7 @@ public static class GameCatalogue
         MinigameScreens.Register(catalogue);
         DefenceScene.Register(catalogue);
         Campaign.Register(catalogue);
+        Cutscenes.Register(catalogue);
         AssassinScene.Register(catalogue);
         LobbyScene.Register(catalogue);
         TalentScreen.Register(catalogue);

@@ -23,5 +23,10 @@ public static class Campaign
     private static IEnumerable<ChapterSettings> Chapters() =>
         from stage in LevelFiles.Stages
         group stage by LevelFiles.PlaceOf(stage) into chapter
-        select new ChapterSettings { _levelList = [.. chapter.Select(stage => LevelBuilder.TemplateOf(() => LevelFiles.Load(stage)))] };
+        select new ChapterSettings
+        {
+            _cutscene_Start = Cutscenes.NameOf(chapter.Key, isStart: true),
+            _cutscene_End = Cutscenes.NameOf(chapter.Key, isStart: false),
+            _levelList = [.. chapter.Select(stage => LevelBuilder.TemplateOf(() => LevelFiles.Load(stage)))],
+        };
 }

@@ -27,6 +27,16 @@ internal static class Figures
         new(Villagers.Child, Bearing.Villager, 0.72f),
     ];
 
+    private static readonly Design MerchantDesign = new(Villagers.Merchant, Bearing.Villager, 1.05f);
+    private static readonly Design MonkDesign = new(Villagers.Monk, Bearing.Villager with { Stance = Pose.Standing.Arms(40, -35, 0.8f) }, 1);
+    private static readonly Design KingDesign = new(DeathlessKing.Outfit, Bearing.Guard, 1.6f);
+
+    public static Figure Merchant() => MerchantDesign.Build("Merchant");
+
+    public static Figure Monk() => MonkDesign.Build("Monk");
+
+    public static Figure King() => KingDesign.Build("King");
+
     public static Figure Enemy(EnemyKind kind) => Enemies[kind].Build(kind.ToString());
 
     /// <summary>0 is a farmer, 1 a grandmother, 2 a child.</summary>

@@ -18,6 +18,14 @@ internal static class Villagers
 
     public static Outfit Child() => Villager(0xF2A03D, Hair, OnHead(Planted(Ball(0.13f, Hair), 55, 100, 0.08f).PairX()));
 
+    public static Outfit Merchant() => Villager(0x8A4CB0, Hair, Beard(Hair, 0.2f), Fine.Collar(Gold, 0.22f, 0.05f),
+        OnHead((Cone(0.25f, 0.32f, 8, 0.3f).Paint(0x2A2038, 0x6A2C58) + Ball(0.07f, Gold).Up(0.37f)).Up(0.2f).Pitch(-10)));
+
+    public static Outfit Monk() => new(Fine.Flesh(0xF0BC90),
+        Fine.Eyes(Ivory, frown: -14), Beard(Ivory, 0.3f), Fine.Torso(0xF2A03D), Lapels(0xD9483B),
+        Fine.Skirt(0xF2A03D, 0xD9483B, hem: 0.14f), Fine.Sash(0xD9483B), Fine.Collar(Leather, 0.22f, 0.045f),
+        Fine.Arms(0xD9483B, 0xD9483B, cuff: 0.13f), Fine.Legs(Ivory, Leather));
+
     private static Outfit Villager(Color robe, Color hair, params Shape[] extras) => new(Fine.Flesh(0xF5C69C),
     [
         Fine.Eyes(hair, frown: -12), Smile(0.08f), Cheeks(0xF09484), OnHead(Fine.Hair(hair, locks: 2)),

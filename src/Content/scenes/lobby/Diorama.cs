@@ -23,9 +23,13 @@ internal sealed class Diorama
     public Diorama(Place place, Func<Theme, Dice, Shape> set)
     {
         _place = place;
+        Set = () => set(Theme, new Dice((int)place));
         _flat = new(() => [Ground(new Dice((int)place)).ToMesh("Ground"), Distance().ToMesh("Distance")]);
-        _standing = new(() => [Merge(set(Theme, new Dice((int)place)), Dais(), Lanterns()).ToMesh("Set")]);
+        _standing = new(() => [Merge(Set(), Dais(), Lanterns()).ToMesh("Set")]);
     }
+
+    /// <summary>What stands round the dais.</summary>
+    public Func<Shape> Set { get; }
 
     public required Color Accent { get; init; }
     public required Color Stone { get; init; }

@@ -57,6 +57,8 @@ internal static partial class Dioramas
         Box(0.08f, 0.08f, 1.7f).Paint(DarkWood).At(0, 0, 0.85f),
         Box(0.46f, 0.03f, 1.25f).Paint(0xFFF4DC).At(0.26f, 0, 1.05f)).Around(4).Pitch(-90).ToMesh("Sails"));
 
+    public static Diorama Of(Place place) => ByChapter[place - Place.HarvestVillage];
+
     public static void Register(Catalogue catalogue)
     {
         foreach ((int index, Diorama diorama) in ByChapter.Index())

@@ -1,0 +1,97 @@
+using static Ostrune.Content.Shapes;
+
+namespace Ostrune.Content;
+
+/// <summary>
+/// A place to film in from any side. A road runs along z through an open space round the origin, toward the set that the
+/// lobby shows; houses and trees stand all round it. A camera has room within <see cref="Clearing"/> of the origin.
+/// </summary>
+internal sealed class Location(Place place)
+{
+    public const float Clearing = 9;
+    public const float WaterLevel = -0.375f;
+
+    private const float SetScale = 1.25f;
+    private const float SetDistance = 3.5f;
+    private const float QuayEnd = SetDistance + 4 * SetScale;
+
+    // Props are made to be seen from above, and a low camera looks up into their roofs.
+    private static readonly Material Solid = new("Location") { Grain = 1, IsDoubleSided = true };
+
+    private readonly Diorama _diorama = Dioramas.Of(place);
+    private readonly Theme _theme = Theme.Of(place);
+
+    private bool IsBuiltUp => _diorama.IsPaved || _diorama.IsWaterside;
+
+    public Node Build() => new Node(place.ToString())
+        .With(new ChunkRenderer(() => Meshes([Land(), Water(), .. Floor()])) { CastsShadow = false })
+        .With(new ChunkRenderer(() => Meshes([_diorama.Set().Scale(SetScale).At(0, 0, SetDistance), .. Surroundings()]))
+        {
+            Material = Solid,
+        })
+        .With(new Node("Life").At(0, 0, SetDistance).Scaled(SetScale).With(_diorama.Life()))
+        .With(Scenery.Weather(place, width: 12, depth: 16).At(0, -0.5f, 4));
+
+    private static Mesh[] Meshes(IEnumerable<Shape> shapes) =>
+        [.. shapes.Where(shape => shape.TriangleCount > 0).Select(shape => shape.ToMesh("Location"))];
+
+    /// <summary>Spaces a grid finely in the middle, and out to the first range at its ends.</summary>
+    private static float Outward(float share)
+    {
+        float side = share * 2 - 1;
+        return side * 12 + side * side * side * (Horizon.NearestRange - 11);
+    }
+
+    private Shape Land()
+    {
+        GroundColors colors = _theme.Ground;
+        float end = _diorama.IsWaterside ? QuayEnd : float.MaxValue;
+        return Surface(22, 22, (u, v) => new Vector3(Outward(u), 0, MathF.Min(Outward(v), end))).Paint(point =>
+        {
+            float blotch = Dice.Noise((int)place, point.X * 0.6f, point.Z * 0.6f);
+            Color verge = IsBuiltUp ? colors.Road : Color.Lerp(colors.Growth, colors.GrowthEdge, blotch);
+            float offRoad = MathF.Min(MathF.Abs(point.X) - 1, point.Length() - 3.5f);
+            return IsBuiltUp ? verge : Color.Lerp(Color.Lerp(colors.Floor, colors.Patch, blotch), verge, offRoad);
+        });
+    }
+
+    private Shape Water() => !_diorama.IsWaterside ? Shape.Empty
+        : Surface(8, 6, (u, v) => new Vector3(Outward(u), WaterLevel, float.Lerp(QuayEnd - 3, Horizon.NearestRange, v)))
+            .Paint(_theme.Ground.Deeps, _diorama.Sky.Haze, Vector3.UnitZ).Glow(0.5f);
+
+    private IEnumerable<Shape> Floor()
+    {
+        var dice = new Dice((int)place);
+        return
+            from cell in new Plot(-6, -6, 13, _diorama.IsWaterside ? 15 : 19).Cells
+            let job = cell.X == 0 ? Furnishing.Paving : IsBuiltUp ? Furnishing.Flooring
+                : cell.X * cell.X + cell.Z * cell.Z < 14 ? Furnishing.Litter : Furnishing.Sprout
+            let stray = job is Furnishing.Sprout or Furnishing.Litter ? 0.45f : 0
+            group _theme.Prop(job, dice.Below(6)).At(cell.X + dice.Spread(stray), 0, cell.Z + dice.Spread(stray))
+                by ((cell.X + 7) / 3, (cell.Z + 6) / 4) into patch
+            select Merge(patch);
+    }
+
+    private IEnumerable<Shape> Surroundings()
+    {
+        var dice = new Dice((int)place, 1);
+        for (int index = 0; index < 26; index++)
+        {
+            float heading = 24 + index * 12.5f;
+            if (_diorama.IsWaterside && Maths.Cos(heading) > 0.45f) continue;
+
+            bool isBehind = index % 2 == 0;
+            yield return Neighbour(index, dice).Scale(isBehind ? 1.35f : 1).At(0, 0, Clearing + (isBehind ? 8 : 2.8f)).Yaw(heading);
+        }
+    }
+
+    private Shape Neighbour(int index, Dice dice) => place switch
+    {
+        Place.SaltMine => Props.Rock(2.3f, 0x4C4658, 0x787088, dice).Scale(1.2f, 3.2f, 1)
+            + Props.Crystals(0x8FE3C8, dice).Scale(1.5f, 2, 1.5f).At(dice.Spread(1.5f), 0, -2.2f),
+        Place.BambooPass => Repeat(2, side => Props.Bamboo(dice).Scale(2, 3.4f, 2).At(side * 2.4f - 1.2f, 0, dice.Spread(1))),
+        Place.SnowMonastery => Repeat(2, side => _theme.Prop(Furnishing.Thicket, side).Scale(2.2f, 3.2f, 2.2f).At(side * 2.4f - 1.2f, 0, side)),
+        _ when index % 4 == 1 || (IsBuiltUp && index % 4 != 0) => _theme.Prop(Furnishing.Building, index % 3, 3, 2).Scale(1.4f, 2, 1.4f),
+        _ => _theme.Prop(Furnishing.Grove, index % 5, 2, 2).Scale(1.8f, 2.4f, 1.8f),
+    };
+}

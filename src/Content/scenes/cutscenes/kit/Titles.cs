@@ -1,0 +1,42 @@
+using Quorvex.Statics;
+using static Ostrune.Content.Ui;
+
+namespace Ostrune.Content;
+
+/// <summary>What lies over a cutscene's picture: the black bars, the caption, the title card and a veil of colour.</summary>
+internal sealed class Titles
+{
+    private const float TopBar = 96;
+    private const float BottomBar = 184;
+
+    private static readonly Color BarColor = 0x0B0918;
+
+    public Titles()
+    {
+        Label skip = Caption("STORY_SKIP", TextStyles.Quiet with { Size = 22, Color = Palette.Mist.WithAlpha(0.6f) }, Anchor.Right);
+        Node = Canvas("Titles").Holding(
+            Veil,
+            Picture(null, BarColor).Place(Anchor.AlongTop, 0, 0, 0, TopBar).Holding(skip.Fill(Placing.Margin)),
+            Picture(null, BarColor).Place(Anchor.AlongBottom, 0, 0, 0, BottomBar));
+    }
+
+    public Node Node { get; }
+    public Image Veil { get; } = Picture(null, Color.Clear, "Veil");
+
+    public CanvasGroup Line(string key) => Faded(Caption(key, TextStyles.Quiet with { Size = 34, Color = Palette.Parchment })
+        .Place(Anchor.Bottom, 0, Placing.Margin, 648, BottomBar - 2 * Placing.Margin).Node);
+
+    public CanvasGroup Card(string heading, string title) => Faded(Group("Title card").Centre(Anchor.Top, 0, -248, 672, 200).Holding(
+        Picture(Skins.Glow, Palette.Night.WithAlpha(0.75f)).Fill(-160, -96, -160, -96),
+        Text(heading, TextStyles.Coins).Place(Anchor.Top, 0, 0, 320, 56),
+        Rule(-1),
+        Rule(1),
+        Text(title, TextStyles.Title with { Size = 76 }).Fill(0, 24, 0, 56)));
+
+    public CanvasGroup ChapterCard(int chapter) =>
+        Card($"{"LOBBY_CHAPTER_CAPTION".Locale()} {chapter}", $"CHAPTER_TITLE_{chapter}".Locale());
+
+    private static Image Rule(int side) => Picture(Skins.Rounded(2), Palette.Gold).Centre(Anchor.Top, side * 208, -30, 96, 4);
+
+    private CanvasGroup Faded(Node widget) => Node.Add(widget.Hidden()).Add(new CanvasGroup { Alpha = 0 });
+}

@@ -1,0 +1,66 @@
+using Ostrune.Assassin.Level;
+using Ostrune.ChapterAnimation;
+using Ostrune.Common;
+using Ostrune.Common.SceneControl;
+using Ostrune.Content;
+using Quorvex.Core;
+
+namespace Ostrune.Tests;
+
+public sealed class CutsceneTests
+{
+    public static MatrixTheoryData<Place, bool> Every => new(Cutscenes.Places, [true, false]);
+
+    private static Timeline Timeline => Scenes.Find<CutsceneUnit>()!._timeline!;
+
+    [Theory]
+    [MemberData(nameof(Every))]
+    public void A_cutscene_plays_to_its_end_with_captions_and_leads_on(Place place, bool isStart)
+    {
+        using var game = TestGame.InScene(Cutscenes.NameOf(place, isStart), save: () => User.Stage = 2);
+        Timeline timeline = Timeline;
+        Assert.InRange(timeline.Length, 8, 15);
+
+        game.RunUntil(() => timeline.Elapsed > timeline.Length - 0.2f);
+        Assert.Equal(isStart, game.Shows($"Chapter {(int)place}"));
+        Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Text.StartsWith("STORY_", StringComparison.Ordinal));
+
+        game.RunUntilScene(isStart ? "Assassin" : "MainLobby", seconds: 1);
+        Assert.True(UserData.Cutscene.IsShown((int)place, isStart));
+        Assert.False(UserData.Cutscene.IsShown((int)place, !isStart));
+    }
+
+    [Fact]
+    public void Each_cutscene_comes_at_the_edge_of_its_chapter_is_skipped_by_a_tap_and_never_comes_again()
+    {
+        using var game = TestGame.Booted();
+        int stage = 1;
+        for (int number = 1; GameSettings.Instance!.GetChapter(number) is { } chapter; number++)
+        {
+            MeetOnce(stage, Cutscenes.NameOf((Place)number, isStart: true), then: "Assassin");
+            stage += chapter.LevelCount;
+            MeetOnce(stage, Cutscenes.NameOf((Place)number, isStart: false), then: "MainLobby");
+        }
+
+        void MeetOnce(int at, string cutscene, string then)
+        {
+            Assert.Equal(cutscene, Enter(at));
+            game.Run(1);
+            game.Tap(Screen.Centre);
+            game.RunUntilScene(then, seconds: 0.6f);
+
+            game.Restart();
+            game.SkipIntro();
+            Assert.NotEqual(cutscene, Enter(at));
+            game.Open(GameDriver.EmptyScene);
+        }
+
+        string Enter(int at)
+        {
+            User.Stage = at;
+            SceneController.NextScene_Assassin();
+            game.Step(2);
+            return game.Scene;
+        }
+    }
+}
