@@ -64,8 +64,16 @@ public sealed class CampaignBot(GameDriver game)
     private void EnterLevel(LobbyBot lobby)
     {
         game.RunUntil(() => game.Scene is LobbyScene or LevelScene, CutsceneSeconds);
-        if (game.Scene == LobbyScene) lobby.Visit();
-        game.RunUntilScene(LevelScene, CutsceneSeconds);
+
+        // A closing cutscene that is still due leads back to the lobby once.
+        for (int visit = 0; visit < 2 && game.Scene == LobbyScene; visit++)
+        {
+            lobby.Visit();
+            game.RunUntil(() => game.Scene != LobbyScene);
+            game.RunUntil(() => game.Scene is LobbyScene or LevelScene, CutsceneSeconds);
+        }
+
+        game.RunUntilScene(LevelScene);
         game.Step();
     }
 

@@ -9,7 +9,7 @@ namespace Ostrune.Tests;
 
 public sealed class CutsceneTests
 {
-    public static MatrixTheoryData<Place, bool> Every => new(Cutscenes.Places, [true, false]);
+    public static IEnumerable<object[]> Every => Cutscenes.Places.SelectMany(place => new object[][] { [place, true], [place, false] });
 
     private static Timeline Timeline => Scenes.Find<CutsceneUnit>()!._timeline!;
 
@@ -50,9 +50,8 @@ public sealed class CutsceneTests
             game.RunUntilScene(then, seconds: 0.6f);
 
             game.Restart();
-            game.SkipIntro();
             Assert.NotEqual(cutscene, Enter(at));
-            game.Open(GameDriver.EmptyScene);
+            game.Open(TestGame.EmptyScene);
         }
 
         string Enter(int at)
