@@ -65,13 +65,13 @@ public static class AbilityIcons
     [
         ("", null),
         ("short_sword_", Seal(0x3FA983, pen => pen
-            .Stroke("M24 76L40 60", Wood, 13).Shape("M82 18Q80 52 52 66L34 48Q48 20 82 18Z", Paper))),
+            .Stroke("M26 74L40 60", Wood, 11).Shape("M78 22Q76 46 54 62L38 46Q54 24 78 22Z", Paper).Stroke("M32 44L56 68", Palette.Gold, 7))),
         ("sword_", Seal(0x3C7FC4, pen => pen.Include(Icons.Sword, 8, 8, 84))),
         ("spear_", Seal(0x8A5CD8, pen => pen
             .Stroke("M16 84L58 42", Wood, 9).Shape("M88 12L76 50L56 44L50 24Z", Paper))),
-        ("bow_", Seal(0xC9A04A, pen => pen
+        ("bow_", Seal(0x2F8F9C, pen => pen
             .Line("M24 20L80 76", Paper, 4).Stroke("M24 20Q88 12 80 76", Wood, 10).Stroke("M26 74L80 20", Paper, 5))),
-        ("gun_", Seal(Palette.Red, pen => pen
+        ("gun_", Seal(0xE8782A, pen => pen
             .Shape("M26 42H62V56H44L38 78H18Z", Wood).Shape("M28 32H76L88 26V54L76 48H28Z", Paper))),
     ];
 

@@ -6,6 +6,9 @@ namespace Ostrune.Content;
 /// <summary>The weapons and costumes, pictured from their models.</summary>
 public static class ItemIcons
 {
+    /// <summary>Short swords leave a margin, or they would look as long as swords.</summary>
+    private const float ShortSwordShare = 0.84f;
+
     private static readonly Dictionary<string, ECharacterSkinType> Costumes = new()
     {
         ["tovrik_purple"] = ECharacterSkinType.Tovrik_HanBok_Purple,
@@ -33,16 +36,17 @@ public static class ItemIcons
         foreach ((string name, ECharacterSkinType type) in Costumes) catalogue.Add($"icons/costume_{name}", () => Costume(type));
     }
 
-    private static Sprite Weapon(WeaponType type, int rank) => ModelPicture.Of(() => Posed(type, Weapons.Upright(type, rank)).ToMesh());
+    private static Sprite Weapon(WeaponType type, int rank) => ModelPicture.Of(
+        () => Posed(type, Weapons.Upright(type, rank)).ToMesh(), share: type == WeaponType.Melee_ShortSword ? ShortSwordShare : 1);
 
     /// <summary>Along the diagonal, where a square has the most room.</summary>
     private static Shape Posed(WeaponType type, Shape model) => type switch
     {
-        WeaponType.Melee_Spear => ShortOfShaft(model).Yaw(-18).Roll(-45),
-        WeaponType.Range_Bow => (model + RangedWeapons.Arrow(0xDDE6F0, Palette.Red).At(0, 0.12f, -0.05f)).Roll(-45),
+        WeaponType.Melee_Spear => ShortOfShaft(model).MirrorX().Yaw(-18).Roll(-45),
+        WeaponType.Range_Bow => (model + RangedWeapons.Arrow(0xDDE6F0, Palette.Red).At(0, 0.08f, -0.07f)).Roll(-45),
         WeaponType.Range_Gun => model.MirrorX().Yaw(-15).Roll(-58),
-        WeaponType.Melee_Sword => model.Scale(1.2f, 1, 1.2f).Yaw(-18).Roll(-45),
-        _ => model.Yaw(-18).Roll(-45),
+        WeaponType.Melee_Sword => model.Scale(-1.2f, 1, 1.2f).Yaw(-18).Roll(-45),
+        _ => model.MirrorX().Yaw(-18).Roll(-45),
     };
 
     /// <summary>At its true length a spear would be a hair with a speck on it.</summary>

@@ -34,10 +34,11 @@ internal sealed class ModelPicture
         Array.Fill(_depths, float.MaxValue);
     }
 
-    public static Sprite Of(Func<Mesh> model) => new(new Vector2(Box), canvas =>
+    /// <summary>The model fills <paramref name="share"/> of the box's side.</summary>
+    public static Sprite Of(Func<Mesh> model, float share = 1) => new(new Vector2(Box), canvas =>
     {
         int side = Math.Max(1, Maths.Round(Box * canvas.TotalMatrix.ScaleX));
-        using SKImage picture = new ModelPicture(side * Supersampling).Draw(model());
+        using SKImage picture = new ModelPicture(side * Supersampling).Draw(model(), share);
         var box = SKRect.Create(Box, Box);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Palette.Night.ToSkia(), SKBlendMode.SrcIn) };
@@ -62,10 +63,10 @@ internal sealed class ModelPicture
 
     private static float Cross(Vector3 a, Vector3 b, float x, float y) => (b.X - a.X) * (y - a.Y) - (b.Y - a.Y) * (x - a.X);
 
-    private SKImage Draw(Mesh mesh)
+    private SKImage Draw(Mesh mesh, float share)
     {
         Bounds bounds = mesh.Bounds;
-        float scale = _side * (1 - (Outline + 0.5f) * 2 / Box) / MathF.Max(bounds.Size.X, bounds.Size.Y);
+        float scale = share * _side * (1 - (Outline + 0.5f) * 2 / Box) / MathF.Max(bounds.Size.X, bounds.Size.Y);
         Vertex Fitted(Vertex vertex) => vertex with
         {
             Position = (vertex.Position - bounds.Centre) * new Vector3(scale, -scale, scale) + new Vector3(_side / 2f, _side / 2f, 0),

@@ -34,10 +34,12 @@ public static class Overlays
         {
             CVG_FullOfScreen = Unseen(),
             CVG_PartOfScreen = Unseen(),
-            RTF_LoadingIcon = Picture(Icons.Spinner).Centre(Anchor.Centre, 0, 0, 112, 112).Rect,
+            
+            // The shade comes and goes with the spinner, and is large enough to cover the screen however it is turned.
+            RTF_LoadingIcon = Group("Spinner").Centre(Anchor.Centre, 0, 0, 112, 112).Holding(Dim(0.45f).Fill(-700), Picture(Icons.Spinner)).Rect,
         };
         return Canvas("Fade", FadeOrder).With(view).Holding(
-            Dim(0.45f).And(view.CVG_PartOfScreen).Holding(view.RTF_LoadingIcon),
+            Dim(0).And(view.CVG_PartOfScreen).Holding(view.RTF_LoadingIcon),
             Dim(1).And(view.CVG_FullOfScreen));
     }
 

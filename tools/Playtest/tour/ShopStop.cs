@@ -1,6 +1,7 @@
 using Ostrune.Content;
 using Ostrune.EquipShop;
 using Ostrune.EquipShop.UI2;
+using Ostrune.ItemUnlock.UI;
 using Quorvex.Core;
 using Quorvex.Statics;
 
@@ -40,6 +41,21 @@ internal sealed class ShopStop : ITourStop
         game.Tap("Costumes");
         game.Tap("Item");
         Snap(studio, "shop-earlier-late");
+        RevealPoses(studio);
+    }
+
+    private static void RevealPoses(Studio studio)
+    {
+        GameDriver game = studio.Start();
+        IEnumerable<IItem?> weapons = ((int[])[104, 112, 205, 209, 306, 311, 401, 409, 501, 509]).Select(DataBase.Get<Weapon>);
+        using ContactSheet sheet = studio.Sheet("shop-reveal-poses", columns: 6);
+        foreach (IItem? item in weapons.Concat([DataBase.Get<Costume>(7), DataBase.Get<Costume>(15)]))
+        {
+            ItemUnlockView.OpenParam.ItemInterface = item;
+            game.Open(ItemUnlockView.SceneName);
+            game.Run(1);
+            sheet.Snap($"{item?.ItemType} {item?.ItemId}", ContactSheet.Middle(720, 800));
+        }
     }
 
     /// <summary>Every other normal item is owned, and the first two premium weapons.</summary>

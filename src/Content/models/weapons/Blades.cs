@@ -45,12 +45,12 @@ internal static class Blades
         Mirrored((0.06f, 0), (0.07f, 0.25f), (0.24f, 0.15f), (0, 1)),
         [(0.1f, 0), (0.1f, 0.25f), (0.3f, 0.2f), (0.11f, 0.48f), (0, 1), (-0.16f, 0.5f), (-0.1f, 0)],
         [(0.08f, 0), (0.07f, 0.5f), (0.2f, 1), (-0.1f, 0.75f), (-0.2f, 0.4f), (-0.09f, 0)],
-        Mirrored((0.07f, 0), (0.34f, 0.16f), (0.34f, 0.8f), (0.2f, 0.3f), (0.08f, 0.26f), (0.1f, 0.7f), (0, 1)),
+        Mirrored((0.07f, 0), (0.06f, 0.58f), (0.14f, 0.66f), (0, 1)),
         [(0.08f, 0), (0.3f, 0.26f), (0.09f, 0.36f), (0, 1), (-0.09f, 0.4f), (-0.2f, 0.4f), (-0.34f, 0.62f), (-0.42f, 0.26f), (-0.34f, -0.06f), (-0.2f, 0.14f), (-0.08f, 0)],
         Mirrored((0.07f, 0), (0.32f, 0.34f), (0.12f, 0.3f), (0.22f, 0.6f), (0.1f, 0.58f), (0, 1)),
         [(0.1f, 0), (0.3f, 0.4f), (0.13f, 0.34f), (0.26f, 0.72f), (0.11f, 0.64f), (0.08f, 1), (-0.2f, 0.66f), (-0.26f, 0.3f), (-0.1f, 0)],
         Mirrored((0.08f, 0), (0.4f, -0.08f), (0.14f, 0.24f), (0.32f, 0.44f), (0.12f, 0.5f), (0, 1)),
-        Mirrored((0.07f, 0), (0.32f, 0.12f), (0.44f, 0.42f), (0.33f, 0.82f), (0.27f, 0.44f), (0.1f, 0.3f), (0, 1)),
+        Mirrored((0.07f, 0), (0.08f, 0.3f), (0.15f, 0.55f), (0, 1)),
         Mirrored((0.08f, 0), (0.36f, 0.04f), (0.2f, 0.2f), (0.44f, 0.5f), (0.14f, 0.4f), (0.22f, 0.68f), (0, 1)),
     ];
 
@@ -72,7 +72,16 @@ internal static class Blades
             + finish.Band(0.045f, Butt, 0.09f) + finish.Band(0.05f, Neck - 0.02f, 0.1f)
             + (finish.Rank > 2 ? plume + finish.Band(0.042f, 0.2f) : Shape.Empty)
             + (finish.Rank > 7 ? finish.Gem(0.065f, Neck + 0.02f) + finish.Gem(0.05f, Butt - 0.07f) : Shape.Empty)
-            + finish.BladeOf(Sized(SpearHeads, finish, length: 0.48f, foot: Neck));
+            + finish.BladeOf(Sized(SpearHeads, finish, length: 0.48f, foot: Neck))
+            + (finish.Rank is 6 or 11 ? Prongs(finish).Up(Neck + 0.08f) : Shape.Empty);
+    }
+
+    /// <summary>A crossbar with a curved blade on each end, which makes a trident of a spear.</summary>
+    private static Shape Prongs(WeaponFinish finish)
+    {
+        Shape prong = finish.BladeOf((0.03f, 0), (0.06f, 0.16f), (0, 0.36f), (-0.035f, 0.15f), (-0.03f, 0)).Roll(finish.Rank > 6 ? -14 : 0);
+        Shape arm = finish.Plate(0.06f, (0, -0.05f), (0.14f, -0.02f), (0.21f, 0.07f), (0.12f, 0.07f), (0, 0.03f));
+        return (arm + prong.At(0.16f, 0.05f, 0)).PairX();
     }
 
     /// <summary>The rank's outline at its real size, which grows by a quarter over the ranks.</summary>

@@ -28,10 +28,17 @@ internal static class WeaponParts
         /// <summary>A wrapped grip with a pommel, hanging down from a height.</summary>
         public Shape Hilt(float top, float length) =>
             Cylinder(0.036f, length, 6).Up(top - length).Paint(finish.Grip.Darker(0.2f), finish.Grip)
+            + Cylinder(0.042f, 0.022f, 6).Paint(finish.Grip.Lighter(0.35f)).Roll(14).Row(2, 0, length * 0.28f).Up(top - length * 0.52f)
             + (finish.Rank < 5 ? Sphere(0.052f, 6, 3).Up(top - length).Paint(finish.Fitting) : finish.Gem(0.055f, top - length - 0.02f));
 
-        public Shape Tassel(float y) =>
-            Tube(4, (new(0, y, 0), 0.012f), (new(0.07f, y - 0.05f, 0), 0.014f), (new(0.1f, y - 0.2f, 0), 0.045f)).Paint(finish.Jewel);
+        /// <summary>A cord that swings out from the pommel, with a bead and a brush of silk.</summary>
+        public Shape Tassel(float y)
+        {
+            Color silk = finish.Rank == 4 ? Palette.Red : finish.Jewel;
+            Shape brush = Sphere(0.026f, 5, 2).Paint(finish.Fitting) + Cone(0.042f, 0.13f, 5, topRadius: 0.018f).Up(-0.14f).Paint(silk, silk.Darker(0.25f));
+            Shape cord = Tube(0.01f, 3, new(0, y, 0), new(-0.05f, y - 0.03f, 0), new(-0.09f, y - 0.03f, 0)).Paint(silk);
+            return cord + brush.Roll(-50).At(-0.1f, y - 0.03f, 0);
+        }
 
         /// <summary>A guard that grows with the rank: a disc, a bar, horns, then wings.</summary>
         public Shape Guard(float y, float span) => finish.Rank switch

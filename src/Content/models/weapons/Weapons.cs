@@ -69,8 +69,8 @@ public static class Weapons
     private static ItemUnlockTransform RevealPose(Bounds bounds, WeaponType type)
     {
         var angles = new Vector3(type is WeaponType.Range_Bow or WeaponType.Range_Gun ? -20 : -60, 90, 0);
-        float scale = 2 / MathF.Max(bounds.Size.Y, bounds.Size.Z * (type == WeaponType.Range_Gun ? 1.2f : 1));
-        return new(-Quaternion.FromAngles(angles).Rotate(bounds.Centre) * scale, angles, new Vector3(scale));
+        float scale = (type == WeaponType.Melee_Spear ? 2.5f : 2.1f) / MathF.Max(bounds.Size.Y, bounds.Size.Z * (type == WeaponType.Range_Gun ? 1.2f : 1));
+        return new(Vector3.Up - Quaternion.FromAngles(angles).Rotate(bounds.Centre) * scale, angles, new Vector3(scale));
     }
 
     /// <param name="Weight">How hard a hit shakes the camera.</param>

@@ -25,7 +25,7 @@ internal static class Armoury
             new Node("Sun").Turned(38, 24).With(sun, new Atmosphere { Shade = 0x9490C8, ShadowDistance = 20 }),
             Lantern(-1),
             Lantern(1),
-            new Node("Camera").At(0, 3.3f, -12.4f).Turned(18).With(new Camera { FieldOfView = 30, Near = 6, Far = 24 }));
+            new Node("Camera").At(0, 3.42f, -13.6f).Turned(18).With(new Camera { FieldOfView = 30, Near = 6, Far = 24 }));
     }
 
     private static Node Lantern(int side) => new Node("Lantern").At(side * 1.22f, 1.75f, WallZ - 0.7f)
@@ -34,8 +34,7 @@ internal static class Armoury
     private static Shape Floor()
     {
         var dice = new Dice(7);
-        return Sheet(6, 5).Paint(Timber).At(0, -0.01f, 0)
-            + Repeat(30, tile => Props.Planks(0x8A5E48, dice).At(tile % 6 - 2.5f, 0, tile / 6 - 2));
+        return Repeat(36, tile => (Sheet(1, 1).Paint(Timber).Up(-0.01f) + Props.Planks(0x8A5E48, dice)).At(tile % 6 - 2.5f, 0, tile / 6 - 3));
     }
 
     private static Shape Dais() => Merge(

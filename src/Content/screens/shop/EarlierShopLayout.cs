@@ -130,13 +130,13 @@ internal static class EarlierShopLayout
     {
         var cell = new ShopContentsItemView
         {
-            _lockedColor_Bg = 0x77729C,
+            _lockedColor_Bg = 0x9C98C8,
             _lockedColor_Icon = 0xA8A4C4,
             LIST_IMG_Bg = [.. GradeColors.Select(color => Picture(Skins.Card(color)))],
             GO_Bg_Locked = Picture(LockedCard).Node,
             IMG_Icon = Picture(null, name: "Item").Fill(8, 12, 8, 6),
             GO_Locked = CornerMark("Lock", Icons.Lock),
-            GO_Equipped = CornerMark("Check", Icons.Check),
+            GO_Equipped = CornerMark("Check", Worn),
             GO_Selected = Picture(Halo, name: "Selected").Node,
         };
         cell.BTN_Self = cell.Bind(BareButton("Item", cell.LIST_IMG_Bg.Select(back => (Placed)back)))

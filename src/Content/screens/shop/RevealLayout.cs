@@ -41,8 +41,8 @@ internal static class RevealLayout
             LBL_ClaimCaption = Text("", TextStyles.Heading),
             LIST_IMG_Light =
             [
-                Picture(Skins.Rays, Palette.Gold.WithAlpha(0.8f)).Fill(-240).Playing(Motions.Turn),
-                Picture(Skins.Glow, Color.Hex(0xFFE9A8, 0.9f)).Fill(-40),
+                Picture(Skins.Rays, Palette.Gold.WithAlpha(0.6f)).Fill(-240).Playing(Motions.Turn),
+                Picture(Skins.Glow, Color.Hex(0xC9B8FF, 0.85f)).Fill(-40),
             ],
         };
         view.IMG_ItemIcon.Texture = texture;
@@ -73,7 +73,7 @@ internal static class RevealLayout
         return new Node("Reveal stage").At(0, -100, 0).With(
             turntable,
             new Node("Sun").Turned(30, 25).With(sun, new Atmosphere { Shade = 0xB0ACDC, Vignette = 0 }),
-            new Node("Camera").At(0, 0.8f, -7).Turned(6.5f).With(new Camera { Target = texture, FieldOfView = 21, Near = 3, Far = 12, Order = -1 }));
+            new Node("Camera").At(0, 1.8f, -7).Turned(6.5f).With(new Camera { Target = texture, FieldOfView = 21, Near = 3, Far = 12, Order = -1 }));
     }
 
     private static Node Star(int index)

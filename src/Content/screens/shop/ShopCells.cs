@@ -47,7 +47,7 @@ internal static class ShopCells
         cell.GO_BG_UnLocked = Picture(Skins.Parchment, name: "Owned").Node;
         cell.GO_BG_Equipped = Picture(Skins.Card(Palette.Green.Lighter(0.15f)), name: "Worn").Node;
         cell.GO_Locked = CornerMark("Lock", Icons.Lock);
-        cell.GO_Equipped = CornerMark("Check", Icons.Check);
+        cell.GO_Equipped = CornerMark("Check", Worn);
         cell.IMG_Icon = Picture(null, name: "Item").Place(Anchor.Top, 0, -8, 124, 124);
         cell.IMG_Abil_Icon = Picture(null, name: "Bonus").Centre(Anchor.Left, 14, 1, 36, 36);
         cell.LBL_Value = Text("", TextStyles.Small with { Outline = 0, Drop = 0 }).Fill(32, -2, 4, -2);

@@ -57,5 +57,10 @@ internal static class ShopKit
         .Shape("M36 12H64L94 36L84 58L71 50L76 90H24L29 50L16 58L6 36Z", 0xA878F0)
         .Line("M38 14L58 52M62 14L50 36", Palette.Parchment, 7).Stroke("M30 60H70", Palette.Gold, 7));
 
-    public static Node CornerMark(string name, Sprite icon) => Picture(icon, name: name).Centre(Anchor.TopRight, -24, -26, 38, 38).Node;
+    /// <summary>The mark on what the hero wears.</summary>
+    public static Sprite Worn { get; } = IconPen.Icon(pen => pen
+        .Shape(Brush.Circle(50, 50, 44), Palette.Green.Deepened(0.25f)).Line("M28 50L44 66L72 34", Color.White, 14));
+
+    /// <summary>In the corner that a weapon leaves free.</summary>
+    public static Node CornerMark(string name, Sprite icon) => Picture(icon, name: name).Centre(Anchor.TopLeft, 26, -27, 36, 36).Node;
 }

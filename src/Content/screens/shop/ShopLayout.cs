@@ -47,7 +47,7 @@ internal static class ShopLayout
         view.CLS_Costume_Tab = Tab(view, "Costumes", Robe, LocaleKey.EQUIPSHOPITEM_CATEGORY_COSTUME, x: 152);
         view.CLS_StatusBox = new WidgetGroup
         {
-            GO_Self = Row("Stats", 32).Place(Anchor.Bottom, 8, CounterHeight + 84, PageWidth, 48).Holding(
+            GO_Self = Row("Stats", 48).Place(Anchor.Bottom, 8, CounterHeight + 80, PageWidth, 48).Holding(
                 Stat(Icons.Sword, out view.LBL_AttackRatio),
                 Stat(Icons.Heart, out view.LBL_HealthRatio),
                 Stat(Icons.Boot, out view.LBL_SpeedRatio)),
@@ -126,9 +126,9 @@ internal static class ShopLayout
     {
         var panel = new Nor_ShopContents
         {
-            GO_Not = Picture(Icons.Lock, name: "Unavailable").Centre(Anchor.BottomLeft, 20, 84, 44, 44).Node,
+            GO_Not = Picture(Icons.Lock, name: "Unavailable").Centre(Anchor.BottomLeft, 74, 36, 40, 40).Node,
             IMG_CoinIcon = Picture(Icons.Coin).Place(Anchor.Left, 24, 0, 60, 60),
-            LBL_ADCost = Text("", TextStyles.Heading with { Size = 34 }).Fill(0, 0, 44, 0),
+            LBL_ADCost = Text("", TextStyles.Heading with { Size = 34 }).Fill(20, 0, 48, 0),
         };
         SnapScrollView pages = Pages<NormalContentsView>(panel, "Normal goods", height: 368);
         Label price = Text("", TextStyles.Heading with { Size = 34 }).Fill(88, 2, 24, 36);
@@ -144,7 +144,7 @@ internal static class ShopLayout
 
         Label caption = Caption(LocaleKey.EQUIPSHOP_DRAW, TextStyles.Small).Fill(88, 46, 24, 4);
         panel.BTN_Coin = Button("Draw", Palette.Green, panel.IMG_CoinIcon, caption, price).Place(Anchor.Left, 0, 0, 368, 100).And(draw);
-        panel.BTN_AD = VideoButton("Watch for coins", Group("Gift").Holding(panel.LBL_ADCost, Picture(Icons.Coin).Place(Anchor.Right, -4, 0, 44, 44)))
+        panel.BTN_AD = VideoButton("Watch for coins", Group("Gift").Holding(Text("+", TextStyles.Heading).Place(Anchor.Left, -6, 0, 32, 64), panel.LBL_ADCost, Picture(Icons.Coin).Place(Anchor.Right, -4, 0, 44, 44)))
             .Place(Anchor.Right, 0, 0, 264, 100).And(video);
         panel.GO_BtnBox = Group("Buttons").Place(Anchor.Bottom, 0, 32, 648, 100).Holding(panel.BTN_Coin, panel.BTN_AD, panel.GO_Not);
         panel.GO_Self.Holding(panel.GO_BtnBox);

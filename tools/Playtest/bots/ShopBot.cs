@@ -1,0 +1,87 @@
+using Ostrune.Common;
+using Ostrune.EquipShop;
+using Ostrune.EquipShop.UI2;
+using Quorvex.Core;
+using Quorvex.Statics;
+using Quorvex.UI;
+using static Quorvex.Statics.EquipShopItem;
+
+namespace Ostrune.Playtest;
+
+/// <summary>Shops by pointer: draws where a better item may come of it, and wears the best it owns. It watches no video.</summary>
+public sealed class ShopBot(GameDriver game)
+{
+    /// <summary>A draw is a gamble, so it waits until the purse holds this many times its price.</summary>
+    private const float Caution = 1.2f;
+
+    private const float SettleSeconds = 0.5f;
+    private const float SwipeReach = 280;
+
+    private static readonly ECategory[] Categories = [ECategory.Weapon, ECategory.Costume];
+
+    /// <summary>Whether a visit would change anything.</summary>
+    public static bool HasErrand => Categories.Any(category => Wanted(category) is not null || !IsWorn(Best(category)));
+
+    private static PurchaseManager Ledger => PurchaseManager.Instance;
+
+    /// <summary>Does all there is to do in the open shop, and stays there.</summary>
+    public void Visit()
+    {
+        foreach (ECategory category in Categories)
+        {
+            while (Wanted(category) is { } wanted) DrawFor(wanted);
+
+            if (IsWorn(Best(category))) continue;
+
+            ShopItemView cell = TurnTo(Best(category));
+            game.Tap(cell is ShopPremiumlItemView premium ? premium.BTN_Equip : cell.BTN_Self);
+        }
+    }
+
+    /// <summary>Opens an offer's tabs and swipes to its page.</summary>
+    public ShopItemView TurnTo(EquipShopItem offer)
+    {
+        game.Tap(offer.CategoryEnum == ECategory.Weapon ? "Weapons" : "Costumes");
+        game.Tap(offer.grade == (int)EGradeType.Normal ? "Normal" : "Premium");
+        game.Run(SettleSeconds);
+
+        ShopItemView cell = Scenes.FindAll<ShopItemView>().First(cell => cell.Item == offer);
+        SnapScrollView pages = cell.Node.FindAbove<SnapScrollView>()!;
+        Vector2 middle = pages.Rect.ScreenBounds.Centre;
+        for (int swipes = 0; cell.Node.Parent!.SiblingIndex - pages.ItemIndex is var away and not 0; swipes++)
+        {
+            if (swipes > pages.TotalItemCount) throw new PlaytestException($"Swiping does not reach the page of offer {offer.id}.");
+
+            var reach = new Vector2(Math.Sign(away) * SwipeReach, 0);
+            game.Drag(middle + reach, middle - reach);
+            game.Run(SettleSeconds * 2);
+        }
+
+        return cell;
+    }
+
+    private static float Bonus(EquipShopItem offer) => ((ItemRow)offer.ItemInterface!).state_value;
+
+    private static bool IsWorn(EquipShopItem offer) => UserData.Equipped.IsEquipedItem(offer.ItemInterface);
+
+    private static EquipShopItem Best(ECategory category) => GetItemList(category)!.Where(offer => Ledger.HasItem(offer.id)).MaxBy(Bonus)!;
+
+    /// <summary>The first item to be drawn that beats what is owned, when the purse allows.</summary>
+    private static EquipShopItem? Wanted(ECategory category)
+    {
+        int price = category == ECategory.Weapon ? Ledger.WeaponRandomCost : Ledger.CostumeRandomCost;
+        if (User.Coin < price * Caution) return null;
+
+        float best = Bonus(Best(category));
+        return GetItemList(category)!.Find(offer => offer.grade == (int)EGradeType.Normal && Bonus(offer) > best);
+    }
+
+    private void DrawFor(EquipShopItem offer)
+    {
+        TurnTo(offer);
+        game.Tap("Draw");
+        game.RunUntil(() => game.CanTap("Claim"));
+        game.Tap("Claim");
+        game.RunUntil(() => game.CanTap("Back"));
+    }
+}
