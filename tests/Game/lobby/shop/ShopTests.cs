@@ -87,7 +87,6 @@ public sealed class ShopTests
         string weapon = WeaponOnShow;
 
         game.Restart();
-        game.SkipIntro();
         game.Open("Assassin");
         game.Run(1);
 
