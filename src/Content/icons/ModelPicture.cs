@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -11,7 +12,7 @@ internal sealed class ModelPicture
 {
     private const float Box = 100;
     private const float Outline = 2.3f;
-    private const int OutlineStamps = 12;
+    private const int OutlineStamps = 8;
     private const int Supersampling = 2;
 
     /// <summary>A step in depth, as a share of the picture's side, that is drawn as a line.</summary>
@@ -39,18 +40,21 @@ internal sealed class ModelPicture
     {
         int side = Math.Max(1, Maths.Round(Box * canvas.TotalMatrix.ScaleX));
         using SKImage picture = new ModelPicture(side * Supersampling).Draw(model(), share);
-        var box = SKRect.Create(Box, Box);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-        using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Palette.Night.ToSkia(), SKBlendMode.SrcIn) };
+        using var paper = SKSurface.Create(new SKImageInfo(side, side));
+        paper.Canvas.DrawImage(picture, SKRect.Create(side, side), smooth);
+        paper.Canvas.DrawColor(Palette.Night.ToSkia(), SKBlendMode.SrcIn);
+        using SKImage silhouette = paper.Snapshot();
         for (int i = 0; i < OutlineStamps; i++)
         {
             (float y, float x) = MathF.SinCos(MathF.Tau * i / OutlineStamps);
-            canvas.DrawImage(picture, SKRect.Create(x * Outline, y * Outline, Box, Box), smooth, ink);
+            canvas.DrawImage(silhouette, SKRect.Create(x * Outline, y * Outline, Box, Box), smooth);
         }
 
-        canvas.DrawImage(picture, box, smooth);
+        canvas.DrawImage(picture, SKRect.Create(Box, Box), smooth);
     });
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static SKColor Shade(Vector3 normal, Vector4 paint)
     {
         normal = Vector3.Normalize(normal);
@@ -84,6 +88,7 @@ internal sealed class ModelPicture
         return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes<SKColor>(_pixels));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Vertex a, Vertex b, Vertex c)
     {
         // With y running down, a triangle that faces the viewer has a positive area.
@@ -113,6 +118,7 @@ internal sealed class ModelPicture
     }
 
     /// <summary>Darkens whatever lies just behind the edge of something nearer.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void InkCreases()
     {
         int reach = Math.Max(1, _side / 128);

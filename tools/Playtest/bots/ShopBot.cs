@@ -11,25 +11,25 @@ namespace Ostrune.Playtest;
 /// <summary>Shops by pointer: draws where a better item may come of it, and wears the best it owns. It watches no video.</summary>
 public sealed class ShopBot(GameDriver game)
 {
-    /// <summary>A draw is a gamble, so it waits until the purse holds this many times its price.</summary>
-    private const float Caution = 1.2f;
-
     private const float SettleSeconds = 0.5f;
     private const float SwipeReach = 280;
 
     private static readonly ECategory[] Categories = [ECategory.Weapon, ECategory.Costume];
 
     /// <summary>Whether a visit would change anything.</summary>
-    public static bool HasErrand => Categories.Any(category => Wanted(category) is not null || !IsWorn(Best(category)));
+    public static bool HasErrand => User.Coin >= NextPrice || !Categories.Select(Best).All(IsWorn);
+
+    /// <summary>The price of the cheapest draw that is worth making; out of reach when there is none.</summary>
+    public static int NextPrice => Categories.Min(category => Wanted(category) is null ? int.MaxValue : DrawPrice(category));
 
     private static PurchaseManager Ledger => PurchaseManager.Instance;
 
     /// <summary>Does all there is to do in the open shop, and stays there.</summary>
-    public void Visit()
+    public void Visit(int priceLimit = int.MaxValue)
     {
         foreach (ECategory category in Categories)
         {
-            while (Wanted(category) is { } wanted) DrawFor(wanted);
+            while (DrawPrice(category) <= Math.Min(User.Coin, priceLimit) && Wanted(category) is { } wanted) DrawFor(wanted);
 
             if (IsWorn(Best(category))) continue;
 
@@ -66,12 +66,11 @@ public sealed class ShopBot(GameDriver game)
 
     private static EquipShopItem Best(ECategory category) => GetItemList(category)!.Where(offer => Ledger.HasItem(offer.id)).MaxBy(Bonus)!;
 
-    /// <summary>The first item to be drawn that beats what is owned, when the purse allows.</summary>
+    private static int DrawPrice(ECategory category) => category == ECategory.Weapon ? Ledger.WeaponRandomCost : Ledger.CostumeRandomCost;
+
+    /// <summary>The first item to be drawn that beats what is owned.</summary>
     private static EquipShopItem? Wanted(ECategory category)
     {
-        int price = category == ECategory.Weapon ? Ledger.WeaponRandomCost : Ledger.CostumeRandomCost;
-        if (User.Coin < price * Caution) return null;
-
         float best = Bonus(Best(category));
         return GetItemList(category)!.Find(offer => offer.grade == (int)EGradeType.Normal && Bonus(offer) > best);
     }

@@ -1,4 +1,5 @@
 using Ostrune.Assassin;
+using Ostrune.EquipShop;
 using static Ostrune.Content.Shapes;
 
 namespace Ostrune.Content;
@@ -14,27 +15,30 @@ internal static class Armoury
     private static readonly Color Brass = 0xE8B850;
     private static readonly Lazy<Mesh> Room = new(() => Merge(Floor(), Dais(), Wall(), Window(), Racks(), Wares()).ToMesh("Armoury"));
 
-    /// <summary>The room with its camera, and <paramref name="hero"/> on the dais.</summary>
-    public static Node Build(Node hero, out Light sun)
+    /// <summary>The room with its camera, and <paramref name="hero"/> on the dais. Without its light, neither it nor the screen is drawn.</summary>
+    public static Node Build(Node hero, ShopScreen screen)
     {
-        sun = Light.Sun(0xFFEBCB, 1.05f);
+        Light sun = screen._light = Light.Sun(0xFFEBCB, 1.05f);
+        var camera = new Camera { FieldOfView = 30, Near = 6, Far = 24, Background = Timber };
         return new Node("Armoury").With(
             new Node("Room").With(new MeshRenderer(Room.Value) { CastsShadow = false }),
             hero.At(0, DaisHeight, 0).Turned(yaw: 196),
             new Node("Motes").With(new Particles(Sparks.Motes(Palette.Gold, 1.1f, rate: 3) with { Speed = (0.3f, 0.6f), Life = (1.5f, 2.5f), Size = (0.08f, 0.16f) })),
-            new Node("Sun").Turned(38, 24).With(sun, new Atmosphere { Shade = 0x9490C8, ShadowDistance = 20 }),
+            new Node("Sun").Turned(38, 24)
+                .With(sun, new Atmosphere { Shade = 0x9490C8, ShadowDistance = 20 }, new Blackout(camera, screen.Node.Get<Canvas>())),
             Lantern(-1),
             Lantern(1),
-            new Node("Camera").At(0, 3.42f, -13.6f).Turned(18).With(new Camera { FieldOfView = 30, Near = 6, Far = 24 }));
+            new Node("Camera").At(0, 3.42f, -13.6f).Turned(18).With(camera));
     }
 
     private static Node Lantern(int side) => new Node("Lantern").At(side * 1.22f, 1.75f, WallZ - 0.7f)
         .With(Light.Point(Props.Lamplight, range: 2.2f, intensity: 0.55f, halo: 0.9f));
 
+    /// <summary>The camera's background shows between the planks.</summary>
     private static Shape Floor()
     {
         var dice = new Dice(7);
-        return Repeat(36, tile => (Sheet(1, 1).Paint(Timber).Up(-0.01f) + Props.Planks(0x8A5E48, dice)).At(tile % 6 - 2.5f, 0, tile / 6 - 3));
+        return Repeat(36, tile => Props.Planks(0x8A5E48, dice).At(tile % 6 - 2.5f, 0, tile / 6 - 3));
     }
 
     private static Shape Dais() => Merge(
@@ -45,7 +49,7 @@ internal static class Armoury
         Ring(0.72f, 0.76f, 24).Paint(0xC9A66B).Up(DaisHeight + 0.004f));
 
     private static Shape Wall() => Merge(
-        Block(6, 3.2f, 0.1f).Paint(0x4A4080, 0x2A2454).At(0, 0, WallZ + 0.05f),
+        Block(1.5f, 3, 0.1f).Paint(0x4A4080, 0x2A2454).Row(4, 1.5f).At(0, 0, WallZ + 0.05f),
         Block(6, 0.42f, 0.08f).Paint(Timber, Timber.Lighter(0.08f)).At(0, 0, WallZ),
         Block(6, 0.05f, 0.12f).Paint(Brass.Darker(0.25f)).At(0, 0.42f, WallZ),
         Block(6, 0.14f, 0.2f).Paint(Timber).At(0, 2.36f, WallZ),

@@ -24,7 +24,8 @@ internal static class EarlierShopLayout
         CoinHud coins = Coins();
         Player hero = Hero.Build();
         var view = new EquipShopView { _player = hero, _topView = TopView(coins), _bottomView = BottomView(), _equipFx = Sounds.Fx([Sounds.Equip]) };
-        return [Armoury.Build(hero.Node, out view._light), Canvas("Shop").With(view).Holding(view._topView, view._bottomView), coins.Node];
+        Node canvas = Canvas("Shop").With(view).Holding(view._topView, view._bottomView);
+        return [Armoury.Build(hero.Node, view), canvas, coins.Node];
     }
 
     private static EquipShopTopView TopView(CoinHud coins)

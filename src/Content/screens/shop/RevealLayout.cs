@@ -14,6 +14,7 @@ internal static class RevealLayout
         .Scale("Item", (0, 0), (0.5f, 1, Curve.Overshoot))
         .Scale("Flash", (0, 0), (0.2f, 2.4f, Curve.EaseOut))
         .Number<CanvasGroup>("Flash", (group, alpha) => group.Alpha = alpha, (0.1f, 1), (0.7f, 0))
+        .Shown("Flash", (0, true), (0.7f, false))
         .Scale("Lights", (0, 0.3f), (0.6f, 1, Curve.EaseOut))
         .Scale("Stars", (0, 0), (0.9f, 1, Curve.EaseOut))
         .Event(0.02f, _ => Sounds.Fx([Sounds.Reveal], pitchSpread: 0).Play());
@@ -41,8 +42,8 @@ internal static class RevealLayout
             LBL_ClaimCaption = Text("", TextStyles.Heading),
             LIST_IMG_Light =
             [
-                Picture(Skins.Rays, Palette.Gold.WithAlpha(0.6f)).Fill(-240).Playing(Motions.Turn),
-                Picture(Skins.Glow, Color.Hex(0xC9B8FF, 0.85f)).Fill(-40),
+                Picture(Skins.Rays, Palette.Gold.WithAlpha(0.6f)).Fill(-120).Playing(Motions.Turn),
+                Picture(Skins.Glow, Color.Hex(0xC9B8FF, 0.85f)).Fill(0),
             ],
         };
         view.IMG_ItemIcon.Texture = texture;

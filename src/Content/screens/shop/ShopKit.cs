@@ -36,8 +36,14 @@ internal static class ShopKit
         return Group("Top bar").Holding(view.BTN_Back, view.BTN_DEV_AddCoin, view.BTN_DEV_JumpStage);
     }
 
-    /// <summary>The panel under the goods, which runs off the bottom and the sides of the screen.</summary>
-    public static Image Counter() => Panel("Counter").Place(Anchor.Bottom, 0, -64, Screen.Width + 128, CounterHeight + 64);
+    /// <summary>The slab under the goods, with a gilt edge.</summary>
+    public static Image Counter()
+    {
+        Image slab = Picture(null, Palette.Indigo.Lighter(0.04f), "Counter").Place(Anchor.Bottom, 0, 0, Screen.Width, CounterHeight);
+        slab.BlocksPointer = true;
+        return slab.Holding(Picture(null, Palette.Night).Place(Anchor.Top, 0, 0, Screen.Width, 12)
+            .Holding(Picture(null, Palette.Gold).Fill(0, 3, 0, 3)));
+    }
 
     /// <summary>A tab that sticks out from behind the counter.</summary>
     public static Button TabButton(string name, float x, Node unselected, Node selected) =>

@@ -4,6 +4,7 @@ using Ostrune.EquipShop;
 using Ostrune.EquipShop.UI2;
 using Quorvex.Statics;
 using Quorvex.UI;
+using SkiaSharp;
 using static Ostrune.Content.ShopKit;
 using static Ostrune.Content.Ui;
 using static Ostrune.EquipShop.UI2.EquipShopBottomView_Base;
@@ -20,6 +21,8 @@ internal static class ShopLayout
 
     private static readonly Color NormalColor = 0x6FB8FF;
     private static readonly Color PremiumColor = 0xE08CFF;
+    private static readonly Sprite NormalFrame = FrameLook(NormalColor);
+    private static readonly Sprite PremiumFrame = FrameLook(PremiumColor);
 
     public static IEnumerable<Node> Build()
     {
@@ -32,12 +35,8 @@ internal static class ShopLayout
             _bottomView = BottomView(coins),
             _equipFx = Sounds.Fx([Sounds.Equip]),
         };
-        return
-        [
-            Armoury.Build(new Node("Statue").With(statue).With(statue._modelRoot), out view._light),
-            Canvas("Shop").With(view).Holding(view._topView, view._bottomView),
-            coins.Node,
-        ];
+        Node canvas = Canvas("Shop").With(view).Holding(view._topView, view._bottomView);
+        return [Armoury.Build(new Node("Statue").With(statue).With(statue._modelRoot), view), canvas, coins.Node];
     }
 
     private static EquipShopTopView TopView(PlayerStatue statue, CoinHud coins)
@@ -82,8 +81,8 @@ internal static class ShopLayout
             _premiumTabColor = PremiumColor,
             _normalItemViewPrefab = new(ShopCells.Normal),
             _premiumItemViewPrefab = new(ShopCells.Premium),
-            IMG_Frame_Normal = Frame(NormalColor),
-            IMG_Frame_Premium = Frame(PremiumColor),
+            IMG_Frame_Normal = Frame(NormalFrame),
+            IMG_Frame_Premium = Frame(PremiumFrame),
             LIST_CLS_Grade_Tab = [GradeTab("Normal", x: -120), GradeTab("Premium", x: 120)],
 
             // The view takes places 0 and 2 of the one list and places 1 and 3 of the other.
@@ -97,8 +96,13 @@ internal static class ShopLayout
         return view;
     }
 
-    private static Image Frame(Color color) => Picture(Skins.Rounded(24), color, "Frame").Place(Anchor.Bottom, 0, 16, PageWidth + 16, PagesTop - 4)
-        .Holding(Picture(Skins.Rounded(20), Color.Lerp(Palette.Night, color, 0.14f)).Fill(4));
+    private static Image Frame(Sprite look) => Picture(look, name: "Frame").Place(Anchor.Bottom, 0, 16, PageWidth + 16, PagesTop - 4);
+
+    private static Sprite FrameLook(Color color) => Sprite.Stretchable((canvas, size) =>
+    {
+        Skins.Round(canvas, SKRect.Create(size.X, size.Y), 24, color, color.Deepened(0.35f));
+        Skins.Round(canvas, SKRect.Create(4, 4, size.X - 8, size.Y - 8), 20, color.Deepened(0.8f), color.Deepened(0.92f));
+    });
 
     private static Grade_Tab GradeTab(string name, float x)
     {

@@ -97,6 +97,7 @@ public sealed class EarlierShopTests
         var game = TestGame.InScene(ShopScenes.Earlier, () =>
         {
             (User.Stage, User.Coin) = (stage, coins);
+            User.Save();
             setUp?.Invoke();
         });
         game.Run(0.5f);

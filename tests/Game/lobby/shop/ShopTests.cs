@@ -207,6 +207,18 @@ public sealed class ShopTests
         Assert.Equal((0.28f, 0.25f), (UserData.Equipped.Weapon!.state_value, UserData.Equipped.Costume!.state_value));
     }
 
+    [Fact]
+    public void The_lobby_bot_shares_a_full_purse_between_upgrades_and_the_shop()
+    {
+        using var game = TestGame.InScene("MainLobby", () => (User.Stage, User.Coin) = (2, 12000));
+
+        new LobbyBot(game).Visit();
+
+        Assert.InRange(OwnedCount, 4, 12);
+        Assert.NotEqual(StarterWeapon, UserData.Equipped.WeaponId);
+        Assert.InRange(User.Coin, 0, 1000);
+    }
+
     private static TestGame Shop(int coins = 0, params int[] owned)
     {
         var game = TestGame.InScene("EquipShop", () =>

@@ -1,0 +1,36 @@
+using Ostrune.EquipShop.UI2;
+using Quorvex.Core;
+using static Quorvex.Statics.EquipShopItem;
+
+namespace Ostrune.Playtest;
+
+/// <summary>Times the way into the shop, where icons are pictured as they come into view, and the shop's frames.</summary>
+internal sealed class ShopBenchmark : IBenchmark
+{
+    private const double ChangeBudget = 250;
+
+    public void Measure(Bench bench)
+    {
+        GameDriver game = bench.Start("MainLobby", () => (User.Stage, User.Coin) = (2, 900));
+        game.Run(1);
+        bench.DrawAndFinish();
+
+        Change("change_to_shop_ms", () => Scenes.Load("EquipShop"));
+        game.Run(1);
+        bench.WholeFrames("shop");
+        bench.UndrawnFrames("shop", median: 0.5);
+
+        Change("change_to_costumes_ms", () => Scenes.Find<EquipShopView>()!.OnClickCategoryTab(ECategory.Costume));
+        game.Tap("Draw");
+        game.RunUntil(() => game.CanTap("Claim"));
+        game.Run(1);
+        bench.WholeFrames("reveal");
+
+        void Change(string name, Action begin) => bench.Report(name, Bench.Time(1, () =>
+        {
+            begin();
+            game.Step();
+            bench.DrawAndFinish();
+        })[0], ChangeBudget);
+    }
+}
