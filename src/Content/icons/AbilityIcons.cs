@@ -44,7 +44,8 @@ public static class AbilityIcons
         .Stroke("M38 34Q50 50 38 66M54 22Q75 50 54 78M71 11Q102 50 71 89", Purple, 8).Shape(Circle(19, 50, 12), Paper));
 
     private static readonly Sprite Loudness = Icon(pen => pen
-        .Shape("M8 62H29V90H8Z", Purple.Lighter(0.4f)).Shape("M39 38H60V90H39Z", Purple).Shape("M70 10H91V90H70Z", Purple.Deepened(0.15f)));
+        .Shape("M8 62H29V90H8Z", Purple.Lighter(0.4f)).Shape("M39 38H60V90H39Z", Purple)
+        .Shape("M70 10H91V90H70Z", Purple.Deepened(0.15f)));
 
     private static readonly Sprite Dodge = Icon(pen => pen
         .Stroke("M9 34H56A13 13 0 1 0 44 17M9 52H78A13 13 0 1 0 68 31M18 70H58A11 11 0 1 1 48 86", 0xA8E8FF, 8));
@@ -58,14 +59,16 @@ public static class AbilityIcons
 
     private static readonly (string Name, Sprite Emblem, bool HasMultiplier)[] AttackStats =
     [
-        ("radius", Reach, true), ("degree", Sweep, false), ("damage", Damage, true), ("interval", Pace, false), ("target_count", Targets, false),
+        ("radius", Reach, true), ("degree", Sweep, false), ("damage", Damage, true), ("interval", Pace, false),
+        ("target_count", Targets, false),
     ];
 
     private static readonly (string Prefix, Sprite? Seal)[] Families =
     [
         ("", null),
         ("short_sword_", Seal(0x3FA983, pen => pen
-            .Stroke("M26 74L40 60", Wood, 11).Shape("M78 22Q76 46 54 62L38 46Q54 24 78 22Z", Paper).Stroke("M32 44L56 68", Palette.Gold, 7))),
+            .Stroke("M26 74L40 60", Wood, 11).Shape("M78 22Q76 46 54 62L38 46Q54 24 78 22Z", Paper)
+            .Stroke("M32 44L56 68", Palette.Gold, 7))),
         ("sword_", Seal(0x3C7FC4, pen => pen.Include(Icons.Sword, 8, 8, 84))),
         ("spear_", Seal(0x8A5CD8, pen => pen
             .Stroke("M16 84L58 42", Wood, 9).Shape("M88 12L76 50L56 44L50 24Z", Paper))),

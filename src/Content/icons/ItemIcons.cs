@@ -32,7 +32,10 @@ public static class ItemIcons
 
     public static void Register(Catalogue catalogue)
     {
-        foreach ((WeaponType type, int rank, string name) in Weapons.All) catalogue.Add($"icons/weapon_{name}", () => Weapon(type, rank));
+        foreach ((WeaponType type, int rank, string name) in Weapons.All)
+        {
+            catalogue.Add($"icons/weapon_{name}", () => Weapon(type, rank));
+        }
         foreach ((string name, ECharacterSkinType type) in Costumes) catalogue.Add($"icons/costume_{name}", () => Costume(type));
     }
 

@@ -127,7 +127,8 @@ internal sealed class ModelPicture
         {
             if (_pixels[i].Alpha == 0) continue;
 
-            float nearest = MathF.Min(MathF.Min(_depths[i - reach], _depths[i + reach]), MathF.Min(_depths[i - rows], _depths[i + rows]));
+            float nearest = MathF.Min(MathF.Min(_depths[i - reach], _depths[i + reach]),
+                MathF.Min(_depths[i - rows], _depths[i + rows]));
             if (_depths[i] - nearest < CreaseDepth * _side) continue;
 
             SKColor color = _pixels[i];

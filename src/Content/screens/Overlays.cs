@@ -34,7 +34,7 @@ public static class Overlays
         {
             CVG_FullOfScreen = Unseen(),
             CVG_PartOfScreen = Unseen(),
-            
+
             // The shade comes and goes with the spinner, and is large enough to cover the screen however it is turned.
             RTF_LoadingIcon = Group("Spinner").Centre(Anchor.Centre, 0, 0, 112, 112).Holding(Dim(0.45f).Fill(-700), Picture(Icons.Spinner)).Rect,
         };

@@ -1,5 +1,4 @@
 using Ostrune.Common;
-using Ostrune.EquipShop.UI2;
 using Ostrune.Lobby.UI;
 using Ostrune.Lobby.Upgrade;
 using Ostrune.Mission;
@@ -25,12 +24,6 @@ public sealed class LobbyBot(GameDriver game)
 
     private static LobbyUIMain Display => Scenes.Find<LobbyUIMain>()!;
 
-    /// <summary>One weapon a chapter. While one is due, the bot saves up for it.</summary>
-    private static bool WantsWeapon =>
-        EquipShopItem.GetItemList(EquipShopItem.ECategory.Weapon)!.Count(offer => Shop.HasItem(offer.id)) < UserData.AssassinLevel.Chapter;
-
-    private static EquipShop.PurchaseManager Shop => EquipShop.PurchaseManager.Instance;
-
     /// <summary>From a lobby that has just opened to the scene that its start button leads to.</summary>
     public void Visit()
     {
@@ -39,8 +32,8 @@ public sealed class LobbyBot(GameDriver game)
         {
             int coins = User.Coin;
             LearnTalents();
-            DrawWeapons();
-            if (!WantsWeapon) BuyUpgrades();
+            Shop();
+            if (!ShopBot.IsSaving) BuyUpgrades();
             Spent += coins - User.Coin;
         }
 
@@ -103,27 +96,13 @@ public sealed class LobbyBot(GameDriver game)
         BackToLobby();
     }
 
-    /// <summary>A drawn weapon is put on at once, also when it is the weaker one.</summary>
-    private void DrawWeapons()
+    private void Shop()
     {
-        if (!IsDrawDue()) return;
+        if (!ShopBot.HasErrand) return;
 
         Leave("Shop");
-        while (IsDrawDue())
-        {
-            game.Tap("Draw");
-            game.RunUntil(() => game.CanTap("Claim"));
-            game.Tap("Claim");
-            game.RunUntil(() => game.CanTap("Back"));
-            game.Run(SettleSeconds);
-        }
-
-        IEnumerable<ShopNormalItemView> owned = Scenes.FindAll<ShopNormalItemView>()
-            .Where(cell => game.CanTap(cell.BTN_Self) && cell.IsOwned);
-        game.Tap(owned.MaxBy(cell => ((ItemRow)cell.Item.ItemInterface!).state_value)!.BTN_Self);
+        new ShopBot(game).Visit();
         BackToLobby();
-
-        static bool IsDrawDue() => WantsWeapon && User.Coin >= Shop.WeaponRandomCost;
     }
 
     private void BackToLobby()

@@ -11,25 +11,26 @@ namespace Ostrune.Playtest;
 /// <summary>Shops by pointer: draws where a better item may come of it, and wears the best it owns. It watches no video.</summary>
 public sealed class ShopBot(GameDriver game)
 {
+    private const int ChaptersPerCostume = 3;
     private const float SettleSeconds = 0.5f;
     private const float SwipeReach = 280;
 
     private static readonly ECategory[] Categories = [ECategory.Weapon, ECategory.Costume];
 
     /// <summary>Whether a visit would change anything.</summary>
-    public static bool HasErrand => User.Coin >= NextPrice || !Categories.Select(Best).All(IsWorn);
+    public static bool HasErrand => Categories.Any(category => Affordable(category) is not null || !IsWorn(Best(category)));
 
-    /// <summary>The price of the cheapest draw that is worth making; out of reach when there is none.</summary>
-    public static int NextPrice => Categories.Min(category => Wanted(category) is null ? int.MaxValue : DrawPrice(category));
+    /// <summary>Whether a draw is due, so that coins should be kept for it.</summary>
+    public static bool IsSaving => Categories.Any(category => Wanted(category) is not null);
 
     private static PurchaseManager Ledger => PurchaseManager.Instance;
 
     /// <summary>Does all there is to do in the open shop, and stays there.</summary>
-    public void Visit(int priceLimit = int.MaxValue)
+    public void Visit()
     {
         foreach (ECategory category in Categories)
         {
-            while (DrawPrice(category) <= Math.Min(User.Coin, priceLimit) && Wanted(category) is { } wanted) DrawFor(wanted);
+            while (Affordable(category) is { } wanted) DrawFor(wanted);
 
             if (IsWorn(Best(category))) continue;
 
@@ -64,13 +65,20 @@ public sealed class ShopBot(GameDriver game)
 
     private static bool IsWorn(EquipShopItem offer) => UserData.Equipped.IsEquipedItem(offer.ItemInterface);
 
-    private static EquipShopItem Best(ECategory category) => GetItemList(category)!.Where(offer => Ledger.HasItem(offer.id)).MaxBy(Bonus)!;
+    private static IEnumerable<EquipShopItem> Owned(ECategory category) =>
+        GetItemList(category)!.Where(offer => Ledger.HasItem(offer.id));
 
-    private static int DrawPrice(ECategory category) => category == ECategory.Weapon ? Ledger.WeaponRandomCost : Ledger.CostumeRandomCost;
+    private static EquipShopItem Best(ECategory category) => Owned(category).MaxBy(Bonus)!;
 
-    /// <summary>The first item to be drawn that beats what is owned.</summary>
+    private static EquipShopItem? Affordable(ECategory category) =>
+        User.Coin >= (category == ECategory.Weapon ? Ledger.WeaponRandomCost : Ledger.CostumeRandomCost) ? Wanted(category) : null;
+
+    /// <summary>The first item to be drawn that beats what is owned. The budget is a weapon a chapter and a costume in three.</summary>
     private static EquipShopItem? Wanted(ECategory category)
     {
+        int chapter = UserData.AssassinLevel.Chapter;
+        if (Owned(category).Count() >= (category == ECategory.Weapon ? chapter : 1 + chapter / ChaptersPerCostume)) return null;
+
         float best = Bonus(Best(category));
         return GetItemList(category)!.Find(offer => offer.grade == (int)EGradeType.Normal && Bonus(offer) > best);
     }

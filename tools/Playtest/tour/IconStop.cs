@@ -12,7 +12,8 @@ internal sealed class IconStop : ITourStop
     public void Visit(Studio studio)
     {
         studio.Start();
-        foreach (IGrouping<string, ImageResource> kind in DataBase.GetValues<ImageResource>(DataBase.TYPE_BY.KEY).GroupBy(row => SheetOf(row.key)))
+        ImageResource[] rows = DataBase.GetValues<ImageResource>(DataBase.TYPE_BY.KEY);
+        foreach (IGrouping<string, ImageResource> kind in rows.GroupBy(row => SheetOf(row.key)))
         {
             using ContactSheet sheet = studio.Sheet($"icons-{kind.Key}", columns: kind.Key == "costume" ? 6 : 12, Side);
             foreach (ImageResource row in kind)

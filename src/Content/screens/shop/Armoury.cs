@@ -23,7 +23,12 @@ internal static class Armoury
         return new Node("Armoury").With(
             new Node("Room").With(new MeshRenderer(Room.Value) { CastsShadow = false }),
             hero.At(0, DaisHeight, 0).Turned(yaw: 196),
-            new Node("Motes").With(new Particles(Sparks.Motes(Palette.Gold, 1.1f, rate: 3) with { Speed = (0.3f, 0.6f), Life = (1.5f, 2.5f), Size = (0.08f, 0.16f) })),
+            new Node("Motes").With(new Particles(Sparks.Motes(Palette.Gold, 1.1f, rate: 3) with
+            {
+                Speed = (0.3f, 0.6f),
+                Life = (1.5f, 2.5f),
+                Size = (0.08f, 0.16f)
+            })),
             new Node("Sun").Turned(38, 24)
                 .With(sun, new Atmosphere { Shade = 0x9490C8, ShadowDistance = 20 }, new Blackout(camera, screen.Node.Get<Canvas>())),
             Lantern(-1),
@@ -53,26 +58,33 @@ internal static class Armoury
         Block(6, 0.42f, 0.08f).Paint(Timber, Timber.Lighter(0.08f)).At(0, 0, WallZ),
         Block(6, 0.05f, 0.12f).Paint(Brass.Darker(0.25f)).At(0, 0.42f, WallZ),
         Block(6, 0.14f, 0.2f).Paint(Timber).At(0, 2.36f, WallZ),
-        (Cylinder(0.1f, 3, 8).Paint(Lacquer.Darker(0.15f), Lacquer) + Cylinder(0.14f, 0.2f, 8).Paint(Brass.Darker(0.2f))).At(1.22f, 0, WallZ - 0.1f).PairX(),
-        (Props.PaperLamp(0xFF8A4A).Scale(0.72f) + Rod(new(0, 0.36f, 0), new(0, 1.2f, 0), 0.012f, 3).Paint(Timber)).At(1.22f, 1.6f, WallZ - 0.6f).PairX());
+        (Cylinder(0.1f, 3, 8).Paint(Lacquer.Darker(0.15f), Lacquer) + Cylinder(0.14f, 0.2f, 8).Paint(Brass.Darker(0.2f)))
+            .At(1.22f, 0, WallZ - 0.1f).PairX(),
+        (Props.PaperLamp(0xFF8A4A).Scale(0.72f) + Rod(new(0, 0.36f, 0), new(0, 1.2f, 0), 0.012f, 3).Paint(Timber))
+            .At(1.22f, 1.6f, WallZ - 0.6f).PairX());
 
     /// <summary>A pale evening sky with mountains, which every costume stands out against.</summary>
     private static Shape Window()
     {
         const float Radius = 0.98f;
-        Shape Ridge(Color color, float z, params (float X, float Y)[] outline) => Extrude(0.01f, 0, outline).Paint(color.Lighter(0.25f), color).At(0, 0, z);
+        Shape Ridge(Color color, float z, params (float X, float Y)[] outline) =>
+            Extrude(0.01f, 0, outline).Paint(color.Lighter(0.25f), color).At(0, 0, z);
 
         Shape view = Merge(
             Disc(Radius, 28).Pitch(-90).Paint(0xFFD9A0, 0x8F9BE0),
-            Ridge(0x8C86C8, -0.01f, (-0.95f, -0.2f), (-0.62f, 0.14f), (-0.4f, -0.08f), (0.1f, 0.1f), (0.4f, -0.12f), (0.68f, 0.22f), (0.97f, -0.1f), (0.7f, -0.66f), (-0.7f, -0.66f)),
-            Ridge(0x5F5CA8, -0.03f, (-0.88f, -0.42f), (-0.6f, -0.22f), (-0.1f, -0.55f), (0.56f, -0.26f), (0.84f, -0.5f), (0.5f, -0.86f), (0, -0.98f), (-0.5f, -0.86f)));
-        Shape frame = Torus(Radius + 0.02f, 0.07f, 28, 4).Paint(Lacquer) + Torus(Radius - 0.05f, 0.025f, 28, 3).Paint(Brass).Up(0.04f);
+            Ridge(0x8C86C8, -0.01f, (-0.95f, -0.2f), (-0.62f, 0.14f), (-0.4f, -0.08f), (0.1f, 0.1f), (0.4f, -0.12f),
+                (0.68f, 0.22f), (0.97f, -0.1f), (0.7f, -0.66f), (-0.7f, -0.66f)),
+            Ridge(0x5F5CA8, -0.03f, (-0.88f, -0.42f), (-0.6f, -0.22f), (-0.1f, -0.55f), (0.56f, -0.26f), (0.84f, -0.5f),
+                (0.5f, -0.86f), (0, -0.98f), (-0.5f, -0.86f)));
+        Shape frame = Torus(Radius + 0.02f, 0.07f, 28, 4).Paint(Lacquer)
+            + Torus(Radius - 0.05f, 0.025f, 28, 3).Paint(Brass).Up(0.04f);
         return (view.Glow(0.85f) + frame.Pitch(-90).At(0, 0, -0.04f)).At(0, 1.32f, WallZ - 0.08f);
     }
 
     private static Shape Racks()
     {
-        Shape Hung(int rank, float y) => Weapons.Upright(WeaponType.Melee_Sword, rank).Scale(0.62f).Roll(-90).At(1.6f, y, WallZ - 0.12f);
+        Shape Hung(int rank, float y) =>
+            Weapons.Upright(WeaponType.Melee_Sword, rank).Scale(0.62f).Roll(-90).At(1.6f, y, WallZ - 0.12f);
         Shape Stood(int rank, float x) => Weapons.Upright(WeaponType.Melee_Spear, rank).Scale(0.95f).At(x, 0.55f, WallZ - 0.3f);
 
         return Merge(

@@ -23,7 +23,13 @@ internal static class EarlierShopLayout
     {
         CoinHud coins = Coins();
         Player hero = Hero.Build();
-        var view = new EquipShopView { _player = hero, _topView = TopView(coins), _bottomView = BottomView(), _equipFx = Sounds.Fx([Sounds.Equip]) };
+        var view = new EquipShopView
+        {
+            _player = hero,
+            _topView = TopView(coins),
+            _bottomView = BottomView(),
+            _equipFx = Sounds.Fx([Sounds.Equip]),
+        };
         Node canvas = Canvas("Shop").With(view).Holding(view._topView, view._bottomView);
         return [Armoury.Build(hero.Node, view), canvas, coins.Node];
     }
@@ -34,7 +40,8 @@ internal static class EarlierShopLayout
         StatusBox status = view.CLS_StatusBox = new() { LBL_Title = Text("", TextStyles.Small), LIST_CLS_Status = Lines() };
         ItemInfoBox info = view.CLS_ItemInfoBox = new() { LBL_Title = Text("", TextStyles.Small), LIST_CLS_ItemInfo = Lines() };
         status.GO_Self = Box("Status", Anchor.BottomLeft, Margin, status.LBL_Title, status.LIST_CLS_Status);
-        info.GO_Self = Box("Item info", Anchor.BottomRight, -Margin, info.LBL_Title, info.LIST_CLS_ItemInfo).Holding(Offer(view, info));
+        info.GO_Self = Box("Item info", Anchor.BottomRight, -Margin, info.LBL_Title, info.LIST_CLS_ItemInfo)
+            .Holding(Offer(view, info));
         Group("Top").With(view).Holding(TopBar(view, coins), status.GO_Self, info.GO_Self);
         return view;
     }
@@ -73,12 +80,14 @@ internal static class EarlierShopLayout
         box.GO_PriceIcon_Ads = PriceIcon(Picture(Icons.Film).Node);
         box.LBL_Cost = Text().Fill(64, 4, 16, 4);
         box.BTN_TryBuyItem = view.Bind(
-            Button("Buy", Palette.Violet, box.GO_Bg_CanBuy, box.GO_Bg_NotBuy, box.GO_PriceIcon_Coin, box.GO_PriceIcon_Ads, box.LBL_Cost));
+            Button("Buy", Palette.Violet, box.GO_Bg_CanBuy, box.GO_Bg_NotBuy, box.GO_PriceIcon_Coin, box.GO_PriceIcon_Ads,
+                box.LBL_Cost));
         box.LBL_EquippedCaption = Caption(LocaleKey.EQUIPSHOP_EQUIPPED).Fill(52, 0, 0, 0);
         box.GO_Equipped = Group("Equipped").Holding(Picture(Icons.Check).Place(Anchor.Left, 8, 0, 40, 40), box.LBL_EquippedCaption);
         box.LBL_LockedCaption = Text("", TextStyles.Quiet).Fill(44, -6, 0, -6);
         box.GO_Locked = Group("Locked").Hidden().Holding(Picture(Icons.Lock).Place(Anchor.Left, 0, 0, 40, 40), box.LBL_LockedCaption);
-        return new Node("Offer").Centre(Anchor.Centre, 0, 0, InnerWidth, 80).Holding(box.BTN_TryBuyItem, box.GO_Equipped, box.GO_Locked);
+        return new Node("Offer").Centre(Anchor.Centre, 0, 0, InnerWidth, 80)
+            .Holding(box.BTN_TryBuyItem, box.GO_Equipped, box.GO_Locked);
     }
 
     private static EquipShopBottomView BottomView()
@@ -107,7 +116,11 @@ internal static class EarlierShopLayout
 
     private static Tab CategoryTab(string name, Sprite icon, float x)
     {
-        var tab = new Tab { LBL_CaptionSelected = Text(), LBL_CaptionUnselected = Text("", TextStyles.Body with { Color = Palette.Mist }) };
+        var tab = new Tab
+        {
+            LBL_CaptionSelected = Text(),
+            LBL_CaptionUnselected = Text("", TextStyles.Body with { Color = Palette.Mist }),
+        };
         tab.GO_Selected = TabLook(selected: true, icon, tab.LBL_CaptionSelected);
         tab.GO_Unselected = TabLook(selected: false, icon, tab.LBL_CaptionUnselected);
         tab.BTN_Self = TabButton(name, x, tab.GO_Unselected, tab.GO_Selected);
@@ -118,12 +131,17 @@ internal static class EarlierShopLayout
     private static ShopContents ItemList()
     {
         UiRect cells = new Node("Contents").Place(Anchor.Top, 0, 0, 664, 0)
-            .With(new LayoutGroup { Columns = 5, Spacing = 8, Padding = new Vector2(12), Align = Anchor.TopLeft, FitsHeight = true }).Rect;
-        Node window = Group("Window").Fill(4).With(new ScrollView { IsVertical = true, Content = cells }, new ClipArea()).Holding(cells);
+            .With(new LayoutGroup
+            {
+                Columns = 5, Spacing = 8, Padding = new Vector2(12), Align = Anchor.TopLeft, FitsHeight = true,
+            }).Rect;
+        Node window = Group("Window").Fill(4).With(new ScrollView { IsVertical = true, Content = cells }, new ClipArea())
+            .Holding(cells);
         return new ShopContents
         {
             RTF_Contents = cells,
-            GO_Self = Picture(Skins.Well, name: "Goods").Place(Anchor.Bottom, 0, Margin, 672, CounterHeight - 120).Holding(window).Node,
+            GO_Self = Picture(Skins.Well, name: "Goods").Place(Anchor.Bottom, 0, Margin, 672, CounterHeight - 120)
+                .Holding(window).Node,
         };
     }
 

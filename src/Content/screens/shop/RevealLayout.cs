@@ -49,7 +49,8 @@ internal static class RevealLayout
         view.IMG_ItemIcon.Texture = texture;
         view.BTN_Claim = view.Bind(TextButton("Claim", Palette.Green, view.LBL_ClaimCaption)).Playing(Motions.Breathe);
 
-        Node item = new Node("Render").Centre(Anchor.Centre, 0, PictureY, PictureSide, PictureSide).With(view._itemRenderAnimator).Holding(
+        Node item = new Node("Render").Centre(Anchor.Centre, 0, PictureY, PictureSide, PictureSide);
+        item.With(view._itemRenderAnimator).Holding(
             Group("Lights").With(view.LIST_IMG_Light.Select(light => light.Node)),
             Group("Stars").With(Enumerable.Range(0, 12).Select(Star)),
             view.IMG_ItemIcon,
@@ -64,7 +65,8 @@ internal static class RevealLayout
 
     /// <summary>Holds a clip at its first moment until its trigger comes.</summary>
     private static Animator Awaiting(Clip entrance) =>
-        new(new AnimatorController().State("Waiting", entrance, pace: _ => 0).State(entrance).On(entrance.Name, entrance.Name, fade: 0));
+        new(new AnimatorController().State("Waiting", entrance, pace: _ => 0).State(entrance)
+            .On(entrance.Name, entrance.Name, fade: 0));
 
     /// <summary>Far below the shop, where neither camera sees what the other does.</summary>
     private static Node Stage(Node turntable, RenderTexture texture)
@@ -74,7 +76,8 @@ internal static class RevealLayout
         return new Node("Reveal stage").At(0, -100, 0).With(
             turntable,
             new Node("Sun").Turned(30, 25).With(sun, new Atmosphere { Shade = 0xB0ACDC, Vignette = 0 }),
-            new Node("Camera").At(0, 1.8f, -7).Turned(6.5f).With(new Camera { Target = texture, FieldOfView = 21, Near = 3, Far = 12, Order = -1 }));
+            new Node("Camera").At(0, 1.8f, -7).Turned(6.5f)
+                .With(new Camera { Target = texture, FieldOfView = 21, Near = 3, Far = 12, Order = -1 }));
     }
 
     private static Node Star(int index)
@@ -84,6 +87,7 @@ internal static class RevealLayout
         float size = dice.Range(22, 46);
         float period = dice.Range(1, 2);
         Clip twinkle = new Clip("Twinkle", period, loops: true).Scale(Clip.Self, (0, 1), (period / 2, 0.55f), (period, 1));
-        return Picture(Icons.Star).Centre(Anchor.Centre, place.X, place.Z * 0.9f, size, size).Playing(twinkle).Node.Turned(roll: dice.Spread(30));
+        return Picture(Icons.Star).Centre(Anchor.Centre, place.X, place.Z * 0.9f, size, size).Playing(twinkle)
+            .Node.Turned(roll: dice.Spread(30));
     }
 }

@@ -35,7 +35,8 @@ internal static class ShopCells
             cell.LBL_AD_Count,
             Text("/", TextStyles.Small).Place(Anchor.Right, -35, 0, 20, 40),
             cell.LBL_AD_Max)));
-        cell.BTN_Equip = cell.Bind(AtFoot(Button("Equip", Palette.Green, Caption(LocaleKey.EQUIPSHOP_EQUIP, TextStyles.Small).Fill(8, 2, 8, 2))));
+        Label equip = Caption(LocaleKey.EQUIPSHOP_EQUIP, TextStyles.Small).Fill(8, 2, 8, 2);
+        cell.BTN_Equip = cell.Bind(AtFoot(Button("Equip", Palette.Green, equip)));
         return Card(cell, PictureHeight + ButtonHeight).Holding(cell.BTN_Get_Ad, cell.BTN_Equip, cell.GO_EQUIPPED);
     }
 
@@ -55,7 +56,8 @@ internal static class ShopCells
             cell.GO_BG_Locked, cell.GO_BG_UnLocked, cell.GO_BG_Equipped,
             Picture(Skins.Glow, Color.White.WithAlpha(0.4f)).Place(Anchor.Top, 0, -4, 140, 140),
             cell.IMG_Icon,
-            Picture(Skins.Rounded(16), Palette.Night.WithAlpha(0.85f)).Place(Anchor.Top, 0, -128, 128, 30).Holding(cell.IMG_Abil_Icon, cell.LBL_Value),
+            Picture(Skins.Rounded(16), Palette.Night.WithAlpha(0.85f)).Place(Anchor.Top, 0, -128, 128, 30)
+                .Holding(cell.IMG_Abil_Icon, cell.LBL_Value),
             cell.GO_Locked, cell.GO_Equipped));
         return new Node("Cell").Centre(Anchor.Centre, 0, 0, Width, height).With(cell).Holding(cell.BTN_Self);
     }

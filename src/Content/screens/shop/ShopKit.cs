@@ -53,7 +53,8 @@ internal static class ShopKit
     public static Node TabLook(bool selected, Sprite icon, Label caption)
     {
         Color color = selected ? Palette.Gold : Palette.Violet.Deepened(0.2f);
-        return Picture(Skins.ButtonFace(color, 24), name: selected ? "Selected" : "Unselected").Fill(0, -24, 0, selected ? 0 : 10).Holding(
+        Image face = Picture(Skins.ButtonFace(color, 24), name: selected ? "Selected" : "Unselected");
+        return face.Fill(0, -24, 0, selected ? 0 : 10).Holding(
             Picture(icon).Place(Anchor.Left, 20, 11, 52, 52),
             caption.Fill(80, 30, 16, 6)).Node;
     }

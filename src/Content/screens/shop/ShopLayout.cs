@@ -51,7 +51,8 @@ internal static class ShopLayout
                 Stat(Icons.Heart, out view.LBL_HealthRatio),
                 Stat(Icons.Boot, out view.LBL_SpeedRatio)),
         };
-        Group("Top").With(view).Holding(TopBar(view, coins), view.CLS_StatusBox.GO_Self, view.CLS_Weapon_Tab.GO_Self, view.CLS_Costume_Tab.GO_Self);
+        Group("Top").With(view).Holding(TopBar(view, coins), view.CLS_StatusBox.GO_Self, view.CLS_Weapon_Tab.GO_Self,
+            view.CLS_Costume_Tab.GO_Self);
         return view;
     }
 
@@ -138,18 +139,24 @@ internal static class ShopLayout
         Label price = Text("", TextStyles.Heading with { Size = 34 }).Fill(88, 2, 24, 36);
         var draw = new ContentsBTN
         {
-            _priceType = ContentsBTN.PriceType.Coin, _scrollView = pages, RTF_Contents = panel.RTF_Contents, LBL_ADCost = price, Go_Not = panel.GO_Not,
+            _priceType = ContentsBTN.PriceType.Coin, _scrollView = pages, RTF_Contents = panel.RTF_Contents, LBL_ADCost = price,
+            Go_Not = panel.GO_Not,
         };
         var video = new ContentsBTN
         {
-            _priceType = ContentsBTN.PriceType.AD, _scrollView = pages, RTF_Contents = panel.RTF_Contents, LBL_ADCost = panel.LBL_ADCost,
+            _priceType = ContentsBTN.PriceType.AD, _scrollView = pages, RTF_Contents = panel.RTF_Contents,
+            LBL_ADCost = panel.LBL_ADCost,
         };
         (draw.otherBuyBtn, video.otherBuyBtn) = (video, draw);
 
         Label caption = Caption(LocaleKey.EQUIPSHOP_DRAW, TextStyles.Small).Fill(88, 46, 24, 4);
-        panel.BTN_Coin = Button("Draw", Palette.Green, panel.IMG_CoinIcon, caption, price).Place(Anchor.Left, 0, 0, 368, 100).And(draw);
-        panel.BTN_AD = VideoButton("Watch for coins", Group("Gift").Holding(Text("+", TextStyles.Heading).Place(Anchor.Left, -6, 0, 32, 64), panel.LBL_ADCost, Picture(Icons.Coin).Place(Anchor.Right, -4, 0, 44, 44)))
-            .Place(Anchor.Right, 0, 0, 264, 100).And(video);
+        panel.BTN_Coin = Button("Draw", Palette.Green, panel.IMG_CoinIcon, caption, price).Place(Anchor.Left, 0, 0, 368, 100)
+            .And(draw);
+        Node gift = Group("Gift").Holding(
+            Text("+", TextStyles.Heading).Place(Anchor.Left, -6, 0, 32, 64),
+            panel.LBL_ADCost,
+            Picture(Icons.Coin).Place(Anchor.Right, -4, 0, 44, 44));
+        panel.BTN_AD = VideoButton("Watch for coins", gift).Place(Anchor.Right, 0, 0, 264, 100).And(video);
         panel.GO_BtnBox = Group("Buttons").Place(Anchor.Bottom, 0, 32, 648, 100).Holding(panel.BTN_Coin, panel.BTN_AD, panel.GO_Not);
         panel.GO_Self.Holding(panel.GO_BtnBox);
         return panel;
@@ -158,8 +165,12 @@ internal static class ShopLayout
     /// <summary>Gives a panel its pages and their dots, all hidden until they have something to show.</summary>
     private static SnapScrollView Pages<TPage>(ShopContents panel, string name, float height) where TPage : Component, new()
     {
-        Node[] pages = [.. Enumerable.Range(0, MostPages).Select(_ => new Node("Page").Centre(Anchor.Centre, 0, 0, PageWidth, height).Hidden()
-            .With(new LayoutGroup { Columns = 4, Spacing = 8, Padding = new Vector2(12, 8), Align = Anchor.TopLeft }, new TPage()))];
+        static Node Dot(int _) => Picture(Skins.Rounded(8), name: "Dot").Centre(Anchor.Centre, 0, 0, 12, 12).Node.Hidden();
+
+        Node Page(int _) => new Node("Page").Centre(Anchor.Centre, 0, 0, PageWidth, height).Hidden()
+            .With(new LayoutGroup { Columns = 4, Spacing = 8, Padding = new Vector2(12, 8), Align = Anchor.TopLeft }, new TPage());
+
+        Node[] pages = [.. Enumerable.Range(0, MostPages).Select(Page)];
         var row = new LayoutGroup { FitsWidth = true };
         panel.RTF_Contents = new Node("Contents").Place(Anchor.Left, 0, 0, PageWidth, height).With(row).With(pages).Rect;
         var scroll = new SnapScrollView
@@ -174,9 +185,10 @@ internal static class ShopLayout
         };
         panel.GO_PageBox = Picture(Skins.Rounded(16), Palette.Violet, "Dots").Centre(Anchor.Bottom, 0, PagesTop - height - 16, 0, 24)
             .And(new LayoutGroup { Spacing = 14, Padding = new Vector2(12, 0), FitsWidth = true }).Node
-            .With(Enumerable.Range(0, MostPages).Select(_ => Picture(Skins.Rounded(8), name: "Dot").Centre(Anchor.Centre, 0, 0, 12, 12).Node.Hidden()));
+            .With(Enumerable.Range(0, MostPages).Select(Dot));
         panel.GO_Self = Group(name).Hidden().With(new CircleMove { _scrollView = scroll, circleParent = panel.GO_PageBox }).Holding(
-            new Node("Pages").Place(Anchor.Bottom, 0, PagesTop - height, PageWidth, height).With(scroll, new ClipArea()).Holding(panel.RTF_Contents),
+            new Node("Pages").Place(Anchor.Bottom, 0, PagesTop - height, PageWidth, height).With(scroll, new ClipArea())
+                .Holding(panel.RTF_Contents),
             panel.GO_PageBox);
         return scroll;
     }

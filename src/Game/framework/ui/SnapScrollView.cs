@@ -56,7 +56,10 @@ public sealed class SnapScrollView : ScrollView
         _itemNormlas.Clear();
         float step = _itemWidth + _spacing;
         float range = Content.Width - Rect.Width;
-        for (float start = 0; step > 0 && start < Content.Width - _padding; start += step) _itemNormlas.Add(range > 0 ? start / range : 0);
+        for (float start = 0; step > 0 && start < Content.Width - _padding; start += step)
+        {
+            _itemNormlas.Add(range > 0 ? start / range : 0);
+        }
     }
 
     public void SetItemIndex(int index)

@@ -110,7 +110,13 @@ public sealed class SmallWidgetTests : IDisposable
         var row = new LayoutGroup { Spacing = 20, Padding = new Vector2(20, 0), FitsWidth = true };
         Node content = new Node("Content").Place(Anchor.Left, 0, 0, 0, 100).With(row)
             .With(Enumerable.Range(0, items).Select(_ => new Node("Item").Centre(Anchor.Centre, 0, 0, 300, 100)));
-        var view = new SnapScrollView { Content = content.Rect, HLG_Contents = row, RTF_Item = content.Children[0].Rect, _snapLimitDuration = 0.2f };
+        var view = new SnapScrollView
+        {
+            Content = content.Rect,
+            HLG_Contents = row,
+            RTF_Item = content.Children[0].Rect,
+            _snapLimitDuration = 0.2f,
+        };
         _game.Stage(Ui.Canvas("Screen").With(new Node("Window").Centre(Anchor.Centre, 0, 0, 340, 100).With(view).With(content)));
         view.Init();
         view.ResetItemNormals();

@@ -75,7 +75,8 @@ public sealed class EarlierShopTests
 
         static void AssertOrder(Func<Weapon, int> rank)
         {
-            (bool, int, int)[] keys = [.. Cells.Select(cell => (cell.Item.unlock_level > 45, rank((Weapon)cell.Item.ItemInterface!), cell.Item.id))];
+            (bool, int, int)[] keys = [.. Cells.Select(cell => (cell.Item.unlock_level > 45,
+                rank((Weapon)cell.Item.ItemInterface!), cell.Item.id))];
             Assert.Equal(54, keys.Length);
             Assert.Equal(keys.Order(), keys);
         }
@@ -89,7 +90,8 @@ public sealed class EarlierShopTests
 
         Select(game, 1102);
 
-        Assert.Equal(["160", "1"], Info.LIST_CLS_ItemInfo.Where(line => line.GO_Self.Shown).Select(line => line.LBL_AbilityValue.Text));
+        Assert.Equal(["160", "1"], Info.LIST_CLS_ItemInfo.Where(line => line.GO_Self.Shown)
+            .Select(line => line.LBL_AbilityValue.Text));
     }
 
     private static TestGame Shop(int stage, int coins = 0, Action? setUp = null)

@@ -61,7 +61,10 @@ public sealed class ShopTests
             }
         };
 
-        for (int press = 0; !Scenes.IsOpen(ItemUnlockView.SceneName) && press < 500; press++) game.Tap(buttons[press % buttons.Length]);
+        for (int press = 0; !Scenes.IsOpen(ItemUnlockView.SceneName) && press < 500; press++)
+        {
+            game.Tap(buttons[press % buttons.Length]);
+        }
 
         Assert.Equal(10, flashes.Count);
         Assert.Equal([1106, 1107, 1108], flashes[..3].Order());
@@ -197,26 +200,18 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_bot_draws_until_it_wears_the_best_that_coins_can_buy()
+    public void The_lobby_bot_draws_and_then_wears_the_best_it_owns_from_any_page()
     {
-        using TestGame game = Shop(coins: 100000);
-
-        new ShopBot(game).Visit();
-
-        Assert.False(ShopBot.HasErrand);
-        Assert.Equal((0.28f, 0.25f), (UserData.Equipped.Weapon!.state_value, UserData.Equipped.Costume!.state_value));
-    }
-
-    [Fact]
-    public void The_lobby_bot_shares_a_full_purse_between_upgrades_and_the_shop()
-    {
-        using var game = TestGame.InScene("MainLobby", () => (User.Stage, User.Coin) = (2, 12000));
+        using var game = TestGame.InScene("MainLobby", () =>
+        {
+            LobbySaves.Veteran(stage: 55, coins: 9000, upgrades: 30);
+            Ledger.TryBuy(Offer(1508), null);
+        }, LobbySaves.AllChapters);
 
         new LobbyBot(game).Visit();
 
-        Assert.InRange(OwnedCount, 4, 12);
-        Assert.NotEqual(StarterWeapon, UserData.Equipped.WeaponId);
-        Assert.InRange(User.Coin, 0, 1000);
+        Assert.Equal((508, 4), (UserData.Equipped.WeaponId, OwnedCount));
+        Assert.NotEqual(1, UserData.Equipped.CostumeId);
     }
 
     private static TestGame Shop(int coins = 0, params int[] owned)

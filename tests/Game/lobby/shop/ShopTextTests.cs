@@ -33,6 +33,7 @@ public sealed class ShopTextTests
         game.Run(1.5f);
         Label[] labels = [.. Scenes.Main.Roots.SelectMany(root => root.AllBelow<Label>())];
         Assert.NotEmpty(labels);
-        Assert.Empty(labels.Where(label => label.IsClipped || label.LacksGlyph).Select(label => $"{label.Node}: {label.Text}").Distinct());
+        Assert.Empty(labels.Where(label => label.IsClipped || label.LacksGlyph).Select(label => $"{label.Node}: {label.Text}")
+            .Distinct());
     }
 }

@@ -89,7 +89,10 @@ public sealed class EquipShopBottomView : EquipShopBottomView_Base
         {
             if (GetItemList(category) is not { Count: > 0 } items) continue;
 
-            var contents = new ContentsData(LIST_CLS_ShopContents[_contentsDataSet.Count], items) { SortingStyle = _sortingHelper.CurrentStyle };
+            var contents = new ContentsData(LIST_CLS_ShopContents[_contentsDataSet.Count], items)
+            {
+                SortingStyle = _sortingHelper.CurrentStyle,
+            };
             _contentsDataSet[category] = contents;
             _sortingHelper.Sort(items);
             foreach (EquipShopItem item in items) AddCell(contents, item);
@@ -98,7 +101,10 @@ public sealed class EquipShopBottomView : EquipShopBottomView_Base
 
     private void AddCell(ContentsData contents, EquipShopItem item)
     {
-        if (ObjectUtil.Instantiate<ShopContentsItemView>(_itemViewPrefab, contents.ContentsView.RTF_Contents.Node) is not { } cell) return;
+        if (ObjectUtil.Instantiate<ShopContentsItemView>(_itemViewPrefab, contents.ContentsView.RTF_Contents.Node) is not { } cell)
+        {
+            return;
+        }
 
         cell.Init(item, _onClickItem);
         cell.Equipped = cell.Selected = UserData.Equipped.IsEquipedItem(item.ItemInterface);

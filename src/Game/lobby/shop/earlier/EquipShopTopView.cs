@@ -22,7 +22,10 @@ public sealed class EquipShopTopView : EquipShopTopView_Base
         _onClickTryBuy = onClickTryBuy;
         CLS_StatusBox.LBL_Title.Text = LocaleKey.EQUIPSHOP_TOPVIEW_CAPTION_STATUS.Locale();
         CLS_ItemInfoBox.LBL_Title.Text = LocaleKey.EQUIPSHOP_TOPVIEW_CAPTION_ITEMINFO.Locale();
-        foreach (AbilityLine line in CLS_StatusBox.LIST_CLS_Status.Concat(CLS_ItemInfoBox.LIST_CLS_ItemInfo)) Write(line, null, "-", "-");
+        foreach (AbilityLine line in CLS_StatusBox.LIST_CLS_Status.Concat(CLS_ItemInfoBox.LIST_CLS_ItemInfo))
+        {
+            Write(line, null, "-", "-");
+        }
         CLS_ItemInfoBox.BTN_TryBuyItem.Node.Hide();
         CLS_ItemInfoBox.GO_Equipped.Hide();
     }
@@ -55,7 +58,8 @@ public sealed class EquipShopTopView : EquipShopTopView_Base
             lines[i].GO_Self.Shown = ability is not null;
             if (ability is null) continue;
 
-            Write(lines[i], ImageResourceUtil.GetImageResourceSprite(ability.icon), ability.name.Locale(), ValueText(item, (AbilityType)ids[i]));
+            Write(lines[i], ImageResourceUtil.GetImageResourceSprite(ability.icon), ability.name.Locale(),
+                ValueText(item, (AbilityType)ids[i]));
         }
     }
 

@@ -70,7 +70,10 @@ public sealed class ItemUnlockView : ItemUnlockView_Base
 
     private bool TryInstantiateWeapon(int id)
     {
-        if (WeaponManager.GetWeapon(id) is not { } def || Resources.Load<Template<PlayerWeapon>>(def.PrefabPath) is not { } model) return false;
+        if (WeaponManager.GetWeapon(id) is not { } def || Resources.Load<Template<PlayerWeapon>>(def.PrefabPath) is not { } model)
+        {
+            return false;
+        }
 
         model.Spawn(_modelRoot).ApplyItemUnlockTransform();
         return true;

@@ -14,7 +14,10 @@ public sealed class CircleMove : Component
 
     public void Operating(int index)
     {
-        for (int i = 0; i < circlePoints.Count; i++) Mark(circlePoints[i], i == index ? MarkedScale : 1, i == index ? Color.White : Color.Black);
+        for (int i = 0; i < circlePoints.Count; i++)
+        {
+            Mark(circlePoints[i], i == index ? MarkedScale : 1, i == index ? Color.White : Color.Black);
+        }
     }
 
     internal static void Mark(Node dot, float scale, Color color)

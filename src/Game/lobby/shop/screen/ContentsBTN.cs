@@ -49,7 +49,8 @@ public sealed class ContentsBTN : Component
     public void ContentsGroupRefresh(int index)
     {
         _curContentIndex = index;
-        _randomAvailList = [.. RTF_Contents.Node.Children[index].Get<NormalContentsView>().NormalItemList.Where(cell => cell.Node.Shown && !cell.IsOwned)];
+        NormalContentsView page = RTF_Contents.Node.Children[index].Get<NormalContentsView>();
+        _randomAvailList = [.. page.NormalItemList.Where(cell => cell.Node.Shown && !cell.IsOwned)];
         RefreshBtn();
     }
 

@@ -10,9 +10,13 @@ public sealed partial class EquipShopBottomView
     public const int CellsPerPage = 8;
 
     /// <summary>The panel index counts through both lists, so each list has a place for the other's panels.</summary>
-    private void InitContents(Action<ShopNormalItemView, EquipShopItem> initNormal, Action<ShopPremiumlItemView, EquipShopItem> initPremium)
+    private void InitContents(
+        Action<ShopNormalItemView, EquipShopItem> initNormal, Action<ShopPremiumlItemView, EquipShopItem> initPremium)
     {
-        foreach (ShopContents panel in LIST_CLS_Pre_ShopContents.Concat<ShopContents>(LIST_CLS_Nor_ShopContents)) panel.GO_Self.Hide();
+        foreach (ShopContents panel in LIST_CLS_Pre_ShopContents.Concat<ShopContents>(LIST_CLS_Nor_ShopContents))
+        {
+            panel.GO_Self.Hide();
+        }
 
         int panelIndex = 0;
         foreach (ECategory category in (ReadOnlySpan<ECategory>)[ECategory.Weapon, ECategory.Costume])
@@ -29,12 +33,14 @@ public sealed partial class EquipShopBottomView
                     Nor_ShopContents panel = LIST_CLS_Nor_ShopContents[panelIndex++];
                     panel.BTN_Coin.Node.Get<ContentsBTN>()._Category = category;
                     contents = new GradeSortContentsData(grade, panel, items);
-                    FillPages(contents, _normalItemViewPrefab, initNormal, (page, cell) => page.Get<NormalContentsView>().NormalItem = cell);
+                    FillPages(contents, _normalItemViewPrefab, initNormal,
+                        (page, cell) => page.Get<NormalContentsView>().NormalItem = cell);
                 }
                 else
                 {
                     contents = new GradeSortContentsData(grade, LIST_CLS_Pre_ShopContents[panelIndex++], items);
-                    FillPages(contents, _premiumItemViewPrefab, initPremium, (page, cell) => page.Get<PremiumContentsView>().PremiumItem = cell);
+                    FillPages(contents, _premiumItemViewPrefab, initPremium,
+                        (page, cell) => page.Get<PremiumContentsView>().PremiumItem = cell);
                 }
 
                 data.GradeContentList.Add(contents);

@@ -39,7 +39,8 @@ public sealed class EquipShopTopView : EquipShopTopView_Base
         else base.OnButtonEvent(button);
     }
 
-    private static void Select(CategoryTab tab, bool selected) => (tab.GO_Selected.Shown, tab.GO_UnSelected.Shown) = (selected, !selected);
+    private static void Select(CategoryTab tab, bool selected) =>
+        (tab.GO_Selected.Shown, tab.GO_UnSelected.Shown) = (selected, !selected);
 
     private static string Ratio(AbilityType type, float value) =>
         AbilityHelper.GetRatioString(type, value, postfixSize: -1, usePrefix: false);
