@@ -31,8 +31,10 @@ internal sealed class DefenceStop : ITourStop
         studio.Snap("defence-won");
 
         bot.OpenWith(_ => true);
+        game.Press(DefenceBot.Grip + new Vector2(-90, 0));
         game.RunUntil(() => bot.Match.EnemySpawner.SurviveEnemyCount > 20, seconds: 60);
         studio.Snap("defence-overrun");
+        game.Release();
         game.RunUntil(() => bot.IsOver);
         game.Run(2);
         studio.Snap("defence-lost");

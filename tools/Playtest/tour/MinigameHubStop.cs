@@ -13,7 +13,7 @@ internal sealed class MinigameHubStop : ITourStop
         studio.Start("Minigame", save: () => User.Stage = 12).Run(1);
         studio.Snap("minigames-one-locked");
 
-        GameDriver game = studio.Start("Minigame", save: () => User.Stage = 35);
+        GameDriver game = studio.Start("Minigame", save: () => User.Stage = 35, LobbySaves.AllChapters);
         game.Run(1);
         MinigameCacheManager.Instance.PlayMinigame(CrowdDefense.GameManager.MinigameId, isNextLobbyScene: false);
         game.RunUntilScene(DefenceScene.Name);

@@ -6,7 +6,7 @@ namespace Ostrune.Content;
 /// <summary>What flies over the bridge: bombs, their blasts, and the rings that multiply them.</summary>
 internal static class Bombs
 {
-    public const float BlastRadius = 1.8f;
+    public const float BlastRadius = 1.9f;
 
     private const float RingRadius = 1.25f;
     private const float BombRadius = 0.4f;
@@ -40,18 +40,10 @@ internal static class Bombs
         },
         Sparks.Ripple(0xFFF0C0, BlastRadius * 3.2f, life: 0.35f),
         Sparks.Dust(0xE8D4B8, count: 8, speed: 11) with { Size = (1.1f, 1.6f) },
-        new()
-        {
-            Burst = 5, Delay = 0.1f, Radius = 0.8f, Offset = new Vector3(0, 1.3f, 0), Life = (0.6f, 1), Speed = (0.5f, 1.5f), Gravity = -3,
-            Size = (1.4f, 2), Angle = (-40, 40), SizeOverLife = Sparks.Pop, Stamp = Stamp.Smoke, Colors = Gradient.Linger(Color.Hex(0x6A5868, 0.8f)),
-        },
-        new()
-        {
-            Burst = 9, Radius = 0.6f, Offset = new Vector3(0, 1, 0), Life = (0.3f, 0.55f), Speed = (3, 7), Drag = 6, Gravity = -6,
-            Size = (1.7f, 2.5f), Angle = (-40, 40), SizeOverLife = Sparks.Pop, Stamp = Stamp.Smoke,
-            Colors = new Gradient(0xFFFFE0, 0xFFD23D, Flame, 0xD9402B),
-        },
-        Sparks.Flash(0xFFC060, BlastRadius * 3.5f) with { Offset = Vector3.UnitY * 1.5f },
+        Billow(count: 4, size: 1.8f, Gradient.Linger(Color.Hex(0x6A5868, 0.75f))) with { Delay = 0.35f, Life = (0.6f, 0.9f), Offset = Vector3.UnitY * 2.6f },
+        Billow(count: 7, size: 3, new Gradient(0xFFC83D, Flame, 0xE8502B, 0x8A3438)),
+        Billow(count: 3, size: 2.2f, new Gradient(0xFFFFE0, 0xFFE060, 0xFFB030)) with { Life = (0.35f, 0.5f), Speed = 2, Offset = new Vector3(0, 2, -1) },
+        Sparks.Flash(0xA05820, BlastRadius * 3.5f) with { Offset = Vector3.UnitY * 1.5f },
         Sparks.Streaks(Flame, count: 14, speed: 24) with { Size = (0.25f, 0.4f), Offset = Vector3.UnitY },
     ];
 
@@ -83,6 +75,13 @@ internal static class Bombs
         return new Node("Multiplier", Layers.Item) { Tag = Tags.Multiplier }
             .With(multiplier, Trigger.Sphere(RingRadius).Meeting(Layers.Minigame_Missile)).With(look);
     }
+
+    /// <summary>Clouds that boil up over the heads of the crowd.</summary>
+    private static Emitter Billow(int count, float size, Gradient colors) => new()
+    {
+        Burst = count, Radius = 0.7f, Offset = Vector3.UnitY * 1.5f, Life = (0.45f, 0.75f), Speed = (3, 6), Drag = 6, Gravity = -9,
+        Size = (size * 0.75f, size), Angle = (-40, 40), SizeOverLife = Sparks.Pop, Stamp = Stamp.Smoke, Colors = colors,
+    };
 
     private static Node Veil(Stamp stamp, Color color, float size) => new Node("Veil").Scaled(size)
         .With(new MeshRenderer(Quads.Upright, Stamps.Material(stamp)) { Tint = color, SortingOrder = 6 });

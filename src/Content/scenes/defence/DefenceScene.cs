@@ -28,7 +28,7 @@ public static class DefenceScene
         {
             _mainPlayer = hero,
             enemySpawner = new EnemySpawner { maps = [.. Formations.All.Select(formation => Walkers.Horde(formation, show))] },
-            multiSpawner = new MultiSpawner { xMin = -3, xMax = 3, yMin = 6.5f, yMax = 9, zMin = 9, zMax = 18 },
+            multiSpawner = new MultiSpawner { xMin = -3, xMax = 3, yMin = 6.5f, yMax = 9.5f, zMin = 9, zMax = 21 },
             shooterControl = new ShooterControl { _curShooter = launcher },
         };
         match.uIManager = DefenceHud.Build(match, show);
@@ -52,10 +52,10 @@ public static class DefenceScene
     /// <summary>The mount stands a little ahead of the tower, so that launcher and bridge both stay in view as it turns.</summary>
     private static Node CameraMount(out Shaker shaker)
     {
-        Node seat = new Node("Seat").At(0, 19, -18).Turned(pitch: 33.5f);
+        Node seat = new Node("Seat").At(0, 19, -17).Turned(pitch: 33.5f);
         shaker = new Shaker { _rootTransform = seat };
         var camera = new Camera { FieldOfView = 54, Near = 4, Far = 150, CullingMask = ~Layers.Display };
-        return new Node("Camera mount").At(0, 0, 5.5f).With(seat.With(new Node("Camera").With(camera, shaker)));
+        return new Node("Camera mount").At(0, 0, 4.5f).With(seat.With(new Node("Camera").With(camera, shaker)));
     }
 
     private static TouchControl Aiming(GameManager match) => new()

@@ -7,7 +7,7 @@ namespace Ostrune.Content;
 /// <summary>The great slingbow on the tower, and the marks that show where it will throw.</summary>
 internal static class Launcher
 {
-    /// <summary>High enough that even the longest shot ends its arc above the ground.</summary>
+    /// <summary>About as high as a long shot sinks in its last stretch, so that bombs land on the cursor.</summary>
     public const float PivotHeight = MapleBridge.TowerHeight + 1.35f;
 
     private const float BowTips = 0.75f;
@@ -28,7 +28,9 @@ internal static class Launcher
     private static readonly Mesh Cords =
         Rod(new(1.5f, 0.1f, 0), new(0, 0.16f, -1.35f), 0.045f, 4).PairX().Paint(Palette.Parchment).ToMesh("Cords");
 
-    private static readonly Mesh Bead = Sphere(0.14f, 6, 4).Paint(0xFFF8E0).Glow().ToMesh("Marker");
+    private static readonly Mesh Bead = Sphere(0.15f, 8, 5).Paint(Color.White).Glow().ToMesh("Marker");
+
+    private static readonly Material Outlined = new("Marker") { OutlineWidth = 0.045f };
 
     private static readonly Mesh Reticle = Merge(
         Disc(0.9f, 24).Paint(Color.White.WithAlpha(0.25f)),
@@ -43,7 +45,7 @@ internal static class Launcher
 
     private static readonly Clip Sweep = new Clip("Sweep", 6, loops: true).Yaw(Clip.Self, (0, 0), (6, 360, Curve.Linear));
 
-    public static Template Marker { get; } = new(() => new Node("Marker").With(new MeshRenderer(Bead) { CastsShadow = false }));
+    public static Template Marker { get; } = new(() => new Node("Marker").With(new MeshRenderer(Bead, Outlined) { CastsShadow = false }));
 
     public static Shooter Build()
     {

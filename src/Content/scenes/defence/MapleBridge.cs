@@ -17,9 +17,12 @@ internal static class MapleBridge
     private static readonly Color Stone = 0xB4A494;
     private static readonly Color Vermilion = 0xD9483B;
     private static readonly Color Haze = 0xF6C9A0;
+    private static readonly Color Meadow = 0x8C9450;
     private static readonly Color Plague = 0x9CF060;
 
-    private static readonly Lazy<Mesh[]> Flat = new(() => Meshes([.. Deck(new Dice(1)), .. River(new Dice(2)), .. FarShore(new Dice(3))]));
+    private static readonly Lazy<Mesh[]> Flat =
+        new(() => Meshes([.. Deck(new Dice(1)), .. River(new Dice(2)), .. FarShore(new Dice(3)), .. Banks(new Dice(6))]));
+
     private static readonly Lazy<Mesh[]> Standing = new(() => Meshes([.. Tower(new Dice(4)), .. Parapets(), .. Islets(new Dice(5))]));
 
     public static Node Build()
@@ -27,7 +30,7 @@ internal static class MapleBridge
         Node sun = Scenery.Daylight(Place.HarvestVillage).Turned(pitch: 48, yaw: 62);
         Atmosphere air = sun.Get<Atmosphere>();
         (air.SkyTop, air.SkyBottom, air.ShadowDistance) = (Haze, Haze, 52);
-        (air.Fog, air.FogStart, air.FogEnd) = (Haze.WithAlpha(0.85f), 52, 125);
+        (air.Fog, air.FogStart, air.FogEnd) = (Haze.WithAlpha(0.7f), 60, 135);
 
         return new Node("Maple bridge")
             .With(new ChunkRenderer(() => Flat.Value) { CastsShadow = false }, new ChunkRenderer(() => Standing.Value))
@@ -146,7 +149,12 @@ internal static class MapleBridge
     /// <summary>The gate that the horde comes out of, with the town's wall, woods and mountains behind it.</summary>
     private static IEnumerable<Shape> FarShore(Dice dice)
     {
-        Shape wall = Block(8, 5, 2, 0.2f).Paint(0x4E4860, 0x9C90A0) + Block(1, 0.8f, 0.6f).Paint(0xA89CAC).Row(4, 2).At(0, 5, -0.7f);
+        Shape wall = Merge(
+            Block(8, 2.6f, 2.6f, 0.2f).Paint(0x3E4460, 0x8C8498),
+            Block(8, 2.2f, 1.6f).Paint(0xD8C4A8, 0xFFF0D4).Up(2.6f),
+            Block(0.4f, 2.2f, 1.9f).Paint(0xA83A38).Row(2, 4).Up(2.6f),
+            Box(0.9f, 0.9f, 0.1f).Paint(Plague).Glow().At(0, 3.6f, -0.85f),
+            Extrude(8, 0, (-1.7f, 0), (0, 1.2f), (1.7f, 0)).Yaw(90).Paint(0x2C2444, 0x6A5C8C).Up(4.8f));
         yield return Merge(
             Block(1.3f, 5.5f, 1.3f, 0.1f).Paint(0x5A2430, 0xA83A38).At(5.4f, 0, 0).PairX(),
             Box(13, 0.9f, 1).Paint(0x8A3034).Up(5),
@@ -157,19 +165,28 @@ internal static class MapleBridge
         foreach (int side in (int[])[-1, 1])
         {
             yield return wall.Row(5, 8).At(side * 26, WaterLevel, FarEnd + 1);
-            for (int i = 0; i < 9; i++)
-            {
-                Shape wood = Repeat(3, _ => Puff(dice.Range(1.8f, 2.6f), 0x8A3424, dice.Pick<Color>(0xF0763A, 0xFFC048, 0xE0503A), dice)
-                    .At(dice.Spread(2), dice.Range(1, 3), dice.Range(0, 8)));
-                yield return wood.At(side * (8 + i * 4.5f), 0, FarEnd + 5);
-            }
+            for (int i = 0; i < 9; i++) yield return Copse(dice).At(side * (8 + i * 4.5f), 1.5f, FarEnd + 5);
         }
 
-        yield return Sheet(170, 70).Paint(0x7A7A58).At(0, -0.2f, FarEnd + 36);
-        for (int i = -6; i <= 6; i++)
-        {
-            Shape peak = Lathe(6, (11, 0), (6, 4), (3, 8), (0, 11)).Rough(1.1f, i).Flat().Paint(0x5A6478, 0xB0A4B8);
-            yield return peak.Scale(dice.Range(0.75f, 1.2f)).At(i * 11 + dice.Spread(3), -1, FarEnd + 24 + dice.Range(0, 14));
-        }
+        yield return Sheet(260, 70).Paint(Meadow).At(0, -0.2f, FarEnd + 36);
+        for (int i = -8; i <= 8; i++) yield return Peak(dice).At(i * 11 + dice.Spread(3), -1, FarEnd + 24 + dice.Range(0, 14));
     }
+
+    /// <summary>The river's two banks, which come into view when the camera swings wide.</summary>
+    private static IEnumerable<Shape> Banks(Dice dice) =>
+        from side in (int[])[-1, 1]
+        from start in Spans()
+        select Merge(
+            Block(80, 1.4f, Span).Paint(Meadow).At(side * 87, WaterLevel, 0),
+            Islet(6, dice).At(side * 47, WaterLevel, 0),
+            Copse(dice).At(side * 47, -0.5f, -4),
+            Copse(dice).At(side * 54, 0, -4),
+            Peak(dice).At(side * dice.Range(68, 86), -1, 0)).At(0, 0, start + Span / 2);
+
+    private static Shape Copse(Dice dice) => Repeat(3, _ =>
+        Puff(dice.Range(1.8f, 2.6f), 0x8A3424, dice.Pick<Color>(0xF0763A, 0xFFC048, 0xE0503A), dice)
+            .At(dice.Spread(2), dice.Range(0.5f, 2.5f), dice.Range(0, 8)));
+
+    private static Shape Peak(Dice dice) => Lathe(6, (11, 0), (6, 4), (3, 8), (0, 11))
+        .Rough(1.1f, dice.Below(99)).Flat().Paint(0x6A5A98, 0x4A4490).Scale(dice.Range(0.75f, 1.2f));
 }

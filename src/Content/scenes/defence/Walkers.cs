@@ -7,9 +7,11 @@ internal static class Walkers
 {
     public const float Girth = 0.3f;
 
-    private const float Pace = 1.1f;
+    private const float Pace = 0.85f;
     private const float VanishSeconds = 0.15f;
+    private const float FlashSeconds = 0.25f;
 
+    private static readonly Color Scorch = 0xA05020;
     private static readonly Color[] Complexions = [Color.White, Color.White, 0xE0FFD8, 0xFFF4C8, 0xD0E8FF];
 
     private static readonly Clip Rise = new Clip("Rise", 0.6f)
@@ -53,7 +55,7 @@ internal static class Walkers
         show.Kill();
         for (float age = 0; age < EnemyBase.FlightSeconds; age += Time.Delta)
         {
-            walker.animationInstancing.Emission = new Color(0.9f, 0.55f, 0.2f, 1) * Maths.InverseLerp(0.3f, 0, age);
+            walker.animationInstancing.Emission = Scorch * Maths.InverseLerp(FlashSeconds, 0, age);
             node.LocalScale = size * MathF.Max(Maths.Clamp01((EnemyBase.FlightSeconds - age) / VanishSeconds), 0.05f);
             if (node.Position.Y < 0 && MathF.Abs(node.Position.X) < MapleBridge.HalfWidth) node.Position = node.Position.Flat();
             yield return Wait.Frame;
