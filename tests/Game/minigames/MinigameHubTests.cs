@@ -114,7 +114,8 @@ public sealed class MinigameHubTests
     [MemberData(nameof(EveryLanguage))]
     public void No_text_is_clipped(Language language)
     {
-        using var game = TestGame.InScene("Minigame", () => User.Stage = ChapterThree, LobbySaves.AllChapters with { Language = language });
+        using var game = TestGame.InScene("Minigame", () => User.Stage = ChapterThree,
+            LobbySaves.AllChapters with { Language = language });
         AssertTextsFit();
 
         game.Open(DefenceScene.Name);

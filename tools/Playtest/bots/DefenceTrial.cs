@@ -22,7 +22,8 @@ internal sealed class DefenceTrial : IMinigameTrial
             EnemySpawner tally = bot.Match.EnemySpawner;
             string note = $"{Time.Now - start:0} s, {tally.DeathEnemyCount} killed, {tally.SurviveEnemyCount} got through";
             game.RunUntil(() => game.CanTap(won ? "Collect" : "Back"));
-            yield return new MatchRecord($"defence {Formations.All[tally.CurRound].Name}", won, note, [.. game.Errors.Skip(earlierErrors)]);
+            yield return new MatchRecord($"defence {Formations.All[tally.CurRound].Name}", won, note,
+                [.. game.Errors.Skip(earlierErrors)]);
         }
     }
 }

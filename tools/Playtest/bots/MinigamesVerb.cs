@@ -13,14 +13,16 @@ internal sealed class MinigamesVerb : IVerb
         command.SetAction(given =>
         {
             List<MatchRecord> matches = [];
-            foreach (MatchRecord match in Discovery.All<IMinigameTrial>(given.GetValue(only)).SelectMany(trial => trial.Play(given.GetValue(seed))))
+            foreach (MatchRecord match in Discovery.All<IMinigameTrial>(given.GetValue(only))
+                .SelectMany(trial => trial.Play(given.GetValue(seed))))
             {
                 matches.Add(match);
                 Console.WriteLine($"{match.Name,-24}{(match.Won ? "won" : "LOST"),-6}{match.Note}");
                 foreach (LogEntry error in match.Errors.DistinctBy(error => error.Message)) Console.WriteLine(error);
             }
 
-            var figures = new { matches = matches.Count, won = matches.Count(match => match.Won), errors = matches.Sum(match => match.Errors.Count) };
+            var figures =
+                new { matches = matches.Count, won = matches.Count(match => match.Won), errors = matches.Sum(match => match.Errors.Count) };
             return Verdict.Give(figures.matches > 0 && figures.won == figures.matches && figures.errors == 0, figures);
         });
         return command;

@@ -26,7 +26,8 @@ internal static class Bombs
 
     private static readonly Mesh Hoop = Merge(
         Torus(RingRadius, 0.12f, 20, 5).Paint(Palette.Gold).Glow(0.45f),
-        Sphere(0.2f, 4, 2).Flat().Scale(1, 1, 1.6f).Paint(Magic).Glow(0.7f).At(0, 0, RingRadius + 0.1f).Around(6)).Pitch(-90).ToMesh("Hoop");
+        Sphere(0.2f, 4, 2).Flat().Scale(1, 1, 1.6f).Paint(Magic).Glow(0.7f).At(0, 0, RingRadius + 0.1f).Around(6)).Pitch(-90)
+            .ToMesh("Hoop");
 
     private static readonly Clip Appear = new Clip("Appear", 0.4f).Scale(Clip.Self, (0, 0.1f), (0.4f, 1, Curve.Overshoot));
     private static readonly Clip Spin = new Clip("Spin", 9, loops: true).Roll(Clip.Self, (0, 0), (9, 360, Curve.Linear));
@@ -40,14 +41,17 @@ internal static class Bombs
         },
         Sparks.Ripple(0xFFF0C0, BlastRadius * 3.2f, life: 0.35f),
         Sparks.Dust(0xE8D4B8, count: 8, speed: 11) with { Size = (1.1f, 1.6f) },
-        Billow(count: 4, size: 1.8f, Gradient.Linger(Color.Hex(0x6A5868, 0.75f))) with { Delay = 0.35f, Life = (0.6f, 0.9f), Offset = Vector3.UnitY * 2.6f },
+        Billow(count: 4, size: 1.8f, Gradient.Linger(Color.Hex(0x6A5868, 0.75f)))
+            with { Delay = 0.35f, Life = (0.6f, 0.9f), Offset = Vector3.UnitY * 2.6f },
         Billow(count: 7, size: 3, new Gradient(0xFFC83D, Flame, 0xE8502B, 0x8A3438)),
-        Billow(count: 3, size: 2.2f, new Gradient(0xFFFFE0, 0xFFE060, 0xFFB030)) with { Life = (0.35f, 0.5f), Speed = 2, Offset = new Vector3(0, 2, -1) },
+        Billow(count: 3, size: 2.2f, new Gradient(0xFFFFE0, 0xFFE060, 0xFFB030))
+            with { Life = (0.35f, 0.5f), Speed = 2, Offset = new Vector3(0, 2, -1) },
         Sparks.Flash(0xA05820, BlastRadius * 3.5f) with { Offset = Vector3.UnitY * 1.5f },
         Sparks.Streaks(Flame, count: 14, speed: 24) with { Size = (0.25f, 0.4f), Offset = Vector3.UnitY },
     ];
 
-    public static Node Bomb(Enums.EObjectType kind, DefenceShow show) => new Node(kind.ToString(), Layers.Minigame_Missile) { Tag = Tags.Bomb }
+    public static Node Bomb(Enums.EObjectType kind, DefenceShow show) =>
+        new Node(kind.ToString(), Layers.Minigame_Missile) { Tag = Tags.Bomb }
         .With(new Bomb { bombObjectType = kind }, new Body { Mass = BombMass }, Trigger.Sphere(BombRadius))
         .With(new MeshRenderer(LitShell, Material.Figure), new Sinking(show))
         .With(new Trail { Life = 0.3f, Width = 0.5f, Colors = new Gradient(0xFFE890, Flame.WithAlpha(0.7f), Flame.WithAlpha(0)) });
@@ -56,7 +60,8 @@ internal static class Bombs
     {
         Node volume = new Node("Volume", Layers.Minigame_Missile) { Tag = Tags.Bomb }
             .With(Trigger.Sphere(BlastRadius, new Vector3(0, 0.6f, 0)).Meeting(Layers.Minigame_Enemy));
-        return new Node("Blast").With(new BombEffect { col = volume }, new Particles(Explosion) { PlaysWhenShown = false }, new Boom(show)).With(volume);
+        return new Node("Blast").With(new BombEffect { col = volume }, new Particles(Explosion) { PlaysWhenShown = false },
+            new Boom(show)).With(volume);
     }
 
     public static Node MultiplierRing(DefenceShow show)

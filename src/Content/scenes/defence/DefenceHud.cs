@@ -10,7 +10,9 @@ internal static class DefenceHud
 {
     private const float TallyBarWidth = 360;
 
-    /// <summary>The hand presses low on the screen, pushes up and lets go. A first press there leaves room for the longest shot.</summary>
+    /// <summary>
+    /// The hand presses low on the screen, pushes up and lets go. A first press there leaves room for the longest shot.
+    /// </summary>
     private static readonly Clip Demonstration = new Clip("Demonstration", 2.4f, loops: true)
         .Number<UiRect>("Hand", (hand, y) => hand.Offset = new Vector2(24, y), (0.4f, -36), (1.5f, 224), (2.2f, 224), (2.4f, -36))
         .Scale("Hand", (0, 1.2f), (0.3f, 1), (1.7f, 1), (1.9f, 1.25f))
@@ -68,7 +70,8 @@ internal static class DefenceHud
         Image loss = Picture(Skins.Filling(Palette.Red), name: "Loss").Fill(3);
         bar.Add(loss.Node).SiblingIndex = 0;
         hud.hPGauge = new HPGauge { _fillHP = filling, _fillBack = loss, _traceSpeed = 2 };
-        return bar.With(hud.hPGauge).Place(Anchor.Bottom, -32, 44, 432, 44).Holding(Picture(Icons.Shield).Centre(Anchor.Left, -16, 0, 88, 88));
+        return bar.With(hud.hPGauge).Place(Anchor.Bottom, -32, 44, 432, 44)
+            .Holding(Picture(Icons.Shield).Centre(Anchor.Left, -16, 0, 88, 88));
     }
 
     /// <summary>Gives the caption that shows during a reload.</summary>
@@ -77,7 +80,8 @@ internal static class DefenceHud
         launcher.delayImage = Picture(Skins.Rounded(64), Palette.Gold).Fill(6);
         launcher.delayImage.FillShape = FillShape.Radial;
         Label caption = Caption(LocaleKey.CROWDDEFENSE_RELOAD, TextStyles.Small, Anchor.Right).Place(Anchor.TopRight, 0, 44, 240, 40);
-        dial = Picture(Skins.Rounded(64), Palette.Night, "Reload").Place(Anchor.BottomRight, -Placing.Margin, Placing.Margin, 112, 112).Holding(
+        dial = Picture(Skins.Rounded(64), Palette.Night, "Reload")
+            .Place(Anchor.BottomRight, -Placing.Margin, Placing.Margin, 112, 112).Holding(
             launcher.delayImage,
             Picture(Skins.Rounded(64), Palette.Violet).Fill(16),
             Picture(DefencePictures.Bomb).Fill(20),
@@ -85,10 +89,12 @@ internal static class DefenceHud
         return caption.Node;
     }
 
-    private static Node Wash(string name, Color color) => Picture(Skins.Vignette, color.WithAlpha(0.7f), name).Node.Hidden().Playing(Motions.FadeIn());
+    private static Node Wash(string name, Color color) =>
+        Picture(Skins.Vignette, color.WithAlpha(0.7f), name).Node.Hidden().Playing(Motions.FadeIn());
 
     /// <summary>Keeps up the parts of the display that only echo the match.</summary>
-    private sealed class Dials(GameManager match, DefenceShow show, Image progress, Node alarm, Node anchor, Node reloading) : Component
+    private sealed class Dials(GameManager match, DefenceShow show, Image progress, Node alarm, Node anchor,
+        Node reloading) : Component
     {
         protected override void OnLateUpdate()
         {

@@ -58,7 +58,8 @@ internal static class DefencePictures
 
     /// <summary>With its head on the origin, reaching to the left.</summary>
     private static void Walker(IconPen pen) => pen
-        .Stroke("M-6 50L-12 68M8 50L14 68", 0x40385A, 10).Shape("M-15 16H15L18 54H-18Z", 0x6B5A9E).Stroke("M-2 30L-36 26", Zombies.Green, 9)
+        .Stroke("M-6 50L-12 68M8 50L14 68", 0x40385A, 10).Shape("M-15 16H15L18 54H-18Z", 0x6B5A9E)
+        .Stroke("M-2 30L-36 26", Zombies.Green, 9)
         .Shape(Circle(0, 0, 23), Zombies.Green).Patch(Circle(-13, -3, 5), Zombies.EyeGlow).Patch(Circle(3, -3, 6), Zombies.EyeGlow)
         .Line("M-13 11H0", 0x451A2C, 5);
 
@@ -70,7 +71,8 @@ internal static class DefencePictures
         canvas.Placed(378, 232, 1.15f, () => pen.Shape(Burst, 0xFF7A2B));
         canvas.Placed(378, 240, 0.75f, () => pen.Patch(Burst, 0xFFD23D));
         canvas.Placed(378, 248, 0.4f, () => pen.Patch(Burst, 0xFFFCE8));
-        foreach ((float x, float y, float turn) in (ReadOnlySpan<(float, float, float)>)[(478, 126, 55), (286, 186, -50), (548, 92, 110)])
+        foreach ((float x, float y, float turn) in (ReadOnlySpan<(float, float, float)>)[(478, 126, 55), (286, 186, -50),
+            (548, 92, 110)])
         {
             canvas.Placed(x, y, 0.66f, () =>
             {

@@ -4,7 +4,9 @@ using Quorvex.Core.Audio;
 
 namespace Ostrune.Content;
 
-/// <summary>What is seen, heard and felt around a match and has no bearing on it: shakes, splashes, music and the hero's acting.</summary>
+/// <summary>
+/// What is seen, heard and felt around a match and has no bearing on it: shakes, splashes, music and the hero's acting.
+/// </summary>
 internal sealed class DefenceShow : Component
 {
     /// <summary>A volley of bombs, or a blast's many victims, make one sound in this time.</summary>

@@ -19,7 +19,8 @@ internal static class Launcher
         Box(0.09f, 0.12f, 2.5f).Paint(Wood.Lighter(0.3f)).At(0.2f, -0.03f, 0.35f).PairX(),
         Box(0.6f, 0.34f, 0.14f, 0.03f).Paint(Palette.Gold).Row(3, 0, 0, 0.95f).At(0, -0.2f, 0.1f),
         Tube(6, (new(0, -0.1f, 1.4f), 0.2f), (new(0.6f, -0.05f, 1.38f), 0.18f), (new(1.15f, 0, 1.12f), 0.14f),
-            (new(1.5f, 0.1f, BowTips), 0.1f), (new(1.8f, 0.14f, 0.85f), 0.04f)).Paint(Lacquer.Shade(0.8f), Lacquer.Lighter(0.1f)).PairX(),
+            (new(1.5f, 0.1f, BowTips), 0.1f), (new(1.8f, 0.14f, 0.85f), 0.04f))
+                .Paint(Lacquer.Shade(0.8f), Lacquer.Lighter(0.1f)).PairX(),
         Sphere(0.16f, 6, 4).Paint(Palette.Gold).At(1.5f, 0.1f, BowTips).PairX(),
         Rod(new(0.55f, -0.05f, 1.39f), new(0.72f, -0.04f, 1.34f), 0.22f, 6).Paint(Palette.Gold).PairX(),
         Cone(0.34f, 0.6f, 4).Flat().Pitch(90).Paint(Palette.Gold).At(0, -0.15f, 1.6f),
@@ -45,7 +46,8 @@ internal static class Launcher
 
     private static readonly Clip Sweep = new Clip("Sweep", 6, loops: true).Yaw(Clip.Self, (0, 0), (6, 360, Curve.Linear));
 
-    public static Template Marker { get; } = new(() => new Node("Marker").With(new MeshRenderer(Bead, Outlined) { CastsShadow = false }));
+    public static Template Marker { get; } = new(() =>
+        new Node("Marker").With(new MeshRenderer(Bead, Outlined) { CastsShadow = false }));
 
     public static Shooter Build()
     {
@@ -70,7 +72,8 @@ internal static class Launcher
         overAll.TestsDepth = false;
         var look = new MeshRenderer(Reticle, overAll) { SortingOrder = 3 };
         return new Node("Cursor", Layers.Minigame_Player).Hidden()
-            .With(new Cursor { spriteRenderer = look, targetColor = 0xFF3A30 }, Trigger.Sphere(Bombs.BlastRadius).Meeting(Layers.Minigame_Enemy))
+            .With(new Cursor { spriteRenderer = look, targetColor = 0xFF3A30 }, Trigger.Sphere(Bombs.BlastRadius)
+            .Meeting(Layers.Minigame_Enemy))
             .With(new Node("Reticle").Scaled(Bombs.BlastRadius).With(look, ClipPlayer.Auto(Sweep)));
     }
 

@@ -35,7 +35,8 @@ internal static class MapleBridge
         return new Node("Maple bridge")
             .With(new ChunkRenderer(() => Flat.Value) { CastsShadow = false }, new ChunkRenderer(() => Standing.Value))
             .With(sun, Scenery.Weather(Place.HarvestVillage, width: 18, depth: 24).At(0, 3, 10))
-            .With(Scenery.LanternLight(Place.HarvestVillage).At(-2.75f, TowerHeight, 1), Scenery.LanternLight(Place.HarvestVillage).At(2.75f, TowerHeight, 1));
+            .With(Scenery.LanternLight(Place.HarvestVillage)
+            .At(-2.75f, TowerHeight, 1), Scenery.LanternLight(Place.HarvestVillage).At(2.75f, TowerHeight, 1));
     }
 
     private static Mesh[] Meshes(IEnumerable<Shape> pieces) => [.. pieces.Select(piece => piece.ToMesh("Scenery"))];
@@ -48,7 +49,8 @@ internal static class MapleBridge
         foreach (float start in Spans())
         {
             Shape leaves = Repeat(start < 30 ? 26 : 0, _ => Leaf(dice.Pick<Color>(0xE08A30, 0xC8482A, 0xF0B040), 0.4f, 0.24f)
-                .Yaw(dice.Range(0, 360)).At((HalfWidth - 0.4f - 3 * dice.Next() * dice.Next()) * dice.Pick(-1, 1), 0.01f, dice.Range(0, Span)));
+                .Yaw(dice.Range(0, 360)).At((HalfWidth - 0.4f - 3 * dice.Next() * dice.Next()) * dice.Pick(-1, 1), 0.01f,
+                    dice.Range(0, Span)));
             yield return (Repeat(Courses, course => Course(course, Span / Courses, dice)) + leaves).At(0, 0, start);
         }
 
@@ -86,9 +88,12 @@ internal static class MapleBridge
         const float Width = 6.4f, Depth = 4.2f, Back = -0.6f;
         Shape merlon = Block(0.7f, 0.5f, 0.45f, 0.07f).Paint(Stone.Shade(0.8f), Stone.Lighter(0.2f));
         Shape masonry = Repeat(4, row => Repeat(5 + row % 2, block => Box(Width / (5 + row % 2) - 0.04f, 0.58f, 0.3f)
-            .Paint(Stone.Shade(dice.Range(0.8f, 1.05f))).At((block + 0.5f) * Width / (5 + row % 2) - Width / 2, 0.3f + row * 0.62f, -Depth / 2)));
-        Shape boards = Repeat(10, board => Block(0.58f, 0.1f, Depth - 0.3f, 0.03f).Paint(Wood.Shade(dice.Range(0.8f, 1.05f))).At(board * 0.6f - 2.7f, 0, 0));
-        Shape drape = Extrude(0.06f, 0, (-0.45f, 0), (0.45f, 0), (0.45f, -1.4f), (0, -1.8f), (-0.45f, -1.4f)).Paint(Vermilion.Shade(0.8f), Vermilion)
+            .Paint(Stone.Shade(dice.Range(0.8f, 1.05f)))
+                .At((block + 0.5f) * Width / (5 + row % 2) - Width / 2, 0.3f + row * 0.62f, -Depth / 2)));
+        Shape boards = Repeat(10, board => Block(0.58f, 0.1f, Depth - 0.3f, 0.03f).Paint(Wood.Shade(dice.Range(0.8f, 1.05f)))
+            .At(board * 0.6f - 2.7f, 0, 0));
+        Shape drape = Extrude(0.06f, 0, (-0.45f, 0), (0.45f, 0), (0.45f, -1.4f), (0, -1.8f), (-0.45f, -1.4f))
+            .Paint(Vermilion.Shade(0.8f), Vermilion)
             + Extrude(0.1f, 0, Star(4, 0.12f, 0.32f)).Paint(Palette.Gold).Up(-0.8f);
         yield return Merge(
             Block(Width, TowerHeight - 0.06f, Depth, 0.1f).Paint(Stone.Shade(0.5f), Stone.Shade(0.9f)),
@@ -99,14 +104,16 @@ internal static class MapleBridge
             merlon.Yaw(90).Row(3, 0, 0, 1.05f).At(Width / 2 - 0.2f, TowerHeight - 0.1f, -0.5f).PairX()).At(0, 0, Back);
 
         yield return Merge(
-            Lathe(8, (1, 0), (0.95f, 0.2f), (0.45f, 0.3f), (0.3f, 1), (0, 1.2f)).Flat().Paint(DarkWood.Shade(0.8f), DarkWood.Lighter(0.15f)),
+            Lathe(8, (1, 0), (0.95f, 0.2f), (0.45f, 0.3f), (0.3f, 1), (0, 1.2f)).Flat()
+                .Paint(DarkWood.Shade(0.8f), DarkWood.Lighter(0.15f)),
             Torus(0.95f, 0.07f, 8).Paint(Palette.Gold).Up(0.2f),
             LampPost(0xFF8420, Stone).At(2.75f, 0, 1).PairX(),
             (Bombs.Shell.At(0.46f, 0.36f, 0).Around(3) + Bombs.Shell.Up(0.95f)).Scale(0.85f).At(-1.9f, 0, -1.5f),
             Barrel(Wood).At(-2.1f, 0, -0.1f)).Up(TowerHeight);
 
         Shape stores = Huddle(Barrel(Wood), Sack(0xEAD8A8), Jar(0x4F8C94)).Scale(1.5f);
-        yield return stores.At(-4.2f, 0, -2.6f) + Crate(1.1f, Wood).Yaw(14).At(4.3f, 0, -2.8f) + Banner(Vermilion).Scale(2).At(5.3f, 0, 3).PairX();
+        yield return stores.At(-4.2f, 0, -2.6f) + Crate(1.1f, Wood).Yaw(14).At(4.3f, 0, -2.8f)
+            + Banner(Vermilion).Scale(2).At(5.3f, 0, 3).PairX();
     }
 
     private static IEnumerable<Shape> River(Dice dice)
@@ -127,7 +134,8 @@ internal static class MapleBridge
 
     private static IEnumerable<Shape> Islets(Dice dice)
     {
-        (float X, float Z)[] groves = [(-10.4f, 13), (11, 21), (-11.5f, 30), (12.5f, 39), (-14, 46), (13, 5), (-19, 20), (20, 29), (-21, 37), (19, 13)];
+        (float X, float Z)[] groves =
+            [(-10.4f, 13), (11, 21), (-11.5f, 30), (12.5f, 39), (-14, 46), (13, 5), (-19, 20), (20, 29), (-21, 37), (19, 13)];
         foreach ((float x, float z) in groves)
         {
             yield return (Islet(2.6f, dice) + Maple(dice).Scale(2.2f).Yaw(dice.Range(0, 72)).Up(0.9f)).At(x, WaterLevel, z);

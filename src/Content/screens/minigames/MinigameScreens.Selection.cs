@@ -52,12 +52,14 @@ public static partial class MinigameScreens
             LBL_RewardCaption = Text(style: TextStyles.Small, align: Anchor.Left),
             LBL_RewardValue = Text(style: TextStyles.Coins with { Size = 44 }),
         };
-        entry.RTF_RewardAlign = Amount(entry.LBL_RewardValue, 56, Anchor.Left, entry.GO_RewardIcon_Coin, entry.GO_RewardIcon_RandomBox);
+        entry.RTF_RewardAlign = Amount(entry.LBL_RewardValue, 56, Anchor.Left, entry.GO_RewardIcon_Coin,
+            entry.GO_RewardIcon_RandomBox);
 
         return new Node("Entry").Centre(Anchor.Centre, 0, 0, 656, 484).With(entry).With(entry.LIST_GO_Bg).Holding(
             Picture(Icons.Star).Place(Anchor.TopLeft, 22, -12, 44, 44),
             entry.LBL_Grade.Place(Anchor.TopLeft, 72, -12, 240, 46),
-            Group("Chapter").Place(Anchor.TopRight, -24, -15, 312, 40).With(entry.LIST_GO_ChapterBg).Holding(entry.LBL_Chapter.Fill(12, 2, 12, 2)),
+            Group("Chapter").Place(Anchor.TopRight, -24, -15, 312, 40).With(entry.LIST_GO_ChapterBg)
+                .Holding(entry.LBL_Chapter.Fill(12, 2, 12, 2)),
             Framed(entry.IMG_Thumbnail).Place(Anchor.Top, 0, -62, 612, 300),
             entry.LBL_RewardCaption.Place(Anchor.BottomLeft, 30, 80, 280, 36),
             entry.RTF_RewardAlign.Place(Anchor.BottomLeft, 28, 24, 280, 56),
@@ -74,7 +76,8 @@ public static partial class MinigameScreens
         entry.BTN_Locked = Button("Locked", 0x77739A,
             Picture(Icons.Lock).Place(Anchor.Left, 16, 0, 52, 52),
             entry.LBL_BtnLockedCaption = Text().Fill(72, 4, 16, 4));
-        return Group("Buttons").Holding(entry.Bind(entry.BTN_PlayByFree), entry.Bind(entry.BTN_PlayByAds), entry.Bind(entry.BTN_Locked));
+        return Group("Buttons").Holding(entry.Bind(entry.BTN_PlayByFree), entry.Bind(entry.BTN_PlayByAds),
+            entry.Bind(entry.BTN_Locked));
     }
 
     private static Node Framed(Image thumbnail)

@@ -27,7 +27,8 @@ public static partial class MinigameScreens
     private static UiRect Amount(Label value, float height, Anchor align, params Node[] icons)
     {
         value.Place(Anchor.Centre, 0, 0, 0, height).And(new TextFitter(value)).Wraps = false;
-        Node row = Row("Amount", spacing: 8).With(icons.Select(icon => icon.Place(Anchor.Centre, 0, 0, height, height))).Holding(value);
+        Node row = Row("Amount", spacing: 8).With(icons.Select(icon => icon.Place(Anchor.Centre, 0, 0, height, height)))
+            .Holding(value);
         row.Get<LayoutGroup>().Align = align;
         return row.Rect;
     }
