@@ -3,6 +3,7 @@ namespace Ostrune.Content;
 public sealed partial class LevelParser
 {
     private const int LargestSpawn = 30;
+    private const string Mooring = "mooring";
 
     private readonly List<EnemyPlan> _enemies = [];
     private readonly List<SpawnerPlan> _spawners = [];
@@ -17,6 +18,9 @@ public sealed partial class LevelParser
 
         foreach (Cell cell in _things) ReadThing(cell, SymbolAt(cell));
     }
+
+    /// <summary>A mooring is a mark on water, for a script's boat.</summary>
+    private bool IsMooring(Cell cell) => _cast.TryGetValue(SymbolAt(cell), out LevelLine? line) && line[1].Keyword == Mooring;
 
     private void ReadThing(Cell cell, char symbol)
     {
@@ -60,7 +64,7 @@ public sealed partial class LevelParser
                 line.EndsAfter(3);
                 _pickups.Add(new PickupPlan(PickupKind.Coins, _map.CentreOf(cell), line[2].AsInt(SmallestPile, LargestPile)));
                 break;
-            case "mark":
+            case "mark" or Mooring:
                 line.EndsAfter(2);
                 break;
             default:

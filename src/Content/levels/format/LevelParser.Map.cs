@@ -34,7 +34,7 @@ public sealed partial class LevelParser
             }
         }
 
-        foreach (Cell cell in _things) _map[cell] = FloorAround(cell);
+        foreach (Cell cell in _things) _map[cell] = IsMooring(cell) ? Tile.Water : FloorAround(cell);
     }
 
     private char SymbolAt(Cell cell) => _characters.TryGetValue(cell, out LevelWord word) ? word.Text[0] : '#';
@@ -74,7 +74,7 @@ public sealed partial class LevelParser
     private void CheckReach(Cell hero)
     {
         HashSet<Cell> reachable = _map.ReachableFrom(hero);
-        foreach (Cell cell in _things)
+        foreach (Cell cell in _things.Where(cell => !IsMooring(cell)))
         {
             if (!reachable.Contains(cell)) throw _characters[cell].Mistake($"The hero cannot walk to this '{SymbolAt(cell)}'.");
         }
