@@ -6,13 +6,19 @@ public static partial class Cutscenes
     private static readonly Dictionary<Place, (Action<Director> Start, Action<Director> End)> Scripts = new()
     {
         [Place.HarvestVillage] = (TheFeast, TheVow),
+        [Place.BambooPass] = (TheHerd, TheTrail),
+        [Place.RiverDocks] = (TheCargo, TheSeal),
+        [Place.NightMarket] = (TheElixir, TheConfession),
+        [Place.SaltMine] = (TheDiggers, TheChain),
+        [Place.SnowMonastery] = (TheSiege, TheFlask),
+        [Place.EmberFoundry] = (TheFurnace, TheQuenching),
+        [Place.MoonPalace] = (TheKing, TheDawn),
     };
 
     public static IEnumerable<Place> Places => Scripts.Keys;
 
     /// <summary>The name of a chapter's start or end scene.</summary>
-    public static string NameOf(Place place, bool isStart) =>
-        Scripts.ContainsKey(place) ? $"Cutscene_{(int)place}_{(isStart ? "Start" : "End")}" : "";
+    public static string NameOf(Place place, bool isStart) => $"Cutscene_{(int)place}_{(isStart ? "Start" : "End")}";
 
     public static void Register(Catalogue catalogue)
     {
@@ -28,6 +34,18 @@ public static partial class Cutscenes
         var film = new Director(place);
         script(film);
         return film.Finish(isStart);
+    }
+
+    /// <summary>The hero attacks, and his victim falls.</summary>
+    private static void Strike(Director film, Actor hero, Actor victim, float at)
+    {
+        float lands = at + 0.2f;
+        hero.Do(Act.Attack, at);
+        victim.Do(Act.Die, lands);
+        film.Effect(victim.Spot.X, victim.Node.LocalScale.Y, victim.Spot.Z, Stagecraft.Impact(Palette.Gold)).Appear(lands);
+        film.Sound(Sounds.Critical, lands);
+        film.Sound(Sounds.BodyFall, lands + 0.4f);
+        film.Shake(lands);
     }
 
     private static Figure Farmer() => Figures.Villager(0);

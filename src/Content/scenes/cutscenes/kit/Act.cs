@@ -15,6 +15,7 @@ internal enum Act
     Point,
     Bow,
     Cower,
+    Stand,
     Sneak,
     Crouch,
     Dance,

@@ -41,8 +41,8 @@ internal sealed partial class Director
     /// <summary>Something at the palace on the far peak.</summary>
     public Piece OnSummit(params Emitter[] emitters) => new(this, _horizon.Summit.Add(new Node("Beacon").With(new Particles(emitters))));
 
-    private Piece Put(Node node, float x, float y, float z) => new(this, _stage.Add(node.At(x, y, z)));
+    private Piece Put(Node node, float x, float y, float z) => new(this, Location.Node.Add(node.At(x, y, z)));
 
     private Actor Enter(Node body, float x, float z, float heading, Gait walk) =>
-        new(this, _stage.Add(body.At(x, 0, z).Turned(yaw: heading)), walk);
+        new(this, Location.Node.Add(body.At(x, 0, z).Turned(yaw: heading)), walk);
 }

@@ -1,6 +1,7 @@
 using Ostrune.ChapterAnimation;
 using Ostrune.Common;
 using Quorvex.Core.Audio;
+using Quorvex.Statics;
 
 namespace Ostrune.Content;
 
@@ -16,7 +17,7 @@ internal sealed partial class Director
     private static readonly Curve Dolly = new(new Curve.Key(0, 0, 0.7f, 0.7f), new Curve.Key(1, 1, 0.35f, 0.35f));
 
     private readonly List<Action<Timeline>> _cues = [];
-    private readonly Camera _camera = new() { Near = 0.4f, Far = 160 };
+    private readonly Camera _camera = new() { Near = 0.8f, Far = 130 };
     private readonly Titles _titles = new();
     private readonly Node _stage = new("Stage");
     private readonly Place _place;
@@ -31,8 +32,11 @@ internal sealed partial class Director
         _horizon = new Horizon(place);
         _mood = Mood.Of(place);
         _horizon.Show(_mood, _mood, 1);
-        _stage.With(_horizon.Node, new Location(place).Build(), new Node("Camera rig").With(new Node("Camera").With(_camera)));
+        Location = new Location(place);
+        _stage.With(_horizon.Node, Location.Node, new Node("Camera rig").With(new Node("Camera").With(_camera)));
     }
+
+    public Location Location { get; private set; }
 
     public IEnumerable<Node> Finish(bool isStart)
     {
@@ -49,6 +53,15 @@ internal sealed partial class Director
         _shotStart = _length;
         _length += seconds;
         During(0, seconds, progress => from.Apply(_camera, to, progress), Dolly);
+    }
+
+    /// <summary>From this shot on the scene plays somewhere else. All that was put on the old set stays behind.</summary>
+    public void MoveTo(Place place)
+    {
+        At(0, Location.Node.Hide);
+        Location = new Location(place);
+        At(0, _stage.Add(Location.Node.Hidden()).Show);
+        At(0, () => _horizon.SeeFrom(place));
     }
 
     public void At(float at, Action cue) => During(at, 0, _ => cue());
@@ -74,7 +87,7 @@ internal sealed partial class Director
 
     public void ChapterTitle(float at) => Title(_titles.ChapterCard((int)_place), at);
 
-    public void Title(string heading, string title, float at) => Title(_titles.Card(heading, title), at);
+    public void Title(string heading, string key, float at) => Title(_titles.Card(heading, key.Locale()), at);
 
     public void Sound(AudioClip clip, float at = 0, float volume = 0.55f, float pitch = 1) =>
         At(at, () => AudioManager.PlaySFX(clip, volume, pitch));

@@ -14,6 +14,7 @@ internal static class Gestures
     private static Motion? MotionOf(Act act) => act switch
     {
         Act.Walk => Gait.March.Carrying(AtEase.Flutter(15), 0.4f),
+        Act.Stand => Motion.Breathing(AtEase.Aim(30, 100)),
         Act.Sneak => Gait.March.Carrying(Low.Crouch(0.1f), 0.3f),
         Act.Crouch => Motion.Breathing(Low),
         Act.Dance => Motion.Cycle(1.1f, Dancing),

@@ -21,15 +21,18 @@ internal sealed class Horizon
 
     public Horizon(Place place)
     {
-        // The peak grows as the hero climbs toward it.
-        Node peak = new Node("Peak").At(0, 0, 80).Scaled(0.95f + 0.04f * (int)place).With(_peak);
+        Node peak = new Node("Peak").At(0, 0, 80).With(_peak);
         Summit = peak.Add(new Node("Summit").At(0, 22, 5));
-        peak.Shown = place is not (Place.SaltMine or Place.MoonPalace);
+        SeeFrom(place);
         Node = new Node("Horizon").With(_night).With(_ranges).With(peak, new Node("Sun").Turned(38, 32).With(_sun, _air));
     }
 
     public Node Node { get; }
     public Node Summit { get; }
+
+    /// <summary>The peak grows as the hero climbs toward it.</summary>
+    public void SeeFrom(Place place) =>
+        _peak.Node.Scaled(0.95f + 0.04f * (int)place).Shown = place is not (Place.SaltMine or Place.MoonPalace);
 
     public void Show(Mood from, Mood to, float progress)
     {

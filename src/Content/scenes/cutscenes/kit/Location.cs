@@ -11,6 +11,9 @@ internal sealed class Location(Place place)
     public const float Clearing = 9;
     public const float WaterLevel = -0.375f;
 
+    /// <summary>Seen at a low angle, paving laid straight on the land would flicker with it.</summary>
+    private const float LandDepth = 0.035f;
+
     private const float SetScale = 1.25f;
     private const float SetDistance = 3.5f;
     private const float QuayEnd = SetDistance + 4 * SetScale;
@@ -21,16 +24,26 @@ internal sealed class Location(Place place)
     private readonly Diorama _diorama = Dioramas.Of(place);
     private readonly Theme _theme = Theme.Of(place);
 
+    public Node Node => field ??= Build();
+
     private bool IsBuiltUp => _diorama.IsPaved || _diorama.IsWaterside;
 
-    public Node Build() => new Node(place.ToString())
+    /// <summary>Its fires, smoke and embers die.</summary>
+    public void GoCold()
+    {
+        Node.FindNamed("Life")!.Hide();
+        Node.FindNamed("Weather")!.Hide();
+        foreach (ChunkRenderer part in Node.AllBelow<ChunkRenderer>()) part.Tint = 0x4C68B8;
+    }
+
+    private Node Build() => new Node(place.ToString())
         .With(new ChunkRenderer(() => Meshes([Land(), Water(), .. Floor()])) { CastsShadow = false })
         .With(new ChunkRenderer(() => Meshes([_diorama.Set().Scale(SetScale).At(0, 0, SetDistance), .. Surroundings()]))
         {
             Material = Solid,
         })
         .With(new Node("Life").At(0, 0, SetDistance).Scaled(SetScale).With(_diorama.Life()))
-        .With(Scenery.Weather(place, width: 12, depth: 16).At(0, -0.5f, 4));
+        .With(Scenery.Weather(place, width: 12, depth: 14).At(0, -0.5f, 8));
 
     private static Mesh[] Meshes(IEnumerable<Shape> shapes) =>
         [.. shapes.Where(shape => shape.TriangleCount > 0).Select(shape => shape.ToMesh("Location"))];
@@ -46,10 +59,10 @@ internal sealed class Location(Place place)
     {
         GroundColors colors = _theme.Ground;
         float end = _diorama.IsWaterside ? QuayEnd : float.MaxValue;
-        return Surface(22, 22, (u, v) => new Vector3(Outward(u), 0, MathF.Min(Outward(v), end))).Paint(point =>
+        return Surface(22, 22, (u, v) => new Vector3(Outward(u), -LandDepth, MathF.Min(Outward(v), end))).Paint(point =>
         {
             float blotch = Dice.Noise((int)place, point.X * 0.6f, point.Z * 0.6f);
-            Color verge = IsBuiltUp ? colors.Road : Color.Lerp(colors.Growth, colors.GrowthEdge, blotch);
+            Color verge = IsBuiltUp ? colors.Floor.Shade(0.62f) : Color.Lerp(colors.Growth, colors.GrowthEdge, blotch);
             float offRoad = MathF.Min(MathF.Abs(point.X) - 1, point.Length() - 3.5f);
             return IsBuiltUp ? verge : Color.Lerp(Color.Lerp(colors.Floor, colors.Patch, blotch), verge, offRoad);
         });
@@ -75,6 +88,7 @@ internal sealed class Location(Place place)
     private IEnumerable<Shape> Surroundings()
     {
         var dice = new Dice((int)place, 1);
+        if (place == Place.SaltMine) yield return CaveRoof(dice);
         for (int index = 0; index < 26; index++)
         {
             float heading = 24 + index * 12.5f;
@@ -84,6 +98,10 @@ internal sealed class Location(Place place)
             yield return Neighbour(index, dice).Scale(isBehind ? 1.35f : 1).At(0, 0, Clearing + (isBehind ? 8 : 2.8f)).Yaw(heading);
         }
     }
+
+    /// <summary>What the set's stalactites hang from.</summary>
+    private static Shape CaveRoof(Dice dice) => Repeat(9, index =>
+        Sphere(3.6f, 6, 4).Rough(0.5f, index).Flat().Paint(0x3C3850, 0x16141F).At(index % 5 * 4 - 8 + dice.Spread(1), 12 + index / 5 * 2.5f, 21 - index / 5 * 4));
 
     private Shape Neighbour(int index, Dice dice) => place switch
     {

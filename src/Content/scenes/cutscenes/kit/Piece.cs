@@ -8,7 +8,7 @@ internal class Piece(Director film, Node node)
     protected Director Film => film;
 
     /// <summary>Where the script has taken it so far.</summary>
-    protected Vector3 Spot { get; set; } = node.LocalPosition;
+    public Vector3 Spot { get; private set; } = node.LocalPosition;
 
     /// <summary>Keeps it out of sight until then.</summary>
     public Piece Appear(float at = 0)

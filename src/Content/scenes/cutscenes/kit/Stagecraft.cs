@@ -34,6 +34,23 @@ internal static class Stagecraft
         Props.Crystals(Salt, new Dice(2)).Scale(0.55f, 0.42f, 0.55f).Glow(0.8f).Up(0.85f),
         RoyalSeal().At(0, 0.45f, -0.425f));
 
+    public static Shape Spill()
+    {
+        var dice = new Dice(5);
+        return (Cone(0.42f, 0.16f, 7).Rough(0.05f) + Props.Strewn(12, 0.65f, dice, () => Cone(0.07f, dice.Range(0.08f, 0.2f), 4)))
+            .Flat().Paint(Salt.Shade(0.7f), Salt.Lighter(0.5f)).Glow(0.7f);
+    }
+
+    public static Shape Pickaxe() => Rod(new(0, 0, -0.15f), new(0, 0, 0.7f), 0.03f).Paint(Props.Wood)
+        + Tube(4, (new(0, -0.3f, 0.58f), 0.01f), (new(0, 0, 0.68f), 0.055f), (new(0, 0.3f, 0.58f), 0.01f)).Paint(Tailor.Steel);
+
+    /// <summary>A basin of stone, without its water.</summary>
+    public static Shape Basin(float radius) =>
+        Lathe(14, (radius + 0.2f, 0), (radius + 0.2f, 0.3f), (radius + 0.1f, 0.38f), (radius, 0.34f), (radius, 0.1f)).Flat().Paint(0x8484B0, 0xD8D4F0);
+
+    /// <summary>White, to be dyed.</summary>
+    public static Shape Pool(float radius) => Disc(radius + 0.02f, 14).Paint(Color.White, Color.White.Shade(0.7f), -Vector3.UnitZ).Glow().Up(0.28f);
+
     public static Shape Bonfire() => Rod(new(0.42f, 0.04f, 0), new(0.02f, 0.55f, 0), 0.07f).Paint(Props.DarkWood, 0xFF8A2B).Around(6)
         + Dome(0.15f, 5, 1).Paint(0x8C8890).At(0.56f, 0, 0).Around(10);
 

@@ -27,7 +27,6 @@ internal sealed class Titles
         .Place(Anchor.Bottom, 0, Placing.Margin, 648, BottomBar - 2 * Placing.Margin).Node);
 
     public CanvasGroup Card(string heading, string title) => Faded(Group("Title card").Centre(Anchor.Top, 0, -248, 672, 200).Holding(
-        Picture(Skins.Glow, Palette.Night.WithAlpha(0.75f)).Fill(-160, -96, -160, -96),
         Text(heading, TextStyles.Coins).Place(Anchor.Top, 0, 0, 320, 56),
         Rule(-1),
         Rule(1),
