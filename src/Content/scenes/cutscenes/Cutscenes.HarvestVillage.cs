@@ -97,7 +97,7 @@ public static partial class Cutscenes
         hero.Go(0, 1.8f, -0.55f, 0.1f).Face(172, 1.8f).Do(Act.Kneel, 1.9f);
         film.Say("STORY_SHE_SLEEPS");
 
-        film.Shot(3.8f, From(0.2f, 1.3f, -4.6f).On(0, 1.3f, 0), From(0, 1.5f, -4.2f).On(0, 16, 80).Lens(34));
+        film.Shot(3.8f, From(0.2f, 1.3f, -5.6f).On(0, 1.5f, 0), From(0, 1.5f, -5.6f).On(0, 15, 80).Lens(42));
         grandmother.Do(Act.Idle).Face(10, 0.1f).Do(Act.Point, 0.5f);
         hero.Do(Act.Idle, 0.3f).Face(0, 0.5f).Do(Act.Gaze, 0.8f);
         film.Sound(Sounds.Howl, 1.8f, volume: 0.25f, pitch: 0.7f);

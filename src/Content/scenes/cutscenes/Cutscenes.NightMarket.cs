@@ -17,12 +17,13 @@ public static partial class Cutscenes
         film.Prop(Shapes.Block(1.2f, 0.4f, 1).Paint(Props.DarkWood), 0.1f, 0, 3.3f);
         Actor buyer = film.Cast(Farmer(), -0.5f, 0.6f, 15);
         Piece bought = buyer.Hold(Flask(Salt));
-        Actor[] crowd = [film.Cast(Grandmother(), 1.1f, 1.2f, -30), film.Cast(Farmer(), -1.6f, 1.8f, 50)];
+        Actor onlooker = film.Cast(Grandmother(), 1.1f, 1.2f, -30);
         Actor hero = film.Hero(0.9f, -9.5f, 0);
 
         film.Shot(4, From(0.6f, 4.4f, -6).On(0, 2.4f, 5), From(0.3f, 3, -4).On(0, 1.6f, 3));
         film.CalmMusic();
-        foreach ((int index, Actor onlooker) in crowd.Index()) onlooker.Do(Act.Cheer, 1.2f + index * 0.4f);
+        buyer.Do(Act.Cheer, 1);
+        onlooker.Do(Act.Cheer, 1.4f);
         bought.Appear(3);
         film.Sound(Sounds.CoinShower, 2.6f);
         film.Say("STORY_ELIXIR");
@@ -36,12 +37,12 @@ public static partial class Cutscenes
         film.Sound(Sounds.Howl, 2.5f);
         film.Shake(2.5f);
         film.TenseMusic(2.6f);
-        foreach (Actor onlooker in crowd) onlooker.Do(Act.Cower, 2.6f);
+        onlooker.Do(Act.Cower, 2.6f);
         merchant.Do(Act.Cower, 2.7f);
         film.Say("STORY_NEVER_DIE", 1.2f, seconds: 4);
 
         film.Shot(3.6f, From(0, 1.2f, -8.4f).On(0.2f, 1.9f, 0), From(-0.2f, 1.5f, -7.6f).On(0.2f, 2.3f, 0));
-        hero.Cut(1.6f, -5, 0).Go(0, 1, 0.8f, -2.8f).Face(-15, 1);
+        hero.Cut(1.6f, -5, 0).Go(0, 1, 0.8f, -2.8f).Face(-15, 1).Appear();
         film.ChapterTitle(0.9f);
     }
 

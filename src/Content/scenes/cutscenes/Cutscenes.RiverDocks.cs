@@ -23,13 +23,13 @@ public static partial class Cutscenes
         barge.Glide(0, 11, 0.6f, Location.WaterLevel, 17);
         film.Say("STORY_BOATLOADS", seconds: 6.2f);
 
-        film.Shot(3, From(4.4f, 2, 0.4f).On(-0.2f, 1.1f, 3), From(4, 2, 1).On(0, 1.1f, 4.6f));
+        film.Shot(3, From(2.6f, 2.8f, -2.4f).On(-0.2f, 1.2f, 3), From(2.2f, 2.6f, -1).On(0.1f, 1.2f, 4.4f));
         porter.Go(0, 6, 0, 5.6f, Act.Sneak);
         load.Glide(0, 6, 0, 0, 6.5f);
         foreman.Do(Act.Point, 0.6f);
         film.Sound(Sounds.HumanAttacks[1], 0.7f);
 
-        film.Shot(3.8f, From(1.6f, 1.3f, -7).On(0.9f, 1.6f, 0), From(1, 1.7f, -6.4f).On(0.6f, 2.2f, 2));
+        film.Shot(3.8f, From(1.6f, 1.5f, -7.6f).On(1.1f, 1.6f, 0), From(0.8f, 1.9f, -7.2f).On(0.6f, 2.2f, 2));
         hero.Go(0, 1.2f, 1.3f, -1.6f, Act.Sneak).Face(-25, 1.2f).Do(Act.Crouch, 1.2f);
         film.ChapterTitle(1);
     }

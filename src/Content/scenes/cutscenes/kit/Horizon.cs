@@ -59,8 +59,8 @@ internal sealed class Horizon
             float angle = 360 * u, radius = NearestRange + range * range * 11 + range * 4;
             var way = new Vector3(Maths.Sin(angle), 0, Maths.Cos(angle));
             float ridge = Dice.Noise(range, way.X * 7, way.Z * 7) + 0.25f * Dice.Noise(9, way.X * 23, way.Z * 23);
-            return way * radius + Vector3.Up * (v == 0 ? -1 : radius * (0.02f + 0.03f * range + ridge * 0.11f));
-        }).Paint(Color.White.Shade(1.25f), Color.White).Glow().ToMesh("Range");
+            return way * radius + Vector3.Up * float.Lerp(-1, radius * (0.02f + 0.03f * range + ridge * 0.11f), v);
+        }).Paint(Color.White, Color.White.Shade(0.85f)).TwoSided().Glow().ToMesh("Range");
     }
 
     private static Mesh Peak()
