@@ -21,8 +21,12 @@ internal sealed class MinigamesVerb : IVerb
                 foreach (LogEntry error in match.Errors.DistinctBy(error => error.Message)) Console.WriteLine(error);
             }
 
-            var figures =
-                new { matches = matches.Count, won = matches.Count(match => match.Won), errors = matches.Sum(match => match.Errors.Count) };
+            var figures = new
+            {
+                matches = matches.Count,
+                won = matches.Count(match => match.Won),
+                errors = matches.Sum(match => match.Errors.Count),
+            };
             return Verdict.Give(figures.matches > 0 && figures.won == figures.matches && figures.errors == 0, figures);
         });
         return command;

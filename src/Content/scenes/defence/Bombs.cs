@@ -60,8 +60,9 @@ internal static class Bombs
     {
         Node volume = new Node("Volume", Layers.Minigame_Missile) { Tag = Tags.Bomb }
             .With(Trigger.Sphere(BlastRadius, new Vector3(0, 0.6f, 0)).Meeting(Layers.Minigame_Enemy));
-        return new Node("Blast").With(new BombEffect { col = volume }, new Particles(Explosion) { PlaysWhenShown = false },
-            new Boom(show)).With(volume);
+        return new Node("Blast")
+            .With(new BombEffect { col = volume }, new Particles(Explosion) { PlaysWhenShown = false }, new Boom(show))
+            .With(volume);
     }
 
     public static Node MultiplierRing(DefenceShow show)

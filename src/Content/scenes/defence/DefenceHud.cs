@@ -93,8 +93,8 @@ internal static class DefenceHud
         Picture(Skins.Vignette, color.WithAlpha(0.7f), name).Node.Hidden().Playing(Motions.FadeIn());
 
     /// <summary>Keeps up the parts of the display that only echo the match.</summary>
-    private sealed class Dials(GameManager match, DefenceShow show, Image progress, Node alarm, Node anchor,
-        Node reloading) : Component
+    private sealed class Dials(
+        GameManager match, DefenceShow show, Image progress, Node alarm, Node anchor, Node reloading) : Component
     {
         protected override void OnLateUpdate()
         {

@@ -71,8 +71,8 @@ internal static class DefencePictures
         canvas.Placed(378, 232, 1.15f, () => pen.Shape(Burst, 0xFF7A2B));
         canvas.Placed(378, 240, 0.75f, () => pen.Patch(Burst, 0xFFD23D));
         canvas.Placed(378, 248, 0.4f, () => pen.Patch(Burst, 0xFFFCE8));
-        foreach ((float x, float y, float turn) in (ReadOnlySpan<(float, float, float)>)[(478, 126, 55), (286, 186, -50),
-            (548, 92, 110)])
+        (float X, float Y, float Turn)[] thrown = [(478, 126, 55), (286, 186, -50), (548, 92, 110)];
+        foreach ((float x, float y, float turn) in thrown)
         {
             canvas.Placed(x, y, 0.66f, () =>
             {

@@ -72,8 +72,8 @@ internal static class Launcher
         overAll.TestsDepth = false;
         var look = new MeshRenderer(Reticle, overAll) { SortingOrder = 3 };
         return new Node("Cursor", Layers.Minigame_Player).Hidden()
-            .With(new Cursor { spriteRenderer = look, targetColor = 0xFF3A30 }, Trigger.Sphere(Bombs.BlastRadius)
-            .Meeting(Layers.Minigame_Enemy))
+            .With(new Cursor { spriteRenderer = look, targetColor = 0xFF3A30 })
+            .With(Trigger.Sphere(Bombs.BlastRadius).Meeting(Layers.Minigame_Enemy))
             .With(new Node("Reticle").Scaled(Bombs.BlastRadius).With(look, ClipPlayer.Auto(Sweep)));
     }
 

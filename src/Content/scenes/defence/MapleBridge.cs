@@ -35,8 +35,8 @@ internal static class MapleBridge
         return new Node("Maple bridge")
             .With(new ChunkRenderer(() => Flat.Value) { CastsShadow = false }, new ChunkRenderer(() => Standing.Value))
             .With(sun, Scenery.Weather(Place.HarvestVillage, width: 18, depth: 24).At(0, 3, 10))
-            .With(Scenery.LanternLight(Place.HarvestVillage)
-            .At(-2.75f, TowerHeight, 1), Scenery.LanternLight(Place.HarvestVillage).At(2.75f, TowerHeight, 1));
+            .With(Scenery.LanternLight(Place.HarvestVillage).At(-2.75f, TowerHeight, 1))
+            .With(Scenery.LanternLight(Place.HarvestVillage).At(2.75f, TowerHeight, 1));
     }
 
     private static Mesh[] Meshes(IEnumerable<Shape> pieces) => [.. pieces.Select(piece => piece.ToMesh("Scenery"))];
@@ -49,8 +49,8 @@ internal static class MapleBridge
         foreach (float start in Spans())
         {
             Shape leaves = Repeat(start < 30 ? 26 : 0, _ => Leaf(dice.Pick<Color>(0xE08A30, 0xC8482A, 0xF0B040), 0.4f, 0.24f)
-                .Yaw(dice.Range(0, 360)).At((HalfWidth - 0.4f - 3 * dice.Next() * dice.Next()) * dice.Pick(-1, 1), 0.01f,
-                    dice.Range(0, Span)));
+                .Yaw(dice.Range(0, 360))
+                .At((HalfWidth - 0.4f - 3 * dice.Next() * dice.Next()) * dice.Pick(-1, 1), 0.01f, dice.Range(0, Span)));
             yield return (Repeat(Courses, course => Course(course, Span / Courses, dice)) + leaves).At(0, 0, start);
         }
 
@@ -89,7 +89,7 @@ internal static class MapleBridge
         Shape merlon = Block(0.7f, 0.5f, 0.45f, 0.07f).Paint(Stone.Shade(0.8f), Stone.Lighter(0.2f));
         Shape masonry = Repeat(4, row => Repeat(5 + row % 2, block => Box(Width / (5 + row % 2) - 0.04f, 0.58f, 0.3f)
             .Paint(Stone.Shade(dice.Range(0.8f, 1.05f)))
-                .At((block + 0.5f) * Width / (5 + row % 2) - Width / 2, 0.3f + row * 0.62f, -Depth / 2)));
+            .At((block + 0.5f) * Width / (5 + row % 2) - Width / 2, 0.3f + row * 0.62f, -Depth / 2)));
         Shape boards = Repeat(10, board => Block(0.58f, 0.1f, Depth - 0.3f, 0.03f).Paint(Wood.Shade(dice.Range(0.8f, 1.05f)))
             .At(board * 0.6f - 2.7f, 0, 0));
         Shape drape = Extrude(0.06f, 0, (-0.45f, 0), (0.45f, 0), (0.45f, -1.4f), (0, -1.8f), (-0.45f, -1.4f))

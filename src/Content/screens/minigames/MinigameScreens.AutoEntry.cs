@@ -19,7 +19,10 @@ public static partial class MinigameScreens
             IMG_Thumbnail = Picture(null, name: "Thumbnail"),
             IMG_ThumbnailFrame = Picture(Skins.Card(Color.White)),
             LIST_IMG_Light =
-                [Picture(Skins.Glow, Palette.Gold.WithAlpha(0.6f)), Picture(Skins.Rays, Palette.Gold.WithAlpha(0.6f)).Playing(Motions.Turn)],
+            [
+                Picture(Skins.Glow, Palette.Gold.WithAlpha(0.6f)),
+                Picture(Skins.Rays, Palette.Gold.WithAlpha(0.6f)).Playing(Motions.Turn),
+            ],
             LBL_Congratulations = Text(style: TextStyles.Title),
             LBL_RibbonCaption = Text(style: TextStyles.Heading),
             LBL_Grade = Text(style: TextStyles.Heading),

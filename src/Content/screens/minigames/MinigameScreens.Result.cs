@@ -30,7 +30,7 @@ public static partial class MinigameScreens
         Outcome("Success", view.LBL_Message, Palette.Red, Palette.Gold.WithAlpha(0.55f), HeroAnimation.Cheering, view.BTN_GetReward)
             .With(view, Sounds.OnShow(Sounds.Win))
             .Holding(Picture(Skins.Pill).Centre(Anchor.Bottom, 0, 368, 440, 128).Holding(view.RTF_ValueAlign)
-            .Playing(Motions.PopIn(ResultDelay + 0.25f)));
+                .Playing(Motions.PopIn(ResultDelay + 0.25f)));
         return view;
     }
 
