@@ -22,7 +22,8 @@ public static partial class Cutscenes
         film.Cast(EnemyKind.Biter, 0.6f, 8.2f, 180).Go(0, 9, 0.4f, 0.6f).Appear();
         Actor straggler = film.Cast(EnemyKind.Shambler, -0.2f, 9.4f, 180).Go(0, 2.2f, -0.1f, 8.2f).Go(2.2f, 0.5f, -0.2f, 6.9f);
         straggler.Go(2.7f, 6.3f, -0.4f, 2).Appear();
-        film.Cast(EnemyKind.Sentry, 0.2f, 11.4f, 180).Go(0, 1.7f, 0.2f, 9.7f).Do(Act.Attack, 1.75f).Go(2.8f, 6.2f, 0.5f, 4).Appear();
+        film.Cast(EnemyKind.Sentry, 0.2f, 11.4f, 180).Go(0, 1.7f, 0.2f, 9.7f).Do(Act.Attack, 1.75f).Go(2.8f, 6.2f, 0.5f, 4)
+            .Appear();
         film.Cast(EnemyKind.Guard, -1, 11.6f, 180).Go(0, 2.6f, -1, 9.4f).Do(Act.Point, 2.6f).Go(4.2f, 4.8f, -0.8f, 5).Appear();
         film.Effect(0, 1, 8.5f, Impact(Color.White, 0.4f)).Appear(2.2f);
         film.Sound(Sounds.HumanAttacks[0], 1.9f);

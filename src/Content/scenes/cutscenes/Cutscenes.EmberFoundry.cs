@@ -46,10 +46,12 @@ public static partial class Cutscenes
     {
         film.Prop(Vat(), 0, 0, 4.4f);
         Piece melt = film.Prop(Pool(0.95f), 0, 0.75f, 4.4f).Dye(0, 0, Salt, Salt);
-        Piece[] fires = [film.Effect(-0.7f, 0.1f, 3.5f, Fire(1.1f)), film.Effect(0.7f, 0.1f, 3.5f, Fire(1.1f)), film.Effect(0, 1, 13, Fire(2.4f))];
+        Piece[] fires = [film.Effect(-0.7f, 0.1f, 3.5f, Fire(1.1f)), film.Effect(0.7f, 0.1f, 3.5f, Fire(1.1f)),
+            film.Effect(0, 1, 13, Fire(2.4f))];
         Piece glare = film.Lamp(Flame, 0, 1.4f, 1.6f, range: 7);
         film.Prop(Shapes.Block(0.4f, 0.3f, 0.7f, 0.05f).Paint(Props.Iron), 0.5f, 0, -0.3f);
-        Piece lever = film.Prop(Shapes.Cylinder(0.05f, 1.2f).Paint(Tailor.Steel) + Tailor.Ball(0.12f, Palette.Red).Up(1.25f), 0.5f, 0.1f, -0.3f);
+        Piece lever = film.Prop(Shapes.Cylinder(0.05f, 1.2f).Paint(Tailor.Steel)
+            + Tailor.Ball(0.12f, Palette.Red).Up(1.25f), 0.5f, 0.1f, -0.3f);
         Actor hero = film.Hero(-2.6f, -1, 80);
         film.OnSummit(Blight());
 
@@ -68,7 +70,8 @@ public static partial class Cutscenes
             Loops = true, Shape = EmitterShape.Cone, Radius = 1.1f, Direction = Vector3.Down, Life = 0.72f, Speed = 11, Size = 0.3f,
             Colors = Moonwater.WithAlpha(0.55f),
         }).Appear().Vanish(2.4f);
-        film.Prop(Shapes.Disc(1, 28).Paint(0x34608C, 0x78B4E0, Vector3.UnitZ).Glow(0.5f), 0, 0.13f, 9).Appear(0.6f).Grow(0.6f, 2.6f, 1, 7.6f);
+        film.Prop(Shapes.Disc(1, 28).Paint(0x34608C, 0x78B4E0, Vector3.UnitZ).Glow(0.5f), 0, 0.13f, 9).Appear(0.6f)
+            .Grow(0.6f, 2.6f, 1, 7.6f);
         foreach ((int index, Piece fire) in fires.Index())
         {
             fire.Vanish(0.8f + index * 0.3f);
@@ -89,5 +92,6 @@ public static partial class Cutscenes
     }
 
     private static Shape Vat() =>
-        Shapes.Lathe(12, (0.55f, 0), (1, 0.35f), (1.1f, 0.8f), (1, 1.05f), (1.12f, 1.15f), (0.95f, 1.12f), (0.95f, 0.9f)).Paint(0x8A4028, Props.Iron);
+        Shapes.Lathe(12, (0.55f, 0), (1, 0.35f), (1.1f, 0.8f), (1, 1.05f), (1.12f, 1.15f), (0.95f, 1.12f), (0.95f, 0.9f))
+            .Paint(0x8A4028, Props.Iron);
 }

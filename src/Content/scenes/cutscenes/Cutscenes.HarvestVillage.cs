@@ -59,12 +59,17 @@ public static partial class Cutscenes
         film.Shot(2.3f, From(0.3f, 1.5f, -6.6f).On(0, 1.3f, 0), From(0.1f, 1.2f, -5.8f).On(-0.1f, 1.1f, 0));
         film.TenseMusic();
         foreach ((int index, Actor dancer) in dancers.Index()) dancer.Go(0, 2.2f, index == 0 ? -4 : 2 + index, -4).Vanish(2.2f);
-        foreach ((int index, Actor dead) in horde.Index()) dead.Cut(index - 1, 6 + index, 180).Go(0.1f, 6, index * 1.2f - 1.2f, 3 + index);
+        foreach ((int index, Actor dead) in horde.Index())
+        {
+            dead.Cut(index - 1, 6 + index, 180).Go(0.1f, 6, index * 1.2f - 1.2f, 3 + index);
+        }
+
         howler.Vanish();
         film.Lamp(Flame, -0.6f, 1.4f, -3, range: 4).Appear();
         sister.Face(170).Do(Act.Cower).Do(Act.Sicken, 1).Dye(0.9f, 0.8f, Color.White, Pallor);
         hero.Face(0).Do(Act.Crouch).Face(245, 1).Do(Act.Offer, 1.1f);
-        film.Effect(0, 1.2f, 7, Aura(Salt, 1.2f), Glints(Salt, 0.1f, rate: 50)).Appear(0.2f).Toss(0.2f, 0.7f, -0.55f, 0.9f, -1.3f, 1.4f).Vanish(0.9f);
+        film.Effect(0, 1.2f, 7, Aura(Salt, 1.2f), Glints(Salt, 0.1f, rate: 50)).Appear(0.2f)
+            .Toss(0.2f, 0.7f, -0.55f, 0.9f, -1.3f, 1.4f).Vanish(0.9f);
         film.Effect(-0.55f, 0.8f, -1.5f, [.. Impact(Salt, 0.7f), Glints(Salt, 0.35f)]).Appear(0.9f);
         film.Sound(Sounds.Spits[0], 0.2f);
         film.Sound(Sounds.Splat, 0.9f);

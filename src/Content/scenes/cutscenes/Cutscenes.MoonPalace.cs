@@ -60,11 +60,13 @@ public static partial class Cutscenes
         film.Shot(3.8f, From(0, 2, -0.8f).On(-0.2f, 1.1f, 4.6f), From(0, 2.4f, -2.4f).On(-0.1f, 1.8f, 4.6f));
         hero.Cut(-0.85f, 5.6f, 150).Do(Act.Pour);
         Cure(hero).Appear();
-        film.Effect(-0.35f, 1.05f, 4.95f, Glints(Moonwater, 0.03f, rate: 70) with { Direction = Vector3.Down, Gravity = 4, Life = 0.5f })
+        film.Effect(-0.35f, 1.05f, 4.95f,
+            Glints(Moonwater, 0.03f, rate: 70) with { Direction = Vector3.Down, Gravity = 4, Life = 0.5f })
             .Appear(0.3f).Vanish(1.6f);
         fumes.Vanish(1);
         water.Dye(0.8f, 0.8f, Salt, Moonwater);
-        film.Effect(0, 0.3f, 4.4f, Sparks.Ripple(Moonwater, 14, life: 1.8f), Sparks.Motes(Moonwater, 1, 30) with { Speed = (1.5f, 4) }).Appear(1.4f);
+        film.Effect(0, 0.3f, 4.4f, Sparks.Ripple(Moonwater, 14, life: 1.8f),
+            Sparks.Motes(Moonwater, 1, 30) with { Speed = (1.5f, 4) }).Appear(1.4f);
         film.Sound(Sounds.TempleBell, 1.3f, volume: 0.7f);
         film.Light(Mood.Dawn, 1.4f, seconds: 2.2f);
         film.CalmMusic(2);
@@ -78,7 +80,8 @@ public static partial class Cutscenes
         Actor[] healed = [sister, film.Cast(Farmer(), -1.1f, 1.8f, 160), film.Cast(Farmer(), 1.3f, 2.6f, 200)];
         foreach ((int index, Actor sick) in healed.Index())
         {
-            sick.Do(Act.Lie).Do(Act.Rise, 1.2f + index * 0.25f).Do(Act.Dance, 2.2f + index * 0.25f).Dye(0.3f, 1, Pallor, Color.White);
+            sick.Do(Act.Lie).Do(Act.Rise, 1.2f + index * 0.25f).Do(Act.Dance, 2.2f + index * 0.25f)
+                .Dye(0.3f, 1, Pallor, Color.White);
             film.Effect(sick.Spot.X, 0.2f, sick.Spot.Z, Glints(Moonwater, 0.5f, rate: 16)).Vanish(1.6f);
         }
 

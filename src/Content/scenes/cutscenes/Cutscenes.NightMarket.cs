@@ -79,7 +79,8 @@ public static partial class Cutscenes
     /// <summary>Sets the merchant's table up, and gives the flasks that stand on it.</summary>
     private static Piece Counter(Director film)
     {
-        film.Prop(Shapes.Block(1.7f, CounterHeight, 0.6f, 0.04f).Paint(0x6A2C58, 0xD0452F) + RoyalSeal().At(0, 0.32f, -0.31f), 0, 0, 2.3f);
+        film.Prop(Shapes.Block(1.7f, CounterHeight, 0.6f, 0.04f).Paint(0x6A2C58, 0xD0452F)
+            + RoyalSeal().At(0, 0.32f, -0.31f), 0, 0, 2.3f);
         film.Lamp(Flame, 0, 2, -1.4f);
         Piece wares = film.Prop(Flask(Salt).Row(5, 0.34f), 0, CounterHeight + 0.02f, 2.2f);
         wares.Node.With(new Node("Glints").With(new Particles(Glints(Salt, 0.6f))));

@@ -65,5 +65,6 @@ public static partial class Cutscenes
 
     /// <summary>Its bow points along +z, and there is room to stand at its stern.</summary>
     private static Shape Barge() =>
-        Props.Boat(0x7A4A34, Shape.Empty).Scale(1.5f, 1.3f, 1.7f).Yaw(90) + SaltBarrel().Scale(0.85f).Row(2, 0.72f).Row(2, 0, 0, 0.8f).At(0, 0.3f, 0.3f);
+        Props.Boat(0x7A4A34, Shape.Empty).Scale(1.5f, 1.3f, 1.7f).Yaw(90)
+            + SaltBarrel().Scale(0.85f).Row(2, 0.72f).Row(2, 0, 0, 0.8f).At(0, 0.3f, 0.3f);
 }

@@ -51,7 +51,8 @@ public static partial class Cutscenes
         film.Prop(Props.Rock(1, 0x4C4658, 0x787088, new Dice(3)).Scale(1, 2.6f, 0.8f).At(2.4f, 0, 0).PairX(), 0, 0, 2.2f);
         film.Lamp(Flame, 0, 2, -1.6f);
         Actor elder = film.Cast(Grandmother(), 0.6f, 2.9f, 185);
-        Actor[] freed = [film.Cast(Farmer(), -0.5f, 3, 175), film.Cast(Farmer(), 0.1f, 4.2f, 180), film.Cast(Farmer(), -0.9f, 5, 175)];
+        Actor[] freed = [film.Cast(Farmer(), -0.5f, 3, 175), film.Cast(Farmer(), 0.1f, 4.2f, 180),
+            film.Cast(Farmer(), -0.9f, 5, 175)];
         foreach (Actor captive in freed) captive.Do(Act.Kneel);
         Actor hero = film.Hero(-0.6f, -3, 0);
 

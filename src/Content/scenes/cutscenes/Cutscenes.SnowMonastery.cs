@@ -61,7 +61,8 @@ public static partial class Cutscenes
         film.Silence();
         abbot.Do(Act.Raise, 1);
         film.Sound(Sounds.TempleBell, 1.6f, volume: 0.7f);
-        film.Effect(0, 0.3f, 1.3f, Sparks.Ripple(Moonwater, 7, life: 1.6f), Aura(Moonwater.WithAlpha(0.3f), 2.4f), Sparks.Motes(Moonwater, 0.45f, 14)).Appear(2.2f);
+        film.Effect(0, 0.3f, 1.3f, Sparks.Ripple(Moonwater, 7, life: 1.6f), Aura(Moonwater.WithAlpha(0.3f), 2.4f),
+            Sparks.Motes(Moonwater, 0.45f, 14)).Appear(2.2f);
         water.Dye(2.2f, 1, 0x34447C, Moonwater);
         film.CalmMusic(3);
         film.Say("STORY_BELL_WATER", 0.4f);
@@ -85,7 +86,8 @@ public static partial class Cutscenes
     private static Piece Cure(Actor bearer)
     {
         Piece flask = bearer.Hold(Flask(Moonwater));
-        flask.Node.With(new Node("Shine").At(0, 0.14f, 0.08f).With(new Particles(Aura(Moonwater.WithAlpha(0.6f), 1.1f), Glints(Moonwater, 0.2f))));
+        flask.Node.With(new Node("Shine").At(0, 0.14f, 0.08f)
+            .With(new Particles(Aura(Moonwater.WithAlpha(0.6f), 1.1f), Glints(Moonwater, 0.2f))));
         return flask;
     }
 }

@@ -15,7 +15,8 @@ internal sealed partial class Director
     /// <summary>The hero in the costume that he wears, and with the weapon that he carries.</summary>
     public Actor Hero(float x, float z, float heading, bool isArmed = true)
     {
-        Node body = HeroSkins.Model(CostumeManager.GetCostume(UserData.Equipped.CostumeId)?.CostumeType ?? default).Scaled(HeroSize);
+        Node body = HeroSkins.Model(CostumeManager.GetCostume(UserData.Equipped.CostumeId)?.CostumeType ?? default)
+            .Scaled(HeroSize);
         if (isArmed && WeaponManager.GetWeapon(UserData.Equipped.WeaponId) is { } def)
         {
             Node weapon = body.Get<UserCharacterSkin>().WeaponPoint!.Add(Resources.Load<Template>(def.PrefabPath)!.Build());
@@ -39,7 +40,8 @@ internal sealed partial class Director
         Put(new Node("Lamp").With(Engine.Light.Point(color, range, 1.1f, halo)), x, y, z);
 
     /// <summary>Something at the palace on the far peak.</summary>
-    public Piece OnSummit(params Emitter[] emitters) => new(this, _horizon.Summit.Add(new Node("Beacon").With(new Particles(emitters))));
+    public Piece OnSummit(params Emitter[] emitters) =>
+        new(this, _horizon.Summit.Add(new Node("Beacon").With(new Particles(emitters))));
 
     private Piece Put(Node node, float x, float y, float z) => new(this, Location.Node.Add(node.At(x, y, z)));
 

@@ -18,12 +18,15 @@ internal static class Gestures
         Act.Sneak => Gait.March.Carrying(Low.Crouch(0.1f), 0.3f),
         Act.Crouch => Motion.Breathing(Low),
         Act.Dance => Motion.Cycle(1.1f, Dancing),
-        Act.Wave => Motion.Cycle(0.6f, phase => AtEase.Lean(-3, 0, 4 * Maths.Sin(phase)).LeftArm(-35 + 22 * Maths.Sin(phase), 85, 1)),
+        Act.Wave => Motion.Cycle(0.6f, phase =>
+            AtEase.Lean(-3, 0, 4 * Maths.Sin(phase)).LeftArm(-35 + 22 * Maths.Sin(phase), 85, 1)),
         Act.Gaze => Motion.Breathing(AtEase.Feet(-0.06f, 0.1f, 0.08f).Lean(-6).Look(-24).Flutter(50), sway: 2),
         Act.Offer => Motion.Breathing(AtEase.Lean(8, 18).Look(4).LeftArm(2, 0, 1)),
         Act.Raise => Motion.Breathing(AtEase.Lean(-8, 14, -6).Look(-26, -18).LeftArm(-48, 48, 1).Flutter(35)),
-        Act.Pour => Motion.Breathing(AtEase.Feet(-0.1f, 0.14f).Lean(12, 28).Look(14).LeftArm(-22, 0, 1) with { LeftGrip = new(115, 0, 0) }),
-        Act.Drink => Motion.Breathing(AtEase.Lean(-12, 12).Look(-34).LeftArm(-32, -12, 1) with { LeftGrip = new(-105, 0, 0), Eyes = 0 }),
+        Act.Pour => Motion.Breathing(AtEase.Feet(-0.1f, 0.14f).Lean(12, 28).Look(14)
+            .LeftArm(-22, 0, 1) with { LeftGrip = new(115, 0, 0) }),
+        Act.Drink => Motion.Breathing(AtEase.Lean(-12, 12).Look(-34)
+            .LeftArm(-32, -12, 1) with { LeftGrip = new(-105, 0, 0), Eyes = 0 }),
         Act.Dig => Digging(),
         Act.Heave => Motion.Cycle(0.7f, phase => Low.Feet(-0.25f, 0.2f).Lean(34 + 5 * Maths.Sin(phase)).Arms(-12, 8, 1)),
         Act.Sicken => Moves.Sicken(),

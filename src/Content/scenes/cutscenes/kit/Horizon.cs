@@ -9,6 +9,7 @@ internal sealed class Horizon
 
     private const int RangeCount = 3;
 
+    private static readonly Material Painted = new("Distance") { IsLit = false, IsDoubleSided = true };
     private static readonly Lazy<Mesh[]> RangeMeshes = new(() => [.. Enumerable.Range(0, RangeCount).Select(Range)]);
     private static readonly Lazy<Mesh> PeakMesh = new(Peak);
     private static readonly Lazy<Mesh> NightMesh = new(MoonAndStars);
@@ -49,7 +50,7 @@ internal sealed class Horizon
         for (int range = 0; range < RangeCount; range++) _ranges[range].Tint = Color.Lerp(hills, haze, range * 0.12f);
     }
 
-    private static MeshRenderer Distant(Mesh mesh) => new(mesh) { CastsShadow = false };
+    private static MeshRenderer Distant(Mesh mesh) => new(mesh, Painted) { CastsShadow = false };
 
     private static Mesh Range(int range)
     {
@@ -60,7 +61,7 @@ internal sealed class Horizon
             var way = new Vector3(Maths.Sin(angle), 0, Maths.Cos(angle));
             float ridge = Dice.Noise(range, way.X * 7, way.Z * 7) + 0.25f * Dice.Noise(9, way.X * 23, way.Z * 23);
             return way * radius + Vector3.Up * float.Lerp(-1, radius * (0.02f + 0.03f * range + ridge * 0.11f), v);
-        }).Paint(Color.White, Color.White.Shade(0.85f)).TwoSided().Glow().ToMesh("Range");
+        }).Paint(Color.White, Color.White.Shade(0.85f)).ToMesh("Range");
     }
 
     private static Mesh Peak()
@@ -69,7 +70,7 @@ internal sealed class Horizon
             .PaintFaces(point => Color.White.Shade(1 - point.X / (30 - point.Y) * 0.55f + point.Y * 0.012f));
         Shape palace = Repeat(3, floor => (Block(3, 1.2f, 3) + Lathe(4, (3.9f, 1.15f), (2.2f, 1.3f), (0, 2.5f)).Yaw(45))
             .Scale(1 - floor * 0.24f).Up(19.6f + floor * 1.4f)).Paint(Color.White.Shade(0.6f));
-        return (rock + palace).Glow().ToMesh("Peak");
+        return (rock + palace).ToMesh("Peak");
     }
 
     private static Mesh MoonAndStars()

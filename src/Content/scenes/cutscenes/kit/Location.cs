@@ -38,10 +38,8 @@ internal sealed class Location(Place place)
 
     private Node Build() => new Node(place.ToString())
         .With(new ChunkRenderer(() => Meshes([Land(), Water(), .. Floor()])) { CastsShadow = false })
-        .With(new ChunkRenderer(() => Meshes([_diorama.Set().Scale(SetScale).At(0, 0, SetDistance), .. Surroundings()]))
-        {
-            Material = Solid,
-        })
+        .With(new ChunkRenderer(() => Meshes([_diorama.Set().Scale(SetScale).At(0, 0, SetDistance)])) { Material = Solid })
+        .With(new ChunkRenderer(() => Meshes(Surroundings())) { Material = Solid, CastsShadow = false })
         .With(new Node("Life").At(0, 0, SetDistance).Scaled(SetScale).With(_diorama.Life()))
         .With(Scenery.Weather(place, width: 12, depth: 14).At(0, -0.5f, 8));
 
@@ -101,15 +99,18 @@ internal sealed class Location(Place place)
 
     /// <summary>What the set's stalactites hang from.</summary>
     private static Shape CaveRoof(Dice dice) => Repeat(9, index =>
-        Sphere(3.6f, 6, 4).Rough(0.5f, index).Flat().Paint(0x3C3850, 0x16141F).At(index % 5 * 4 - 8 + dice.Spread(1), 12 + index / 5 * 2.5f, 21 - index / 5 * 4));
+        Sphere(3.6f, 6, 4).Rough(0.5f, index).Flat().Paint(0x3C3850, 0x16141F)
+            .At(index % 5 * 4 - 8 + dice.Spread(1), 12 + index / 5 * 2.5f, 21 - index / 5 * 4));
 
     private Shape Neighbour(int index, Dice dice) => place switch
     {
         Place.SaltMine => Props.Rock(2.3f, 0x4C4658, 0x787088, dice).Scale(1.2f, 3.2f, 1)
             + Props.Crystals(0x8FE3C8, dice).Scale(1.5f, 2, 1.5f).At(dice.Spread(1.5f), 0, -2.2f),
         Place.BambooPass => Repeat(2, side => Props.Bamboo(dice).Scale(2, 3.4f, 2).At(side * 2.4f - 1.2f, 0, dice.Spread(1))),
-        Place.SnowMonastery => Repeat(2, side => _theme.Prop(Furnishing.Thicket, side).Scale(2.2f, 3.2f, 2.2f).At(side * 2.4f - 1.2f, 0, side)),
-        _ when index % 4 == 1 || (IsBuiltUp && index % 4 != 0) => _theme.Prop(Furnishing.Building, index % 3, 3, 2).Scale(1.4f, 2, 1.4f),
+        Place.SnowMonastery => Repeat(2, side =>
+            _theme.Prop(Furnishing.Thicket, side).Scale(2.2f, 3.2f, 2.2f).At(side * 2.4f - 1.2f, 0, side)),
+        _ when index % 4 == 1 || (IsBuiltUp && index % 4 != 0) =>
+            _theme.Prop(Furnishing.Building, index % 3, 3, 2).Scale(1.4f, 2, 1.4f),
         _ => _theme.Prop(Furnishing.Grove, index % 5, 2, 2).Scale(1.8f, 2.4f, 1.8f),
     };
 }

@@ -18,7 +18,8 @@ internal static class Stagecraft
         Lathe(6, (0, 0), (0.13f, 0), (0.21f, 0.3f), (0.15f, 0.43f), (0, 0.47f)).Paint(0xFFF0A8, 0xFF7A38).Glow();
 
     public static Shape Flask(Color water) => Merge(
-        Lathe(8, (0, -0.06f), (0.12f, -0.03f), (0.15f, 0.08f), (0.05f, 0.2f), (0.045f, 0.3f)).Paint(water.Shade(0.75f), water.Lighter(0.7f)).Glow(),
+        Lathe(8, (0, -0.06f), (0.12f, -0.03f), (0.15f, 0.08f), (0.05f, 0.2f), (0.045f, 0.3f))
+            .Paint(water.Shade(0.75f), water.Lighter(0.7f)).Glow(),
         Torus(0.055f, 0.025f, 6, 3).Paint(Tailor.Gold).Up(0.29f)).At(0, 0.04f, 0.08f);
 
     public static Shape RoyalSeal() => Merge(
@@ -29,7 +30,8 @@ internal static class Stagecraft
 
     /// <summary>Heaped with salt, and sealed on the side toward −z.</summary>
     public static Shape SaltBarrel() => Merge(
-        Lathe(10, (0, 0), (0.33f, 0), (0.41f, 0.3f), (0.41f, 0.6f), (0.33f, 0.9f), (0, 0.86f)).Flat().Paint(Props.DarkWood, Props.Wood),
+        Lathe(10, (0, 0), (0.33f, 0), (0.41f, 0.3f), (0.41f, 0.6f), (0.33f, 0.9f), (0, 0.86f)).Flat()
+            .Paint(Props.DarkWood, Props.Wood),
         Torus(0.38f, 0.025f, 10, 3).Paint(Props.Iron).Row(2, 0, 0.62f).Up(0.45f),
         Props.Crystals(Salt, new Dice(2)).Scale(0.55f, 0.42f, 0.55f).Glow(0.8f).Up(0.85f),
         RoyalSeal().At(0, 0.45f, -0.425f));
@@ -46,12 +48,15 @@ internal static class Stagecraft
 
     /// <summary>A basin of stone, without its water.</summary>
     public static Shape Basin(float radius) =>
-        Lathe(14, (radius + 0.2f, 0), (radius + 0.2f, 0.3f), (radius + 0.1f, 0.38f), (radius, 0.34f), (radius, 0.1f)).Flat().Paint(0x8484B0, 0xD8D4F0);
+        Lathe(14, (radius + 0.2f, 0), (radius + 0.2f, 0.3f), (radius + 0.1f, 0.38f), (radius, 0.34f), (radius, 0.1f)).Flat()
+            .Paint(0x8484B0, 0xD8D4F0);
 
     /// <summary>White, to be dyed.</summary>
-    public static Shape Pool(float radius) => Disc(radius + 0.02f, 14).Paint(Color.White, Color.White.Shade(0.7f), -Vector3.UnitZ).Glow().Up(0.28f);
+    public static Shape Pool(float radius) =>
+        Disc(radius + 0.02f, 14).Paint(Color.White, Color.White.Shade(0.7f), -Vector3.UnitZ).Glow().Up(0.28f);
 
-    public static Shape Bonfire() => Rod(new(0.42f, 0.04f, 0), new(0.02f, 0.55f, 0), 0.07f).Paint(Props.DarkWood, 0xFF8A2B).Around(6)
+    public static Shape Bonfire() =>
+        Rod(new(0.42f, 0.04f, 0), new(0.02f, 0.55f, 0), 0.07f).Paint(Props.DarkWood, 0xFF8A2B).Around(6)
         + Dome(0.15f, 5, 1).Paint(0x8C8890).At(0.56f, 0, 0).Around(10);
 
     public static Emitter[] Fire(float size) =>
@@ -78,7 +83,8 @@ internal static class Stagecraft
 
     public static Emitter Smoke(Color color, float radius, float rise) => new()
     {
-        Loops = true, Rate = 6, Shape = EmitterShape.Cone, Radius = radius, Spread = 20, Life = (1.6f, 2.4f), Speed = (rise / 2, rise),
+        Loops = true, Rate = 6, Shape = EmitterShape.Cone, Radius = radius, Spread = 20, Life = (1.6f, 2.4f),
+            Speed = (rise / 2, rise),
         Size = (1.1f, 1.9f), SizeOverLife = Sparks.Spread, Angle = (-40, 40), Stamp = Stamp.Smoke, Colors = Gradient.Swell(color),
     };
 

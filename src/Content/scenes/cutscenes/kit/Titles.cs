@@ -26,7 +26,8 @@ internal sealed class Titles
     public CanvasGroup Line(string key) => Faded(Caption(key, TextStyles.Quiet with { Size = 34, Color = Palette.Parchment })
         .Place(Anchor.Bottom, 0, Placing.Margin, 648, BottomBar - 2 * Placing.Margin).Node);
 
-    public CanvasGroup Card(string heading, string title) => Faded(Group("Title card").Centre(Anchor.Top, 0, -248, 672, 200).Holding(
+    public CanvasGroup Card(string heading, string title) =>
+        Faded(Group("Title card").Centre(Anchor.Top, 0, -248, 672, 200).Holding(
         Text(heading, TextStyles.Coins).Place(Anchor.Top, 0, 0, 320, 56),
         Rule(-1),
         Rule(1),
