@@ -75,7 +75,7 @@ internal static class HeroAnimation
             .State(Moves.Rise(style.Stance).ToClip("Revive"))
             .On("Die", "Die", AttackFade)
             .On("Revive", "Revive");
-        for (int index = 0; index < AttackCount; index++) AddAttack(controller, style, index, onTheMove: false);
+        AddAttacks(controller, style, onTheMove: false);
 
         controller
             .WithActs()
@@ -91,7 +91,7 @@ internal static class HeroAnimation
             .State(Moves.Flinch(style.Stance, side: 1, length: 0.3f).ToClip("Hit", upperBody: true))
             .On("Die", "Free", AttackFade)
             .On("Attack", "Free", AttackFade, when: Moves.IsStill);
-        for (int index = 0; index < AttackCount; index++) AddAttack(controller, style, index, onTheMove: true);
+        AddAttacks(controller, style, onTheMove: true);
 
         // A flinch never cuts an attack short: the last way uses the trigger up.
         return controller
@@ -100,7 +100,18 @@ internal static class HeroAnimation
             .On("Hit", "Free", from: "Free");
     }
 
-    private static void AddAttack(AnimatorController controller, FightingStyle style, int index, bool onTheMove)
+    /// <summary>Every way in comes before any way out, or a swing ordered just as the last one ends would be lost.</summary>
+    private static void AddAttacks(AnimatorController controller, FightingStyle style, bool onTheMove)
+    {
+        string[] states = [.. Enumerable.Range(0, AttackCount).Select(index => AddAttack(controller, style, index, onTheMove))];
+        foreach (string state in states)
+        {
+            controller.After(state, onTheMove ? "Free" : "Idle", fade: 0.15f);
+            if (!onTheMove) controller.When(state, "Run", animator => Moves.IsMoving(animator) && animator.NormalizedTime > FreeToLeaveAt);
+        }
+    }
+
+    private static string AddAttack(AnimatorController controller, FightingStyle style, int index, bool onTheMove)
     {
         string state = onTheMove ? $"RunningAttack{index}" : $"Attack{index}";
         float woundAt = style.Shoots ? ShotAt : SwingAt;
@@ -111,11 +122,8 @@ internal static class HeroAnimation
 
         bool IsChosen(Animator animator) =>
             Moves.IsMoving(animator) == onTheMove && animator.GetInt("AttackIndex") % AttackCount == index;
-        controller.State(clip).On("Attack", state, AttackFade, when: IsChosen)
-            .After(state, onTheMove ? "Free" : "Idle", fade: 0.15f);
-        if (onTheMove) return;
-
-        controller.When(state, "Run", animator => Moves.IsMoving(animator) && animator.NormalizedTime > FreeToLeaveAt);
+        controller.State(clip).On("Attack", state, AttackFade, when: IsChosen);
+        return state;
     }
 
     private static float RunPace(Animator animator) => animator.GetFloat("MoveSpeed") is > 0 and var pace ? pace : 1;

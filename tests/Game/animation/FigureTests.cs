@@ -65,6 +65,23 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
+    public void An_attack_is_played_whenever_it_follows_the_last_one()
+    {
+        Animator animator = Wear(ECharacterSkinType.Ninja_Basic).Animator;
+        animator.Controller = HeroAnimation.InLevel(FightingStyle.Sword);
+        for (int frames = 1; frames < 60; frames++)
+        {
+            animator.Play("Attack0");
+            _game.Step(frames);
+            animator.SetTrigger("Attack");
+            animator.SetInt("AttackIndex", 2);
+            _game.Step(2);
+
+            Assert.Equal("Attack2", animator.StateName);
+        }
+    }
+
+    [Fact]
     public void The_hero_lies_still_until_revived()
     {
         UserCharacterSkin skin = Wear(ECharacterSkinType.King_Basic);
