@@ -14,6 +14,9 @@ internal static class MapleBridge
     private const float FarEnd = 61;
     private const float Span = 8;
 
+    /// <summary>Farther along the bridge than this, small things would be lost in a pixel or two.</summary>
+    private const float DetailEnd = 30;
+
     private static readonly Color Stone = 0xB4A494;
     private static readonly Color Vermilion = 0xD9483B;
     private static readonly Color Haze = 0xF6C9A0;
@@ -48,18 +51,20 @@ internal static class MapleBridge
         const int Courses = 6;
         foreach (float start in Spans())
         {
-            Shape leaves = Repeat(start < 30 ? 26 : 0, _ => Leaf(dice.Pick<Color>(0xE08A30, 0xC8482A, 0xF0B040), 0.4f, 0.24f)
+            bool isNear = start < DetailEnd;
+            Shape leaves = Repeat(isNear ? 26 : 0, _ => Leaf(dice.Pick<Color>(0xE08A30, 0xC8482A, 0xF0B040), 0.4f, 0.24f)
                 .Yaw(dice.Range(0, 360))
                 .At((HalfWidth - 0.4f - 3 * dice.Next() * dice.Next()) * dice.Pick(-1, 1), 0.01f, dice.Range(0, Span)));
-            yield return (Repeat(Courses, course => Course(course, Span / Courses, dice)) + leaves).At(0, 0, start);
+            Shape paving = Repeat(Courses, course => Course(course, Span / Courses, isNear, dice));
+            yield return (paving + leaves).At(0, 0, start);
         }
 
         Shape teeth = Polygon((-0.4f, 0), (0, 0.6f), (0.4f, 0)).Row(15, 0.8f).At(0, 0, 0.1f);
         yield return (Sheet(2, 0.24f).Row(6, 2) + teeth).Paint(Vermilion).Glow(0.35f).At(0, 0.03f, DefenceScene.EndLine - 0.4f);
     }
 
-    /// <summary>One row of slabs across the bridge; every other row starts with half a slab.</summary>
-    private static Shape Course(int course, float depth, Dice dice)
+    /// <summary>One row of slabs across the bridge; every other row starts with half a slab. Only near slabs have joints.</summary>
+    private static Shape Course(int course, float depth, bool isNear, Dice dice)
     {
         const int Slabs = 7;
         const float Width = HalfWidth * 2 / Slabs;
@@ -69,8 +74,11 @@ internal static class MapleBridge
             float right = MathF.Min(-HalfWidth + (slab + 1 - course % 2 * 0.5f) * Width, HalfWidth);
             float middle = (left + right) / 2;
             Color color = Color.Lerp(0xE6CFA2, 0xBFA688, MathF.Abs(middle) / HalfWidth * 0.7f + dice.Range(0, 0.35f));
-            return Block(right - left, 0.06f, depth, 0.05f).Keep((_, normal) => normal.Y > 0.2f).Paint(color.Shade(0.72f), color)
-                .At(middle, -0.06f, (course + 0.5f) * depth);
+            Shape stone = isNear
+                ? Block(right - left, 0.06f, depth, 0.05f).Keep((_, normal) => normal.Y > 0.2f)
+                    .Paint(color.Shade(0.72f), color).Up(-0.06f)
+                : Sheet(right - left, depth).Paint(color.Shade(0.9f), color, Vector3.UnitZ);
+            return stone.At(middle, 0, (course + 0.5f) * depth);
         });
     }
 
@@ -96,7 +104,7 @@ internal static class MapleBridge
             .Paint(Vermilion.Shade(0.8f), Vermilion)
             + Extrude(0.1f, 0, Star(4, 0.12f, 0.32f)).Paint(Palette.Gold).Up(-0.8f);
         yield return Merge(
-            Block(Width, TowerHeight - 0.06f, Depth, 0.1f).Paint(Stone.Shade(0.5f), Stone.Shade(0.9f)),
+            Block(Width, TowerHeight - 0.06f, Depth, 0.25f).Without(Vector3.UnitY).Paint(Stone.Shade(0.5f), Stone.Shade(0.9f)),
             masonry,
             drape.At(1.7f, TowerHeight - 0.1f, -Depth / 2 - 0.2f).PairX(),
             boards.Up(TowerHeight - 0.1f),
@@ -124,10 +132,10 @@ internal static class MapleBridge
         {
             foreach (float start in Spans())
             {
-                Shape water = Surface(12, 3, (u, v) => new Vector3(side * 27 + (u - 0.5f) * 43, 0, start + v * Span)).Paint(Water);
+                Shape water = Surface(16, 3, (u, v) => new Vector3(side * 27 + (u - 0.5f) * 43, 0, start + v * Span)).Paint(Water);
                 Shape Afloat(Shape thing) => thing.At(side * dice.Range(7.5f, 26), 0.05f, start + dice.Range(0, Span));
-                Shape glints = Repeat(16, _ => Afloat(Disc(dice.Range(0.5f, 1.1f), 4).Scale(1, 1, 0.1f).Paint(0xC8F4EC).Glow(0.5f)));
-                yield return Merge(water, glints, Repeat(start < 30 ? 5 : 0, _ => Afloat(LilyPad(dice).Scale(2)))).Up(WaterLevel);
+                Shape glints = Repeat(10, _ => Afloat(Disc(dice.Range(0.5f, 1.1f), 4).Scale(1, 1, 0.1f).Paint(0xC8F4EC).Glow(0.5f)));
+                yield return Merge(water, glints, Repeat(start < DetailEnd ? 3 : 0, _ => Afloat(LilyPad(dice).Scale(2)))).Up(WaterLevel);
             }
         }
     }
