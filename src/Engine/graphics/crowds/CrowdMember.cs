@@ -11,6 +11,7 @@ public sealed class CrowdMember(params CrowdClip[] clips) : Renderer(Material.Fi
 
     private static readonly Color BlobColor = new(0.1f, 0.08f, 0.25f, 0.45f);
 
+    private CrowdClip[] _clips = clips;
     private float _startedAt;
 
     public CrowdClip Clip { get; private set; } = clips[0];
@@ -33,6 +34,9 @@ public sealed class CrowdMember(params CrowdClip[] clips) : Renderer(Material.Fi
         _startedAt = Time.Now - (Clip.Loops ? Rng.Cosmetic.Range(0, Clip.Length) / speed : 0);
     }
 
+    /// <summary>From now on, plays the clips that another member has.</summary>
+    public void ShareClipsOf(CrowdMember other) => _clips = other._clips;
+
     protected internal override void Submit(DrawList list)
     {
         var world = Node.WorldMatrix;
@@ -48,7 +52,7 @@ public sealed class CrowdMember(params CrowdClip[] clips) : Renderer(Material.Fi
 
     private CrowdClip Find(string name)
     {
-        foreach (var clip in clips)
+        foreach (var clip in _clips)
         {
             if (clip.Name == name) return clip;
         }
