@@ -22,6 +22,7 @@ public static class GameCatalogue
         LobbyScene.Register(catalogue);
         TalentScreen.Register(catalogue);
         UpgradeIcons.Register(catalogue);
+        RunnerScene.Register(catalogue);
         ItemIcons.Register(catalogue);
         AbilityIcons.Register(catalogue);
         ShopScenes.Register(catalogue);

@@ -10,8 +10,6 @@ public sealed class GameManager : Component
 {
     public const int MinigameId = 20001;
 
-    private const float CoverSeconds = 0.25f;
-
     internal HUDController _hudController = null!;
     internal UIMain _uiMain = null!;
 
@@ -61,7 +59,7 @@ public sealed class GameManager : Component
             _stateMachine.ChangeState(EState.Ready);
         }
 
-        yield return Wait.Seconds(CoverSeconds);
-        Loading.HideFullOfScreen(CoverSeconds);
+        yield return Wait.Seconds(MinigameCacheManager.FadeSeconds);
+        Loading.HideFullOfScreen(MinigameCacheManager.FadeSeconds);
     }
 }

@@ -16,8 +16,6 @@ public sealed class State_Result : SimpleState<EState>
             game.HUDController.Hide();
         }
 
-        ResultScreen.OpenParam.IsSuccess = startParam is true;
-        ResultScreen.OpenParam.MinigameId = GameManager.MinigameId;
-        Scenes.Load("MinigameResult", SceneMode.Additive);
+        ResultScreen.Open(GameManager.MinigameId, startParam is true);
     }
 }

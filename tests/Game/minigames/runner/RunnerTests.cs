@@ -1,0 +1,145 @@
+using Ostrune.Content;
+using Ostrune.Minigame.Wendrakul;
+using Ostrune.Playtest;
+using static Ostrune.Minigame.Wendrakul.EPlayerIncreaseStyle;
+using Outcome = Ostrune.Minigame.Result.UIMain.OpenParam;
+
+namespace Ostrune.Tests;
+
+public sealed class RunnerTests
+{
+    private static GameManager Run => GameManager.NullableInstance!;
+    private static Vehicle Wagon => Run.Vehicle!;
+    private static Course Road => new(Place.HarvestVillage, speed: 12);
+
+    [Theory]
+    [InlineData(10, Division, 2, 5)]
+    [InlineData(9, Division, 2, 5)]
+    [InlineData(9, Division, 3, 3)]
+    [InlineData(9, Multiply, 0, 9)]
+    [InlineData(60, Multiply, 2, 120)]
+    [InlineData(3, Subtract, 5, 0)]
+    public void A_gate_changes_the_crowd(int before, EPlayerIncreaseStyle style, int amount, int after)
+    {
+        using TestGame game = On(Road);
+        Wagon.AddPlayer(Plus, before - 3);
+
+        Wagon.AddPlayer(style, amount);
+
+        Assert.Equal((after, after), (Wagon.LivePlayersCount, Wagon.AllPlayers.Count(archer => archer.IsLive)));
+        Assert.Equal(int.Max(after, 100), Wagon.AllPlayersCount);
+    }
+
+    [Fact]
+    public void A_crowd_astride_two_gates_gets_one_of_them_once()
+    {
+        using TestGame game = On(Road.Gates(new(Plus, 10), new(Multiply, 2)));
+        Wagon.AddPlayer(Plus, 27);
+        game.Tap(Screen.Centre);
+
+        game.RunUntil(() => Wagon.IsUnloading);
+
+        Assert.True(Wagon.LivePlayersCount is 40 or 60, $"{Wagon.LivePlayersCount} archers");
+    }
+
+    [Fact]
+    public void A_drag_steers_within_the_rails_and_the_crowd_spreads_on_the_deck()
+    {
+        using TestGame game = On(Road.Ride(100));
+        Wagon.AddPlayer(Plus, 97);
+
+        game.Drag(new Vector2(10, 300), new Vector2(710, 300));
+        game.Run(2);
+
+        Assert.Equal(0.8f * Wagon.TurnRightPivot.Position.X, Wagon.CharacterPivot.Position.X, 0.01f);
+        Assert.True(game.OnScreen(Wagon.CharacterPivot.Position).X > Screen.Centre.X);
+        float[] places = [.. Wagon.AllPlayers.Select(archer => archer.Node.Position.X)];
+        Assert.InRange(places.Max(), places.Min() + 2, DragonWagon.HalfWidth);
+    }
+
+    [Fact]
+    public void The_wagon_takes_both_bends_and_the_run_is_won_in_formation()
+    {
+        Course course = Road.BendRight().BendLeft();
+        using TestGame game = On(course);
+        Wagon.AddPlayer(Plus, 17);
+        game.Tap(Screen.Centre);
+
+        game.RunUntil(() => Wagon.Node.Position.X > 20);
+        Assert.Equal(-1, Wagon.Node.Forward.X, 0.01f);
+        game.RunUntilScene("MinigameResult");
+
+        Assert.True(Outcome.IsSuccess);
+        Assert.Equal(course.End.Z + RunnerStage.FrontLine, Wagon.AllPlayers[11].Node.Position.Z, 0.01f);
+        Assert.Equal(0.62f, Vector3.Distance(Wagon.AllPlayers[0].Node.Position, Wagon.AllPlayers[12].Node.Position), 0.01f);
+    }
+
+    [Fact]
+    public void The_pool_holds_half_the_zombies_and_each_comes_back_once_it_has_worn_out()
+    {
+        using TestGame game = On(Road.Wave(10).Wave(6).Goal(horde: 4));
+        Wagon.StopFire();
+        EnemyController zombies = Run.EnemyController!;
+
+        zombies.TrySpawn([new(12, new Node("Far off").At(0, 0, 300))]);
+        game.Run(17.2f);
+        Assert.Equal(10, zombies.LiveEnemiesCount);
+
+        game.Run(0.6f);
+        Assert.Equal(0, zombies.LiveEnemiesCount);
+    }
+
+    [Fact]
+    public void A_zombie_that_reaches_the_crowd_falls_with_those_it_touches()
+    {
+        using TestGame game = On(Road.Goal(horde: 2));
+        Wagon.StopFire();
+        Run.EnemyController!.TrySpawn([new(1, new Node("Near").At(0, 0, 5))]);
+
+        game.RunUntil(() => Wagon.LivePlayersCount < 3, seconds: 3);
+
+        Assert.False(Scenes.Find<Enemy>()!.IsLive);
+    }
+
+    [Fact]
+    public void A_missile_that_hits_two_goes_back_once()
+    {
+        using var game = TestGame.Booted();
+        Missile arrow = RunnerCast.Arrow().Spawn();
+        int returns = 0;
+        arrow.Fire(Vector3.Zero, Vector3.Forward, 1, _ => returns++);
+
+        arrow.CrashEnemy();
+        arrow.CrashEnemy();
+
+        Assert.Equal(1, returns);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, 0, 0, 0, 0)]
+    [InlineData(3, 0, 1, 2, 1, 2, 1)]
+    public void Stages_come_round_again_without_the_first(int count, params int[] expected)
+    {
+        using var game = TestGame.Booted();
+        WDKStageSettings settings = RunnerScene.Settings(Courses.All[..count]);
+
+        Assert.Equal(expected, expected.Select((_, index) => settings._stageList.IndexOf(settings.GetStage(index)!)));
+    }
+
+    [Fact]
+    public void From_the_third_stage_on_a_ride_without_steering_is_lost()
+    {
+        for (int stage = 3; stage <= Courses.All.Length; stage++)
+        {
+            using var game = TestGame.InScene(RunnerScene.Name, RunnerSaves.AtStage(stage));
+            game.Tap(Screen.Centre);
+
+            game.RunUntilScene("MinigameResult", seconds: 70);
+
+            Assert.False(Outcome.IsSuccess, $"stage {stage}");
+        }
+    }
+
+    private static TestGame On(Course course) =>
+        TestGame.InScene(RunnerScene.Name, () => WDKStageSettings.Instance!._stageList = RunnerScene.Settings(course)._stageList);
+}

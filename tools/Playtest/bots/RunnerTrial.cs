@@ -1,0 +1,32 @@
+using Ostrune.Content;
+using Ostrune.Minigame.Wendrakul;
+using ResultScreen = Ostrune.Minigame.Result.UIMain;
+
+namespace Ostrune.Playtest;
+
+/// <summary>Rides every runner stage.</summary>
+internal sealed class RunnerTrial : IMinigameTrial
+{
+    public IEnumerable<MatchRecord> Play(int seed) => Enumerable.Range(1, Courses.All.Length).Select(stage => Ride(stage, seed));
+
+    private static MatchRecord Ride(int stage, int seed)
+    {
+        using var game = new GameDriver(new GameOptions { Seed = seed });
+        game.SkipIntro();
+        RunnerSaves.AtStage(stage)();
+        game.Open(RunnerScene.Name);
+        Vehicle wagon = GameManager.NullableInstance!.Vehicle!;
+        float began = Time.Now;
+
+        var bot = new RunnerBot(game);
+        bot.SetOff();
+        bot.RideUntil(() => wagon.IsUnloading);
+        (int arrived, float ride) = (wagon.LivePlayersCount, Time.Now - began);
+        bot.RideUntil(() => false);
+        game.Release();
+
+        bool won = Scenes.IsOpen("MinigameResult") && ResultScreen.OpenParam.IsSuccess;
+        string note = $"{arrived} archers at the goal after {ride:0} s, {wagon.LivePlayersCount} left after {Time.Now - began:0} s";
+        return new MatchRecord($"runner stage {stage}", won, note, [.. game.Errors]);
+    }
+}
