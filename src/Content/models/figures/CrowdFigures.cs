@@ -23,7 +23,7 @@ internal static class CrowdFigures
     {
         FightingStyle style = FightingStyle.Bow;
         Shape eyes = OnHead(Stuck(Spot(0.1f, 0.14f, Ink, 4), 22, -2, 0.004f).PairX());
-        Shape hat = OnHead(Lathe(6, (0.42f, 0.1f), (0, 0.46f)).Pitch(-14).Paint(0x2F7FE0, 0x8FD0FF));
+        Shape hat = OnHead(Lathe(6, (0.35f, 0.13f), (0, 0.5f)).Pitch(-14).Paint(0x1C62F0, 0xD8F4FF));
         return Bake(Body(0xFFD3AE, 0x3FA7F5, 0x3FA7F5, 0x27418F) + eyes + hat,
             ("shooting", style.Blows[0].From(style.Blows[0].Strike, 0.45f, 0.52f, 0.7f).Looped()),
             ("running", Gait.Run.Carrying(style.Carry, style.ArmSwing)),

@@ -6,14 +6,14 @@ namespace Ostrune.Content;
 /// <summary>What the runner pools: archers, zombies, arrows and the bursts in which they go.</summary>
 internal static class RunnerCast
 {
-    public const float ArcherScale = 0.68f;
-
-    private const float ZombieScale = 0.8f;
-    private const float ArrowRange = 25;
+    private const float ArcherScale = 0.68f;
+    private const float ZombieScale = 0.9f;
+    private const float ArrowRange = 20;
 
     /// <summary>Each archer has an aim of its own, this far off to either side, so that a volley fans out.</summary>
     private const float AimError = 1.6f;
 
+    private static readonly Color[] Tints = [Color.White, Color.White, 0xC0FFF0, 0xE0D8FF];
     private static readonly Lazy<Mesh> BowMesh = new(() => CrowdFigures.Bow.ToMesh("Bow"));
     private static readonly Lazy<Mesh> ArrowMesh = new(() => ArrowShape().ToMesh("Arrow"));
 
@@ -21,9 +21,9 @@ internal static class RunnerCast
     {
         var archer = new Player
         {
-            _aniInst = new CrowdMember(CrowdFigures.Archer) { CastsShadow = false },
+            _aniInst = new CrowdMember(CrowdFigures.Archer) { CastsShadow = false, Tint = Rng.Cosmetic.Pick(Tints) },
             _rigidbody = Shoved(drag: 0),
-            _collider = Collider.Sphere(0.23f, Vector3.Up * 0.35f),
+            _collider = Collider.Sphere(0.265f, Vector3.Up * 0.35f),
             _missileFireBegin = new Node("Bowstring").At(0, 0.5f, 0.4f),
             _missileFireEnd = new Node("Aim").At(Rng.Rules.Range(-AimError, AimError), 0.3f, ArrowRange),
             _bow = new Node("Bow").With(new MeshRenderer(BowMesh.Value) { CastsShadow = false }),
@@ -34,11 +34,11 @@ internal static class RunnerCast
             archer._shadow, archer._missileFireBegin, archer._missileFireEnd);
     });
 
-    public static Template<Enemy> Zombie(Vehicle wagon) => new(() =>
+    public static Template<Enemy> Zombie(Vehicle wagon, int health) => new(() =>
     {
         var zombie = new Enemy
         {
-            _hp = 2,
+            _hp = health,
             _speedMin = 3.6f,
             _speedMax = 5,
             _aniInst = new CrowdMember(CrowdFigures.Walker) { CastsShadow = false },
@@ -61,7 +61,7 @@ internal static class RunnerCast
     }
 
     public static Shape ArrowShape() =>
-        (Cone(0.13f, 0.34f, 3).NoBottom().Paint(Color.White).Up(0.4f) + Lathe(3, (0, -0.9f), (0.06f, 0.4f)).Paint(0xFF7A1E, 0xFFE070)).Pitch(90).Glow();
+        (Cone(0.13f, 0.34f, 3).NoBottom().Paint(Color.White).Up(0.4f) + Lathe(3, (0, -0.9f), (0.08f, 0.4f)).Paint(0xE8281E, 0xFF9A20)).Pitch(90).Glow();
 
     public static VisualEffectController DeathEffects() => new()
     {

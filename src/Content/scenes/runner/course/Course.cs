@@ -6,7 +6,7 @@ namespace Ostrune.Content;
 /// The plan of a runner stage, written in the order in which it is ridden. Each thing takes the road that a player needs to
 /// deal with it. Offsets run from the left of the deck, about −4, to its right, +4.
 /// </summary>
-internal sealed class Course(Place place, float speed)
+internal sealed class Course(Place place, float speed, int zombieHealth = 3)
 {
     /// <summary>How far down the road a wave appears.</summary>
     public const float WaveLead = 36;
@@ -19,6 +19,10 @@ internal sealed class Course(Place place, float speed)
 
     public Place Place => place;
     public float Speed => speed;
+
+    /// <summary>The arrows that fell an ordinary zombie.</summary>
+    public int ZombieHealth => zombieHealth;
+
     public IReadOnlyList<Leg> Legs => _legs;
     public List<(Vector3 Position, float Yaw, Gate[] Gates)> GateRows { get; } = [];
     public List<(Vector3 Position, float Yaw, Hazard[] Hazards)> HazardRows { get; } = [];

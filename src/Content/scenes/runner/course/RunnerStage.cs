@@ -30,7 +30,11 @@ internal static class RunnerStage
             _multiplyMachines = [.. course.GateRows.Select(row => GateRow.Build(row.Gates, row.Position, row.Yaw))],
             _missileSpeed = MissileSpeed,
             _enemyRoot = new Node("Enemies"),
-            _enemyController = new EnemyController { _enemySpawnerList = [.. spawners], _prefab = RunnerCast.Zombie(vehicle) },
+            _enemyController = new EnemyController
+            {
+                _enemySpawnerList = [.. spawners],
+                _prefab = RunnerCast.Zombie(vehicle, course.ZombieHealth),
+            },
             _goal = Formation(course),
             _vfxController = RunnerCast.DeathEffects(),
         };

@@ -6,7 +6,7 @@ namespace Ostrune.Content;
 internal sealed class ChaseCamera(Vehicle vehicle) : Component
 {
     private const float Lean = 0.12f;
-    private const float GoalAdvance = 12;
+    private const float GoalAdvance = 10;
     private const float MoveRate = 2.2f;
     private const float TurnRate = 9;
 
@@ -23,7 +23,12 @@ internal sealed class ChaseCamera(Vehicle vehicle) : Component
         // The vehicle's own node faces backward, so right and ahead are both negative here.
         Vector3 place = -new Vector3(vehicle.CharacterPivot.LocalPosition.X * Lean, 0, vehicle.IsUnloading ? GoalAdvance : 0);
         Node.LocalPosition = Vector3.Lerp(Node.LocalPosition, place, MoveRate * Time.FixedDelta);
+        if (vehicle.IsUnloading) BringCounterAlong(vehicle.HUDPivot);
+
         _yaw += Maths.AngleBetween(_yaw, vehicle.CharacterPivot.Angles.Y) * TurnRate * Time.FixedDelta;
         Node.Rotation = Quaternion.FromYaw(_yaw);
     }
+
+    private static void BringCounterAlong(Node counter) =>
+        counter.LocalPosition = Vector3.Lerp(counter.LocalPosition, new Vector3(0, 1.4f, RunnerStage.FrontLine - 1), MoveRate * Time.FixedDelta);
 }

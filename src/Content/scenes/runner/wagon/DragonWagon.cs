@@ -33,7 +33,7 @@ internal static class DragonWagon
         {
             _turnLeftPivot = new Node("Left").At(-SteeringReach, 0, 0),
             _turnRightPivot = new Node("Right").At(SteeringReach, 0, 0),
-            _hudPivot = new Node("Counter point").At(0, 2.2f, 0.8f),
+            _hudPivot = new Node("Counter point").At(0, 2.2f, 1.2f),
             _characterPivot = new Node("Crowd"),
             _orgPlayer = RunnerCast.Archer.Build(),
         };

@@ -4,7 +4,7 @@ namespace Ostrune.Minigame.Wendrakul;
 public sealed class CrowdHuddle : Component
 {
     /// <summary>The speed of a member for each unit that it stands from the middle.</summary>
-    private const float Pull = 0.9f;
+    private const float Pull = 0.6f;
 
     internal Vehicle _vehicle = null!;
 
