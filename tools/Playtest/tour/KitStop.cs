@@ -32,7 +32,7 @@ internal sealed class KitStop : ITourStop
         studio.Snap("kit-languages");
     }
 
-    private static Node Widgets()
+    internal static Node Widgets()
     {
         Button disabled = TextButton("Disabled", Palette.Gold, Text("<sprite=0> 900"));
         disabled.Interactable = false;

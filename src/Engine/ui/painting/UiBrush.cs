@@ -82,7 +82,8 @@ internal sealed class UiBrush : IDisposable
         float radius = size.Length() / 2;
         _paint.Shader = raster.Shader;
         _paint.IsAntialias = true;
-        _canvas.DrawArc(SKRect.Create(size.X / 2 - radius, size.Y / 2 - radius, radius * 2, radius * 2), -90, 360 * ink.Fill, true, _paint);
+        var circle = SKRect.Create(size.X / 2 - radius, size.Y / 2 - radius, radius * 2, radius * 2);
+        _canvas.DrawArc(circle, -90, 360 * ink.Fill, useCenter: true, _paint);
         _paint.IsAntialias = false;
         _paint.Shader = null;
     }
@@ -97,7 +98,8 @@ internal sealed class UiBrush : IDisposable
         // At its own size an image is copied pixel for pixel, which keeps text and thin rims crisp.
         bool isUpright = MathF.Abs(placement.M12) + MathF.Abs(placement.M21) < 1e-4f;
         Vector2 misfit = Vector2.Abs(new Vector2(placement.M11, placement.M22) - Vector2.One) * inner;
-        if (isUpright && MathF.Max(misfit.X, misfit.Y) <= 0.51f) placement = Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
+        bool isOwnSize = MathF.Max(misfit.X, misfit.Y) <= 0.51f;
+        if (isUpright && isOwnSize) placement = Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
 
         SetMatrix(placement);
         SetInk(ink);

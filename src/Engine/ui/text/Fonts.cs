@@ -8,13 +8,13 @@ public static class Fonts
 {
     private static readonly Lazy<FontFace> Bold = new(() => LoadEmbedded("fonts/Bold.ttf"));
     private static readonly Lazy<FontFace> ExtraBold = new(() => LoadEmbedded("fonts/ExtraBold.ttf"));
-    private static readonly ConcurrentDictionary<(string Language, int CodePoint), FontFace?> Fallbacks = new();
-    private static readonly Dictionary<string, List<FontFace>> FacesByLanguage = [];
+    private static readonly ConcurrentDictionary<(Language Language, int CodePoint), FontFace?> Fallbacks = new();
+    private static readonly Dictionary<Language, List<FontFace>> FacesByLanguage = [];
     private static readonly Dictionary<string, FontFace> FacesByFamily = [];
     private static readonly Lock Searching = new();
 
-    /// <summary>A tag such as "ja", "zh-CN" or "zh-TW". It decides among the regional forms of Han characters.</summary>
-    public static string Language
+    /// <summary>The language of the run's texts. It decides among the regional forms of Han characters.</summary>
+    public static Language Language
     {
         get => Runtime.Current.Get<Setting>().Language;
         set => Runtime.Current.Get<Setting>().Language = value;
@@ -22,19 +22,20 @@ public static class Fonts
 
     internal static FontFace Latin(bool extraBold) => (extraBold ? ExtraBold : Bold).Value;
 
-    internal static FontFace? FindFallback(string language, int codePoint) => Fallbacks.GetOrAdd((language, codePoint), Search);
+    internal static FontFace? FindFallback(Language language, int codePoint) => Fallbacks.GetOrAdd((language, codePoint), Search);
 
-    private static FontFace? Search((string Language, int CodePoint) wanted)
+    private static FontFace? Search((Language Language, int CodePoint) wanted)
     {
         lock (Searching)
         {
             // Asking the system takes milliseconds, and a text looks best in as few fonts as possible.
-            if (!FacesByLanguage.TryGetValue(wanted.Language, out List<FontFace>? known)) FacesByLanguage[wanted.Language] = known = [];
+            FacesByLanguage.TryAdd(wanted.Language, []);
+            List<FontFace> known = FacesByLanguage[wanted.Language];
             if (known.Find(face => face.Has(wanted.CodePoint)) is { } used) return used;
 
             bool isThai = LineBreaks.IsThai(wanted.CodePoint);
-            SKTypeface? typeface = SKFontManager.Default.MatchCharacter(
-                isThai ? "Noto Sans Thai" : "sans-serif", SKFontStyle.Bold, [isThai ? "th" : wanted.Language], wanted.CodePoint);
+            (string family, string tag) = PreferredFont(isThai ? Language.Thai : wanted.Language);
+            SKTypeface? typeface = SKFontManager.Default.MatchCharacter(family, SKFontStyle.Bold, [tag], wanted.CodePoint);
             if (typeface is null) return null;
 
             if (!FacesByFamily.TryGetValue(typeface.FamilyName, out FontFace? found))
@@ -47,6 +48,17 @@ public static class Fonts
         }
     }
 
+    /// <summary>Where the family is not installed, the system picks by the tag; it knows Chinese only by region.</summary>
+    private static (string Family, string Tag) PreferredFont(Language language) => language switch
+    {
+        Language.Japanese => ("Noto Sans CJK JP", "ja"),
+        Language.Korean => ("Noto Sans CJK KR", "ko"),
+        Language.ChineseSimplified => ("Noto Sans CJK SC", "zh-CN"),
+        Language.ChineseTraditional => ("Noto Sans CJK TC", "zh-TW"),
+        Language.Thai => ("Noto Sans Thai", "th"),
+        _ => ("sans-serif", "en"),
+    };
+
     private static FontFace LoadEmbedded(string name)
     {
         using Stream stream = typeof(Fonts).Assembly.GetManifestResourceStream(name)!;
@@ -56,6 +68,6 @@ public static class Fonts
 
     private sealed class Setting
     {
-        public string Language { get; set; } = "en";
+        public Language Language { get; set; } = Language.English;
     }
 }

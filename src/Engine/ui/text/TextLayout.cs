@@ -15,7 +15,7 @@ public sealed partial class TextLayout
     private readonly RichText _rich = new();
     private readonly List<Glyph> _glyphs = [];
     private string? _text;
-    private string _language = "";
+    private Language _language;
     private TextStyle _style = TextStyle.Default;
 
     /// <summary>The text without its tags and sprites.</summary>

@@ -12,7 +12,7 @@ public sealed partial class App
         get
         {
             LanguageCache cache = Runtime.Current.Get<LanguageCache>();
-            if (cache.Value == Language.Unknown) cache.Value = StoredLanguage();
+            if (cache.Value == Language.Unknown) Fonts.Language = cache.Value = StoredLanguage();
             return cache.Value;
         }
         set
@@ -20,7 +20,7 @@ public sealed partial class App
             LanguageCache cache = Runtime.Current.Get<LanguageCache>();
             if (cache.Value == value) return;
 
-            cache.Value = value;
+            Fonts.Language = cache.Value = value;
             Preferences.Set(LanguageKey, (int)value);
         }
     }

@@ -56,10 +56,14 @@ public sealed class SnapScrollView : ScrollView
         _itemNormlas.Clear();
         float step = _itemWidth + _spacing;
         float range = Content.Width - Rect.Width;
-        for (float start = 0; step > 0 && start < Content.Width - _padding; start += step)
-        {
-            _itemNormlas.Add(range > 0 ? start / range : 0);
-        }
+        float end = Content.Width - _padding;
+        if (end <= 0) return;
+
+        // The first item rests at 0, and it is the only one when there is nothing to scroll.
+        _itemNormlas.Add(0);
+        if (range <= 0 || step <= 0) return;
+
+        for (float start = step; start < end; start += step) _itemNormlas.Add(start / range);
     }
 
     public void SetItemIndex(int index)

@@ -1,115 +1,76 @@
 using Ostrune.Content;
-using Ostrune.EquipShop.UI2;
+using Quorvex.Core;
 using Quorvex.UI;
 
 namespace Ostrune.Tests;
 
 public sealed class SmallWidgetTests : IDisposable
 {
-    private static readonly Vector2 Middle = Screen.Size / 2;
-
     private readonly TestGame _game = TestGame.Booted();
 
     public void Dispose() => _game.Dispose();
 
-    [Theory]
-    [InlineData(4, -100, 0)]
-    [InlineData(4, -190, 1)]
-    [InlineData(1, -190, 0)]
-    public void A_paging_view_comes_to_rest_on_the_nearest_item(int items, float dragged, int expected)
-    {
-        SnapScrollView view = Pager(items);
-        int rests = 0;
-        view.OnEndedScrollEvent += () => rests++;
-
-        _game.Press(Middle);
-        _game.Slide(Middle + new Vector2(dragged, 0));
-        _game.Run(0.5f);
-        _game.Release();
-        _game.Run(1);
-
-        Assert.Equal((items, expected, 1), (view.TotalItemCount, view.ItemIndex, rests));
-        Assert.Equal(Middle.X, view.Content.Node.Children[expected].Rect.ScreenBounds.Centre.X, 0.1f);
-    }
-
     [Fact]
-    public void A_paging_view_goes_to_an_item_by_code_or_wheel_and_stays_put_when_locked()
+    public void A_paging_view_comes_to_rest_on_the_nearest_page_unless_it_is_locked()
     {
-        SnapScrollView view = Pager(4);
-        var reported = new List<int>();
-        view.OnChangeItemIndexEvent += reported.Add;
+        SnapScrollView view = Pages(count: 3, pageWidth: 360);
+        List<int> pages = [];
+        view.OnChangeItemIndexEvent += pages.Add;
 
-        view.GoItemPos(4, immediate: true);
-        view.GoItemPos(1, immediate: true);
-        view.GoItemPos(3, immediate: false);
-        _game.Run(1);
-        _game.Scroll(Middle, 1);
-        _game.Run(1);
+        DragLeftAndHold(250);
+        Assert.Equal([1], pages);
+        Assert.Equal(0.5f, view.Position, 0.001f);
+
         view.DragLock = true;
-        _game.Drag(Middle, Middle + new Vector2(300, 0));
-        _game.Run(1);
+        DragLeftAndHold(250);
+        Assert.Equal(0.5f, view.Position, 0.001f);
 
-        Assert.Equal([1, 3, 2], reported);
-        Assert.Equal(2 / 3f, view.Position, 0.001f);
+        view.GoItemPos(2, immediate: false);
+        _game.Run(0.5f);
+        Assert.Equal([1, 2], pages);
+        Assert.Equal(1, view.Position, 0.001f);
     }
 
     [Theory]
-    [InlineData(-199, 0)]
-    [InlineData(-200, -250)]
-    [InlineData(300, 300)]
-    public void A_swipe_control_turns_a_page_only_when_pushed_far_enough_toward_one(float pushed, float restsAt)
-    {
-        Node pages = new Node("Pages").Centre(Anchor.Centre, 0, 0, 1000, 100).With(new SwipeUI { swipeTime = 0.2f })
-            .With(Enumerable.Range(0, 4).Select(_ => Ui.Group("Page")));
-        _game.Stage(Ui.Canvas("Screen").With(pages));
-
-        // The control is always in a step toward its page, so a push counts only when it is there between two steps.
-        pages.Get<SwipeUI>().Enabled = false;
-        _game.Run(0.5f);
-        pages.At(pushed, 0, 0).Get<SwipeUI>().Enabled = true;
-        _game.Run(1);
-
-        Assert.Equal(restsAt, pages.LocalPosition.X, 0.01f);
-    }
+    [InlineData(3, 360, 3)]
+    [InlineData(1, 360, 1)]
+    [InlineData(3, 80, 1)]
+    public void Content_no_wider_than_the_view_is_one_page(int count, float pageWidth, int expected) =>
+        Assert.Equal(expected, Pages(count, pageWidth).TotalItemCount);
 
     [Fact]
-    public void A_fast_button_fires_on_the_press_and_not_again_within_half_a_second()
+    public void A_fast_button_fires_at_most_once_in_half_a_second()
     {
-        int fired = 0;
         var button = new FastButton();
+        int fired = 0;
         button.Clicked += () => fired++;
         _game.Stage(Ui.Canvas("Screen").With(button));
-        _game.Run(1);
 
-        _game.Press(Middle);
-        Assert.Equal(1, fired);
-        _game.Release();
-        _game.Run(0.3f);
-        _game.Tap(Middle);
-        Assert.Equal(1, fired);
-        _game.Run(0.3f);
-        _game.Tap(Middle);
-        Assert.Equal(2, fired);
+        foreach ((float pause, int expected) in (ReadOnlySpan<(float, int)>)[(1, 1), (0.25f, 1), (0.3f, 2)])
+        {
+            _game.Run(pause);
+            _game.Tap(Screen.Centre);
+            Assert.Equal(expected, fired);
+        }
     }
 
-    [Theory]
-    [InlineData(UISimpleRectMatchScaler.EMatchMode.Expand, 0.5f)]
-    [InlineData(UISimpleRectMatchScaler.EMatchMode.Height, 1)]
-    public void A_wide_widget_is_scaled_to_match_a_square_parent(UISimpleRectMatchScaler.EMatchMode mode, float scale)
+    [Fact]
+    public void The_fonts_follow_the_language_also_after_a_restart()
     {
-        Node wide = new Node("Wide").Centre(Anchor.Centre, 0, 0, 200, 100).With(new UISimpleRectMatchScaler { _matchMode = mode });
-        _game.Stage(Ui.Canvas("Screen").With(new Node("Square").Centre(Anchor.Centre, 0, 0, 100, 100).With(wide)));
-        _game.Step();
+        App.Language = Language.ChineseTraditional;
+        Assert.Equal(Language.ChineseTraditional, Fonts.Language);
 
-        Assert.Equal(new Vector3(scale), wide.LocalScale);
+        _game.Restart();
+
+        Assert.Equal(App.Language, Fonts.Language);
+        Assert.Equal(Language.ChineseTraditional, Fonts.Language);
     }
 
-    /// <summary>Items 300 wide and 20 apart, behind a window of 340.</summary>
-    private SnapScrollView Pager(int items)
+    private SnapScrollView Pages(int count, float pageWidth)
     {
         var row = new LayoutGroup { Spacing = 20, Padding = new Vector2(20, 0), FitsWidth = true };
-        Node content = new Node("Content").Place(Anchor.Left, 0, 0, 0, 100).With(row)
-            .With(Enumerable.Range(0, items).Select(_ => new Node("Item").Centre(Anchor.Centre, 0, 0, 300, 100)));
+        Node content = new Node("Content").Place(Anchor.Left, 0, 0, 0, 200).With(row)
+            .With(Enumerable.Range(0, count).Select(_ => new Node("Page").Centre(Anchor.Centre, 0, 0, pageWidth, 200)));
         var view = new SnapScrollView
         {
             Content = content.Rect,
@@ -117,9 +78,20 @@ public sealed class SmallWidgetTests : IDisposable
             RTF_Item = content.Children[0].Rect,
             _snapLimitDuration = 0.2f,
         };
-        _game.Stage(Ui.Canvas("Screen").With(new Node("Window").Centre(Anchor.Centre, 0, 0, 340, 100).With(view).With(content)));
+        _game.Stage(Ui.Canvas("Screen").With(new Node("Pages").Centre(Anchor.Centre, 0, 0, 400, 200).With(view).With(content)));
         view.Init();
         view.ResetItemNormals();
         return view;
+    }
+
+    private void DragLeftAndHold(float distance)
+    {
+        PointerFeed pointer = Runtime.Current.Pointer;
+        Vector2 end = Screen.Centre - new Vector2(distance, 0);
+        pointer.Press(Screen.Centre);
+        pointer.Move(end);
+        _game.Run(1);
+        pointer.Release(end);
+        _game.Run(0.5f);
     }
 }

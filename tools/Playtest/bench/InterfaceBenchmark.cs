@@ -1,0 +1,17 @@
+using static Ostrune.Content.Ui;
+
+namespace Ostrune.Playtest;
+
+/// <summary>Times a screen full of widgets beside an empty one; the difference is what the interface costs.</summary>
+internal sealed class InterfaceBenchmark : IBenchmark
+{
+    public void Measure(Bench bench)
+    {
+        bench.Stage(Canvas("Empty"));
+        bench.WholeFrames("interface_empty");
+
+        bench.Stage(Canvas("Kit").With(Backdrop().Node, KitStop.Widgets(), Coins().Node));
+        bench.WholeFrames("interface_full");
+        bench.UndrawnFrames("interface_full", median: 0.5);
+    }
+}
