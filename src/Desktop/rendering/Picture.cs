@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Ostrune.Desktop;
 
-/// <summary>Something to draw into: multisampled buffers for the 3D view, resolved into a texture that Skia can paint on or show.</summary>
+/// <summary>
+/// Something to draw into: multisampled buffers for the 3D view, resolved into a texture that Skia can paint on or show.
+/// </summary>
 internal sealed unsafe class Picture : IDisposable
 {
     private const uint Samples = 4;
@@ -26,7 +28,8 @@ internal sealed unsafe class Picture : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved = gl.GenFramebuffer());
         gl.BindTexture(TextureTarget.Texture2D, _texture = gl.GenTexture());
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         GpuTexture.Sample(gl);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _texture, 0);

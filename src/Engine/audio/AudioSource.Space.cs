@@ -24,7 +24,7 @@ public sealed partial class AudioSource
 
     private void Steer(Voice voice)
     {
-        var gain = new Vector2(Mute ? 0 : Maths.Clamp01(Volume));
+        var gain = new Vector2(Mute || Runtime.Current.Clock.IsHeld ? 0 : Maths.Clamp01(Volume));
         float pitch = Pitch;
         if (SpatialBlend > 0 && AudioListener.Current is { } listener)
         {

@@ -19,8 +19,6 @@ public sealed class Curve
     /// <summary>Runs a little past 1 and settles back.</summary>
     public static Curve Overshoot { get; } = new(new Key(0, 0, 4.7f, 4.7f), new Key(1, 1));
 
-    public float EndTime => _keys[^1].Time;
-
     public static Curve Constant(float value) => new(new Key(0, value));
 
     /// <summary>Straight lines between points.</summary>

@@ -10,7 +10,6 @@ public sealed class Catalogue
     /// <summary>Which of the game's layers meet in physics.</summary>
     public LayerTable LayerTable { get; init; } = new();
 
-    public IEnumerable<string> ResourcePaths => _resources.Keys;
     public IEnumerable<string> SceneNames => _scenes.Keys;
 
     /// <summary>Lists a resource, in place of any at that path. It is made once a run, when first loaded.</summary>

@@ -25,6 +25,9 @@ public sealed class Clock
         set => field = value > 0 ? value : 0;
     } = 1;
 
+    /// <summary>While held, game time stands still, whatever its scale, and no sound is heard. Real time goes on.</summary>
+    public bool IsHeld { get; set; }
+
     public DateTimeOffset Date => (_options.Calendar?.GetLocalNow() ?? _options.StartDate.AddSeconds(RealNow)) + _calendarShift;
 
     /// <summary>How far game time has run into the next fixed step, from 0 to 1.</summary>
@@ -37,7 +40,7 @@ public sealed class Clock
     {
         Frame++;
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
-        Delta = _frameDelta = RealDelta * Scale;
+        Delta = _frameDelta = IsHeld ? 0 : RealDelta * Scale;
         RealNow += RealDelta;
         Now += Delta;
         _unstepped += Delta;

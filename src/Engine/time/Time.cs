@@ -13,7 +13,6 @@ public static class Time
     public static float RealNow => (float)Runtime.Current.Clock.RealNow;
     public static int Frame => Runtime.Current.Clock.Frame;
     public static DateTime LocalDate => Runtime.Current.Clock.Date.DateTime;
-    public static DateTime UtcDate => Runtime.Current.Clock.Date.UtcDateTime;
 
     public static float Scale
     {

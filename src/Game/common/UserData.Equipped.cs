@@ -11,6 +11,7 @@ public static partial class UserData
     {
         public delegate void OnChangeEquippedItem(EItemType itemType, int id);
 
+        /// <summary>An id that the tables do not know, as a damaged save may hold, gives way to the starter's.</summary>
         public static int WeaponId
         {
             get => DataBase.Get<Weapon>(User.Item)?.id ?? (User.Item = GetStarterPackIdFirst(EquipShopItem.ECategory.Weapon));
@@ -74,9 +75,11 @@ public static partial class UserData
             else if (item.ItemType == EItemType.Costume) CostumeId = item.ItemId;
         }
 
-        public static void AddOnChangeEquippedItemListener(OnChangeEquippedItem listener) => Current.Changed += listener;
+        public static void AddOnChangeEquippedItemListener(OnChangeEquippedItem listener) =>
+            Current._onChangeEquippedItemEvents += listener;
 
-        public static void RemoveOnChangeEquippedItemListener(OnChangeEquippedItem listener) => Current.Changed -= listener;
+        public static void RemoveOnChangeEquippedItemListener(OnChangeEquippedItem listener) =>
+            Current._onChangeEquippedItemEvents -= listener;
 
         /// <summary>The id of the starter pack's first weapon or costume, or -1.</summary>
         public static int GetStarterPackIdFirst(EquipShopItem.ECategory category) =>
@@ -85,12 +88,12 @@ public static partial class UserData
         private static void Announce(EItemType itemType, int id)
         {
             User.Save();
-            Current.Changed?.Invoke(itemType, id);
+            Current._onChangeEquippedItemEvents?.Invoke(itemType, id);
         }
 
         private sealed class State
         {
-            public OnChangeEquippedItem? Changed { get; set; }
+            public OnChangeEquippedItem? _onChangeEquippedItemEvents;
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Ostrune.Assassin;
+using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Common;
 using Ostrune.Mission;
 using Quorvex.Statics;
@@ -70,6 +71,8 @@ public sealed class ShippedTableTests : IDisposable
             .. TalentSkill.AllSkillItems.SelectMany(row => new[] { row.name, row.desc }),
             .. DataBase.GetValues<MissionTypeData>().Select(row => row.desc),
             .. DataBase.GetValues<ChapterInfo>().Select(row => row.title_sub),
+            .. LobbyData.AllLobbyDatas.Select(row => row.title_sub),
+            .. Quorvex.Statics.Lobby.AllLobbyDatas.SelectMany(row => new[] { row.title_main, row.title_sub }),
         ];
         string[] images =
         [
@@ -87,11 +90,36 @@ public sealed class ShippedTableTests : IDisposable
             .. Talents.Select(row => row.AbilityId),
             .. DataBase.GetValues<WeaponAbility>().Select(row => row.ability_id),
             .. DataBase.GetValues<CostumeAbility>().Select(row => row.ability_id),
+            .. DataBase.GetValues<EnemyStatusAbility>().Select(row => row.ability_id),
         ];
 
         Assert.Empty(texts.Except(ConstantsOf(typeof(LocaleKey))));
         Assert.Empty(images.Except(DataBase.GetKeys<ImageResource>()));
         Assert.Empty(kinds.Except(Enum.GetValues<AbilityType>().Cast<int>()));
+    }
+
+    [Fact]
+    public void Every_picture_model_and_scene_that_a_row_names_loads()
+    {
+        Assert.All(DataBase.GetKeys<ImageResource>(), key => Assert.NotNull(ImageResourceUtil.GetImageResourceSprite(key)));
+        Assert.All(DataBase.GetValues<Weapon>().Select(row => row.prefab_path),
+            path => Assert.NotNull(Resources.Load<Template>(path)?.Build().Find<PlayerWeapon>()));
+        Assert.All(DataBase.GetValues<Costume>().Select(row => (ECharacterSkinType)row.skin_type),
+            skin => Assert.NotNull(UserCharacterSkinSettings.Instantiate(skin, null)));
+        Assert.All(DataBase.GetValues<ChapterInfo>().Select(row => row.bg_model),
+            path => Assert.NotNull(Resources.Load<Template>(path)?.Build()));
+        Assert.Empty(DataBase.GetValues<MinigameData>().Select(row => row.scene_name).Except(_game.Runtime.Options.Catalogue.SceneNames));
+    }
+
+    [Fact]
+    public void Every_ability_group_that_a_row_names_has_rows()
+    {
+        AssertGroups<WeaponAbility>(DataBase.GetValues<Weapon>().Select(row => row.ability_group));
+        AssertGroups<CostumeAbility>(DataBase.GetValues<Costume>().Select(row => row.ability_group));
+        AssertGroups<EnemyStatusAbility>(DataBase.GetValues<EnemyStatus>().Select(row => row.ability_group));
+
+        static void AssertGroups<T>(IEnumerable<int> named) where T : AbilityRow =>
+            Assert.Empty(named.Where(group => group > 0).Except(DataBase.GetValues<T>().Select(row => row.ability_group)));
     }
 
     [Fact]

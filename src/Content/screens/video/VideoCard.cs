@@ -26,6 +26,11 @@ internal sealed class VideoCard(Action watched, Action closed) : Component
         Run(Play());
     }
 
+    // A video takes the whole screen: the game waits behind it, in silence.
+    protected override void OnEnable() => Runtime.Current.Clock.IsHeld = true;
+
+    protected override void OnDisable() => Runtime.Current.Clock.IsHeld = false;
+
     private IEnumerator<Wait> Play()
     {
         int shownCount = 0;

@@ -16,7 +16,8 @@ public readonly struct View
 
         var lens = camera.ParallelHeight is { } height
             ? Matrix4x4.CreateOrthographicLeftHanded(height * Aspect, height, camera.Near, camera.Far)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(camera.FieldOfView), Aspect, camera.Near, camera.Far);
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                float.DegreesToRadians(camera.FieldOfView), Aspect, camera.Near, camera.Far);
         WorldToClip = Matrix4x4.CreateLookToLeftHanded(position, Forward, Up) * lens;
         _clipRows = Matrix4x4.Transpose(WorldToClip);
     }

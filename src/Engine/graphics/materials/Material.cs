@@ -66,8 +66,6 @@ public sealed class Material(string name = "Material")
     public static Material Unlit(Color tint, Blend blend = Blend.Alpha, Texture? texture = null) =>
         new("Unlit") { Tint = tint, Blend = blend, Texture = texture, IsLit = false, IsDoubleSided = true };
 
-    public static bool HasColor(string property) => property is TintProperty or ShadeProperty or RimProperty or EmissionProperty;
-
     public Material Clone() => (Material)MemberwiseClone();
 
     public Color GetColor(string property) => property switch

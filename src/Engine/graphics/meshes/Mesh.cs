@@ -75,13 +75,6 @@ public sealed partial class Mesh(string name = "Mesh")
         return index;
     }
 
-    public void SetVertex(int index, in Vertex vertex)
-    {
-        _vertices[index] = vertex;
-        Enclose(vertex.Position, isFirst: false);
-        Version++;
-    }
-
     public void AddTriangle(int a, int b, int c)
     {
         // The graphics driver would read past the end of its buffer.

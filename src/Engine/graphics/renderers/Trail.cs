@@ -46,7 +46,10 @@ public sealed class Trail : Ribbon
         {
             var age = Age(i);
             var position = _marks[i].Position;
-            if (age > 1 && i + 1 < _marks.Count) position = Vector3.Lerp(position, _marks[i + 1].Position, (age - 1) / (age - Age(i + 1)));
+            if (age > 1 && i + 1 < _marks.Count)
+            {
+                position = Vector3.Lerp(position, _marks[i + 1].Position, (age - 1) / (age - Age(i + 1)));
+            }
 
             AddKnot(position, MathF.Min(age, 1));
         }

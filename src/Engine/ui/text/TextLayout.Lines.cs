@@ -21,8 +21,6 @@ public sealed partial class TextLayout
     /// <summary>The share of its full size at which the text is arranged.</summary>
     public float Scale { get; private set; } = 1;
 
-    public int LineCount => _lines.Count;
-
     /// <summary>Breaks the text into lines no wider than <paramref name="width"/>.</summary>
     public void Arrange(float width, float scale = 1)
     {

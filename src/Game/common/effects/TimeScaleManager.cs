@@ -49,7 +49,10 @@ public sealed class TimeScaleManager : BehaviourBase
 
     protected override void OnCreate()
     {
-        if (!PerRun<TimeScaleManager>.TryClaim(this)) Log.Warning("[TimeScaleManager - Awake] TimeScaleManager Instance is already exsit !");
+        if (!PerRun<TimeScaleManager>.TryClaim(this))
+        {
+            Log.Warning("[TimeScaleManager - Awake] TimeScaleManager Instance is already exsit !");
+        }
     }
 
     protected override void OnDestroy()

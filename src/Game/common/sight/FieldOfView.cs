@@ -94,7 +94,10 @@ public sealed partial class FieldOfView : BehaviourBase
 
     private bool CanSee(Vector3 point)
     {
-        if (_cone.Rotation != Node.Rotation || _cone.Degree != _degree) _cone = (Node.Rotation, _degree, Node.Forward, Maths.Cos(_degree / 2));
+        if (_cone.Rotation != Node.Rotation || _cone.Degree != _degree)
+        {
+            _cone = (Node.Rotation, _degree, Node.Forward, Maths.Cos(_degree / 2));
+        }
 
         Vector3 eye = Node.Position with { Y = _rayOffsetY };
         Vector3 offset = (point - eye).Flat();

@@ -1,5 +1,6 @@
 using Ostrune.Common;
 using Quorvex.Core;
+using Quorvex.Util;
 
 public sealed partial class CoinHud
 {
@@ -36,7 +37,8 @@ public sealed partial class CoinHud
     private Vector2 BurstPlace => m_PoolRoot.ToLocal(m_SpreadCoinCenter.Node.Position).AsVector2();
 
     /// <summary>Moves the point from which a gain bursts.</summary>
-    public void SetSpreadCenter_WorldPosition_WithoutZ(Vector3 worldPosition) => m_SpreadCoinCenter.Node.Position = worldPosition with { Z = 0 };
+    public void SetSpreadCenter_WorldPosition_WithoutZ(Vector3 worldPosition) =>
+        m_SpreadCoinCenter.Node.Position = worldPosition with { Z = 0 };
 
     public void HideAllCoinPartial() => m_PartialList.ForEach(HideCoinPartial);
 
@@ -45,8 +47,6 @@ public sealed partial class CoinHud
         piece.Initialize();
         piece.Node.Hide();
     }
-
-    private static float Share(float low, float high, float value) => low == high && value >= low ? 1 : Maths.InverseLerp(low, high, value);
 
     /// <summary>Calls back each frame with the share of a time that has passed, up to 1.</summary>
     private static IEnumerator<Wait> Over(float time, Action<float> step)
@@ -65,7 +65,8 @@ public sealed partial class CoinHud
         yield return Wait.Seconds(m_AbsorbMinTimeFactor);
 
         (int from, int to) = (m_PrevCoin, User.Coin);
-        yield return Wait.For(Over(m_AbsorbMaxTimeFactor - m_AbsorbMinTimeFactor, t => SetCoinText((int)Math.Round(double.Lerp(from, to, t)))));
+        float length = m_AbsorbMaxTimeFactor - m_AbsorbMinTimeFactor;
+        yield return Wait.For(Over(length, t => SetCoinText((int)Math.Round(double.Lerp(from, to, t)))));
         SetCoinText(User.Coin);
     }
 
@@ -78,8 +79,8 @@ public sealed partial class CoinHud
             angle += Rng.Cosmetic.Range(0.1f * MathF.PI, 0.225f * MathF.PI);
             float distance = Rng.Cosmetic.Range(m_SpreadCoinMinDistance, m_SpreadCoinMaxDistance);
             Vector2 target = BurstPlace + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * distance;
-            float time = Maths.Lerp(
-                m_SpreadCoinMinTimeLength, m_SpreadCoinMaxTimeLength, Share(m_SpreadCoinMinDistance, m_SpreadCoinMaxDistance, distance));
+            float time = MathUtil.Lerp_Percent_Between_A_and_B(
+                m_SpreadCoinMinDistance, m_SpreadCoinMaxDistance, distance, m_SpreadCoinMinTimeLength, m_SpreadCoinMaxTimeLength);
             longest = MathF.Max(longest, time);
             flights.Add((piece, Vector2.Distance(IconPlace, target)));
             Run(Co_SpreadCoinPatrial(piece, target, time));
@@ -91,7 +92,8 @@ public sealed partial class CoinHud
         if (flights.Count == 0) yield break;
 
         (float near, float far) = (flights.Min(flight => flight.IconDistance), flights.Max(flight => flight.IconDistance));
-        float AbsorbTime(float distance) => Maths.Lerp(m_AbsorbCoinMinTimeLength, m_AbsorbCoinMaxTimeLength, Share(near, far, distance));
+        float AbsorbTime(float distance) =>
+            MathUtil.Lerp_Percent_Between_A_and_B(near, far, distance, m_AbsorbCoinMinTimeLength, m_AbsorbCoinMaxTimeLength);
         foreach ((PartialCoin piece, float distance) in flights) Run(Co_AbsorbCoinPartial(piece, AbsorbTime(distance)));
         (m_AbsorbMinTimeFactor, m_AbsorbMaxTimeFactor) = (AbsorbTime(near), AbsorbTime(far));
     }

@@ -19,6 +19,7 @@ public static partial class Analytics
 
     public static void Init()
     {
+        Current._playStartTime = Time.LocalDate;
         Progression.UseAppVersionAsBuild();
         Progression.Initialise();
         Progression.FollowImpressions(Services.Adverts);

@@ -19,14 +19,14 @@ public sealed class Helper
     private const float RequestTimeOut = 15;
 
     private readonly IParser _parser;
-    private JsonElement? _staticVersionSet;
+    private JsonElement? staticVersionSet;
 
     private Helper(IParser parser) => _parser = parser;
 
     public delegate void LoadingListener(bool success);
 
     /// <summary>The manifest's text; empty when none was read.</summary>
-    public static string staticVersions => PerRun<Helper>.Value?._staticVersionSet?.GetRawText() ?? "";
+    public static string staticVersions => PerRun<Helper>.Value?.staticVersionSet?.GetRawText() ?? "";
 
     /// <summary>The address of the remote copy.</summary>
     public static string URL => BuildSetting.FIREBASE_URL + SEP + BuildSetting.CODE;
@@ -38,8 +38,8 @@ public sealed class Helper
     /// <summary>Loads the game's own tables and calls back before it returns. Missing tables are skipped.</summary>
     public static void Load(LoadingListener? callback)
     {
-        Instance._staticVersionSet = JsonRecords.Parse(Resources.Load<string>(Folder + VERSION));
-        if (Instance._staticVersionSet is not { } manifest)
+        Instance.staticVersionSet = JsonRecords.Parse(Resources.Load<string>(Folder + VERSION));
+        if (Instance.staticVersionSet is not { } manifest)
         {
             callback?.Invoke(false);
             return;
@@ -65,7 +65,7 @@ public sealed class Helper
         }
 
         const string copyName = VERSION + ".txt";
-        Instance._staticVersionSet = manifest;
+        Instance.staticVersionSet = manifest;
         Log.Info("path " + DataFolder.Current.PathOf(copyName));
         DataFolder.Current.Write(copyName, call.Text);
 

@@ -3,8 +3,6 @@ namespace Quorvex.UIv2;
 /// <summary>Holds the one view whose widgets are being assigned.</summary>
 public static class AssignHelper
 {
-    public static IClickEventable? MountedScript => PerRun<IClickEventable>.Value;
-
     public static bool MountUI(IClickEventable? script)
     {
         if (script is null) Log.Info("[Quorvex.UIv2.AssignHelper.MountUI] UI 가 null 이거나 gameobject 가 null 입니다.");

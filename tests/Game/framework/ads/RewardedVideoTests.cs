@@ -1,5 +1,6 @@
 using Quorvex.Ads;
 using Quorvex.Core;
+using Quorvex.Core.Audio;
 using Quorvex.Statics;
 using QuorvexAssets.Common;
 
@@ -36,6 +37,30 @@ public sealed class RewardedVideoTests : IDisposable
             ["start is_first=1", "rewarded is_first=1", "start is_first=0", "rewarded is_first=0"],
             calls.Where(call => call.StartsWith("events ad_rewarded placement=ingame_revive"))
                 .Select(call => call.Split("action=")[1]));
+    }
+
+    [Fact]
+    public void The_game_waits_in_silence_behind_a_video_and_then_goes_on()
+    {
+        AudioMixer mixer = AudioMixer.Attach(_game.Runtime);
+        AudioManager.PlayBGM(Synthesised("sound/revive"));
+
+        Offer();
+        _game.Run(0.5f);
+        Assert.Equal((false, false), TimePassesAndSoundIsHeard());
+
+        _game.RunUntil(() => _earned.Count > 0);
+        Assert.Equal((true, true), TimePassesAndSoundIsHeard());
+
+        (bool, bool) TimePassesAndSoundIsHeard()
+        {
+            float before = Time.Now;
+            _game.Run(1);
+            float[] second = new float[AudioClip.SampleRate * AudioMixer.Channels];
+            mixer.Mix(second);
+            mixer.Mix(second);
+            return (Time.Now > before, second.Max() > 0.001f);
+        }
     }
 
     [Fact]
@@ -102,4 +127,11 @@ public sealed class RewardedVideoTests : IDisposable
     private void Offer() => RewardVideoHelper.ShowRewardedVideo(RewardVideoHelper.EPlacement.ingame_revive, _earned.Add);
 
     private void Request() => AdManager.ShowRewardedVideo(_codes.Add, "test", waitUntilLoaded: true, timeOut: 5);
+
+    private static AudioClip Synthesised(string path)
+    {
+        AudioClip clip = Resources.Load<AudioClip>(path)!;
+        clip.Load().Wait();
+        return clip;
+    }
 }
