@@ -25,6 +25,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public FrameRenderer(Func<string, nint> findFunction)
     {
+        NativeHeap.KeepFreedMemory();
         _gl = GL.GetApi(findFunction);
         _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)));
