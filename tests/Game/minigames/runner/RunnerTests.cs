@@ -1,4 +1,5 @@
 using Ostrune.Content;
+using Ostrune.Minigame.UIScene;
 using Ostrune.Minigame.Wendrakul;
 using Ostrune.Playtest;
 using static Ostrune.Minigame.Wendrakul.EPlayerIncreaseStyle;
@@ -138,6 +139,25 @@ public sealed class RunnerTests
 
             Assert.False(Outcome.IsSuccess, $"stage {stage}");
         }
+    }
+
+    [Fact]
+    public void A_ride_from_the_list_is_won_collected_and_leads_back()
+    {
+        using var game = TestGame.InScene("MINIGAME");
+        MinigameCacheManager.Instance.PlayMinigame(GameManager.MinigameId, isNextLobbyScene: false);
+        game.RunUntilScene(RunnerScene.Name);
+        game.Run(1);
+
+        var bot = new RunnerBot(game);
+        bot.SetOff();
+        bot.RideUntil(() => false);
+        game.Release();
+        game.Tap("Collect");
+        game.RunUntilScene("MINIGAME");
+
+        Assert.Equal(2, MinigameCacheManager.Instance.GetLevel(GameManager.MinigameId));
+        Assert.Null(GameManager.NullableInstance);
     }
 
     private static TestGame On(Course course) =>

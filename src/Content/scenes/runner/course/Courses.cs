@@ -48,7 +48,7 @@ internal static class Courses
         new Course(Place.EmberFoundry, speed: 10.5f, zombieHealth: 5)
             .Gates(Times(6), Minus(6), Plus(10)).Hazards(Log(-1.6f, 5.6f)).Gates(Plus(10), Divide(2), Times(3)).Hazards(Log(2, 4.8f))
             .Wave(36).BendRight().Gates(Minus(12), Divide(3)).Hazards(Mace(-3.6f), Mace(3.6f)).Gates(Plus(40), Times(3))
-            .Hazards(Patrol(3, -3, speed: 4.5f)).BendLeft().Wave(50, width: 7).Gates(Times(2), Minus(50)).Hazards(Log(-2.6f, 3.6f))
+            .Hazards(Patrol(3, -3, speed: 4.5f)).BendLeft().Wave(50, width: 7).Gates(Plus(60), Minus(50)).Hazards(Log(-2.6f, 3.6f))
             .Goal(horde: 96),
 
         // Everything at once.
