@@ -27,7 +27,26 @@ public sealed class LedgerTests : IDisposable
         _game.Restart();
 
         Assert.Equal((9000, 2), (User.Coin, Upgrades.Instance.GetLastPurchasedAttackInfo()!.Order));
-        Assert.Equal($$"""{"at":[{"i":"1","c":"{{price}}","v":"{{price}}"}],"he":[],"sp":[]}""", FileSaveUtil.Load("upgrade_pcm", true, true));
+        Assert.Equal($$"""{"at":[{"i":"1","c":"{{price}}","v":"{{price}}"}],"he":[],"sp":[]}""",
+            FileSaveUtil.Load("upgrade_pcm", true, true));
+    }
+
+    [Fact]
+    public void The_talent_and_shop_files_keep_their_form_and_only_the_shop_keeps_unknown_rows()
+    {
+        const string Unknown = """{"i":"987654","c":"5","v":"2"}""";
+        string ability = $$"""{"i":"{{TalentAbility.AllAbilityItems[0].id}}","c":"3","v":"3"}""";
+        string skill = $$"""{"i":"{{TalentSkill.AllSkillItems[0].id}}","c":"2","v":"1"}""";
+        FileSaveUtil.Save("talent_pcm", $$"""{"sk":[{{skill}}],"ab":[{{Unknown}},null,{{ability}}]}""", true, true);
+        FileSaveUtil.Save("EquipShopPData", $$"""{"pd":[{{Unknown}}]}""", true, true);
+        _game.Restart();
+
+        Talents.Instance.Save();
+        Shop.Instance.Save();
+
+        Assert.Equal($$"""{"ab":[{{ability}}],"sk":[{{skill}}]}""", FileSaveUtil.Load("talent_pcm", true, true));
+        Assert.EndsWith(
+            $$"""{"i":"1","c":"0","v":"0"},{"i":"2","c":"0","v":"0"},{{Unknown}}]}""", FileSaveUtil.Load("EquipShopPData", true, true));
     }
 
     [Fact]

@@ -57,6 +57,16 @@ public sealed class MissionStoreTests
         Assert.Equal([0], collected);
     }
 
+    [Fact]
+    public void A_file_that_cannot_be_parsed_counts_as_none()
+    {
+        using var game = TestGame.Booted();
+        FileSaveUtil.Save("mission", """{"0.id":"1","0.value":"1""", true, true);
+        game.Restart();
+
+        Assert.All(Enumerable.Range(0, 3).Select(GetMissionInfo), slot => Assert.True(slot is { IsValid: true, Value: 0 }));
+    }
+
     /// <summary>A game with only these missions, numbered from 1. Each asks for 10 and pays 70.</summary>
     private static TestGame GameWith(params (int Difficulty, MissionType Type)[] missions)
     {

@@ -1,6 +1,7 @@
 using Ostrune.Common;
 using Ostrune.Content;
 using Ostrune.Minigame.UIScene;
+using Quorvex.Core;
 using Quorvex.Statics;
 
 namespace Ostrune.Tests;
@@ -32,6 +33,22 @@ public sealed class MinigameProgressTests
 
         game.Runtime.Clock.ShiftDate(TimeSpan.FromDays(1));
         Assert.True(Store.HasFreePlayToken(Runner));
+    }
+
+    [Theory]
+    [InlineData("""{"ls":[{"i":"20001","l":"3"}],"fps":[{"i":"2""", """{"ls":[],"fps":[]}""")]
+    [InlineData(
+        """{"ls":[{"i":"7","l":"3"}],"fps":[{"i":"7","y":"2025","m":"2","d":"30"},null,{"i":"8","y":"2024","m":"2","d":"29"}]}""",
+        """{"ls":[{"i":"7","l":"3"}],"fps":[{"i":"8","y":"2024","m":"2","d":"29"}]}""")]
+    public void A_damaged_file_keeps_what_can_be_read_of_it(string stored, string kept)
+    {
+        using var game = TestGame.Booted();
+        FileSaveUtil.Save("migaca", stored, true, true);
+        game.Restart();
+
+        Store.Save();
+
+        Assert.Equal(kept, FileSaveUtil.Load("migaca", true, true));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ internal sealed class RunnerBenchmark : IBenchmark
     public void Measure(Bench bench)
     {
         Course course = new Course(Place.HarvestVillage, speed: 8).Ride(30).Wave(30).BendRight().Wave(30).Ride(60).Goal(horde: 60);
-        GameDriver game = bench.Start(RunnerScene.Name, () => WDKStageSettings.Instance!._stageList = RunnerScene.Settings(course)._stageList);
+        GameDriver game = bench.Start(
+            RunnerScene.Name, () => WDKStageSettings.Instance!._stageList = RunnerScene.Settings(course)._stageList);
         Vehicle wagon = GameManager.NullableInstance!.Vehicle!;
         wagon.AddPlayer(EPlayerIncreaseStyle.Plus, Archers - wagon.LivePlayersCount);
         game.Run(2);

@@ -53,11 +53,16 @@ public sealed class RunnerBot(GameDriver game)
         float toObstacle = obstacles.Select(Ahead).DefaultIfEmpty(float.MaxValue).Min();
         Enemy[] wave = [.. zombies.Where(zombie => zombie.IsLive && Ahead(zombie) is > 6 and < Lookahead)];
 
-        if (wave.Length > 0 && float.Min(toGates, toObstacle) > Wagon._moveSpeed * 1.3f) return wave.Average(zombie => Deck.ToLocal(zombie.Node.Position).X);
+        if (wave.Length > 0 && float.Min(toGates, toObstacle) > Wagon._moveSpeed * 1.3f)
+        {
+            return wave.Average(zombie => Deck.ToLocal(zombie.Node.Position).X);
+        }
+
         if (toObstacle < toGates) return SafestLane([.. obstacles.Where(obstacle => Ahead(obstacle) < toObstacle + 1)]);
         if (toGates == float.MaxValue) return 0;
 
-        MultiplyGate best = gates!._gateList.MaxBy(gate => Vehicle.CountAfter(Wagon.LivePlayersCount, gate.IncreaseStyle, gate.IncreaseValue))!;
+        MultiplyGate best = gates!._gateList
+            .MaxBy(gate => Vehicle.CountAfter(Wagon.LivePlayersCount, gate.IncreaseStyle, gate.IncreaseValue))!;
         return best.Node.LocalPosition.X;
     }
 
@@ -68,7 +73,8 @@ public sealed class RunnerBot(GameDriver game)
     private float Clearance(Obstracles obstacle, float lane)
     {
         Node body = obstacle._mainObject!;
-        float drift = Vector3.Dot(body.Position - _lastSeen.GetValueOrDefault(obstacle, body.Position), obstacle.Node.Right) / game.FrameSeconds;
+        float drift = Vector3.Dot(body.Position - _lastSeen.GetValueOrDefault(obstacle, body.Position), obstacle.Node.Right)
+            / game.FrameSeconds;
         float seconds = float.Max(Ahead(obstacle), 0) / Wagon._moveSpeed;
         float expected = float.Clamp(body.LocalPosition.X + drift * seconds, -Reach, Reach);
         Collider collider = body.Get<Collider>();

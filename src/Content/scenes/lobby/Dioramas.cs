@@ -72,7 +72,8 @@ internal static partial class Dioramas
 
     private static Node Sails() => new Node("Sails").With(new MeshRenderer(SailsMesh.Value), ClipPlayer.Auto(Motions.Turn));
 
-    private static Node Lamp(Color color, float x, float y, float z) => new Node("Lamp").At(x, y, z).With(Light.Point(color, range: 6, 1.1f));
+    private static Node Lamp(Color color, float x, float y, float z) =>
+        new Node("Lamp").At(x, y, z).With(Light.Point(color, range: 6, 1.1f));
 
     private static Node Smoke(float x) => new Node("Smoke").At(x, 4.2f, 12).With(new Particles(new Emitter
     {

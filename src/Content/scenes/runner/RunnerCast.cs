@@ -61,7 +61,8 @@ internal static class RunnerCast
     }
 
     public static Shape ArrowShape() =>
-        (Cone(0.13f, 0.34f, 3).NoBottom().Paint(Color.White).Up(0.4f) + Lathe(3, (0, -0.9f), (0.08f, 0.4f)).Paint(0xE8281E, 0xFF9A20)).Pitch(90).Glow();
+        (Cone(0.13f, 0.34f, 3).NoBottom().Paint(Color.White).Up(0.4f)
+            + Lathe(3, (0, -0.9f), (0.08f, 0.4f)).Paint(0xE8281E, 0xFF9A20)).Pitch(90).Glow();
 
     public static VisualEffectController DeathEffects() => new()
     {
@@ -85,7 +86,8 @@ internal static class RunnerCast
     };
 
     private static Emitter Splat(Color color) =>
-        Sparks.Ripple(color, 2.6f, life: 1.4f) with { Stamp = Stamp.Splat, Angle = (0, 360), SizeOverLife = Curve.Smooth((0, 0.4f), (0.1f, 1), (1, 1)) };
+        Sparks.Ripple(color, 2.6f, life: 1.4f)
+            with { Stamp = Stamp.Splat, Angle = (0, 360), SizeOverLife = Curve.Smooth((0, 0.4f), (0.1f, 1), (1, 1)) };
 
     private static Body Shoved(float drag) => new() { Falls = false, Locks = BodyLocks.Upright, Drag = drag, Friction = 0 };
 

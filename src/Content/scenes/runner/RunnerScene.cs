@@ -72,7 +72,8 @@ public static class RunnerScene
             Picture(Skins.Rounded(6), Palette.Parchment).Centre(Anchor.Top, 0, -24, 340, 12),
             Picture(Icons.Back).Centre(Anchor.Top, -208, -24, 64, 64),
             Picture(Icons.Forward).Centre(Anchor.Top, 208, -24, 64, 64),
-            Group("Track").Centre(Anchor.Top, 0, -64, 0, 0).Holding(new Node("Hand").Holding(Picture(Icons.Hand).Centre(Anchor.Centre, 0, 0, 104, 104))));
+            Group("Track").Centre(Anchor.Top, 0, -64, 0, 0)
+                .Holding(new Node("Hand").Holding(Picture(Icons.Hand).Centre(Anchor.Centre, 0, 0, 104, 104))));
         return view;
     }
 

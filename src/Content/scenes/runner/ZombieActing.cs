@@ -2,7 +2,9 @@ using Ostrune.Minigame.Wendrakul;
 
 namespace Ostrune.Content;
 
-/// <summary>What only a zombie's figure does: it climbs out of the road and onto the wagon, flashes when hit, and sinks when dead.</summary>
+/// <summary>
+/// What only a zombie's figure does: it climbs out of the road and onto the wagon, flashes when hit, and sinks when dead.
+/// </summary>
 internal sealed class ZombieActing(Enemy zombie, Vehicle wagon) : Component
 {
     private const float Depth = 1.6f;

@@ -49,7 +49,8 @@ internal static class MissionScreen
         row._panelMulti_Mask = row._panelMulti_Fill;
         AddButtons(row);
 
-        Picture(Skins.Parchment, name: "Mission").Centre(Anchor.Centre, 0, 0, 624, RowHeight).And(row, row._anim, new CanvasGroup()).Holding(
+        Image sheet = Picture(Skins.Parchment, name: "Mission").Centre(Anchor.Centre, 0, 0, 624, RowHeight);
+        sheet.And(row, row._anim, new CanvasGroup()).Holding(
             Row("Stars", spacing: -2).Place(Anchor.TopLeft, 20, 10, 38 * stars, 40)
                 .With(Enumerable.Range(0, stars).Select(_ => Picture(Icons.Star).Place(Anchor.Centre, 0, 0, 40, 40).Node)),
             Group("One step").Fill(24, 26, ButtonWidth + 40, 24).With(row._panelOne)

@@ -15,7 +15,9 @@ internal static class Armoury
     private static readonly Color Brass = 0xE8B850;
     private static readonly Lazy<Mesh> Room = new(() => Merge(Floor(), Dais(), Wall(), Window(), Racks(), Wares()).ToMesh("Armoury"));
 
-    /// <summary>The room with its camera, and <paramref name="hero"/> on the dais. Without its light, neither it nor the screen is drawn.</summary>
+    /// <summary>
+    /// The room with its camera, and <paramref name="hero"/> on the dais. Without its light, neither it nor the screen is drawn.
+    /// </summary>
     public static Node Build(Node hero, ShopScreen screen)
     {
         Light sun = screen._light = Light.Sun(0xFFEBCB, 1.05f);

@@ -20,7 +20,7 @@ public abstract class Ledger(string fileName)
 
         foreach (LedgerChain chain in Chains)
         {
-            chain.ReadFrom(file);
+            chain.DeserializeDatas(file);
         }
 
         OnStored();
@@ -31,7 +31,7 @@ public abstract class Ledger(string fileName)
         var file = new JsonObject();
         foreach (LedgerChain chain in Chains)
         {
-            chain.WriteTo(file);
+            chain.SerializeDatas(file);
         }
 
         FileSaveUtil.SaveRecord(fileName, file);

@@ -42,7 +42,7 @@ public sealed class LedgerChain(string member, string tableName, Func<int, bool>
 
     public void Clear() => _entries.Clear();
 
-    public void ReadFrom(JsonElement file)
+    public void DeserializeDatas(JsonElement file)
     {
         foreach (JsonElement entry in file.Records(member))
         {
@@ -51,7 +51,7 @@ public sealed class LedgerChain(string member, string tableName, Func<int, bool>
         }
     }
 
-    public void WriteTo(JsonObject file) => file[member] = new JsonArray([.. Entries.Select(ToJson)]);
+    public void SerializeDatas(JsonObject file) => file[member] = new JsonArray([.. Entries.Select(ToJson)]);
 
     private static JsonObject ToJson(PurchaseData entry) =>
         JsonRecords.Record((JNN_ID, entry.Id), (JNN_COST, entry.PriceCost), (JNN_VALUE, entry.PaymentValue));

@@ -7,6 +7,7 @@ public sealed class MissionDef
 {
     private readonly MissionData? _rawData;
     private readonly MissionTypeData? _rawTypeData;
+    private readonly MissionType _missionType;
 
     public MissionDef(MissionData? rawData)
     {
@@ -17,13 +18,14 @@ public sealed class MissionDef
         }
 
         _rawData = rawData;
+        _missionType = (MissionType)rawData.mission_type_id;
         _rawTypeData = DataBase.Get<MissionTypeData>(rawData.mission_type_id);
         if (_rawTypeData is null) Log.Warning($"[MissionDef - Create] rawData({ID})'s TypeData({rawData.mission_type_id}) is null !");
     }
 
     public int ID => _rawData?.id ?? -1;
 
-    public MissionType MissionType => (MissionType)(_rawData?.mission_type_id ?? 0);
+    public MissionType MissionType => _missionType;
 
     public int Difficulty => _rawData?.difficulty ?? 1;
 

@@ -73,17 +73,18 @@ public sealed partial class MissionManager
     /// <summary>A pool of missions by type.</summary>
     private sealed class MissionDict
     {
-        private readonly OrderedDictionary<MissionType, List<MissionDef>> _dict = [];
+        private readonly Dictionary<MissionType, List<MissionDef>> _dict = [];
+        private readonly List<MissionType> _hasTypes = [];
 
         public void Add(MissionDef def)
         {
-            _dict.TryAdd(def.MissionType, []);
+            if (_dict.TryAdd(def.MissionType, [])) _hasTypes.Add(def.MissionType);
             _dict[def.MissionType].Add(def);
         }
 
         public MissionDef GetRandom(MissionType type) => Rng.Rules.Pick(_dict[type]);
 
-        public List<MissionType> GetHasMissionTypes() => [.. _dict.Keys];
+        public List<MissionType> GetHasMissionTypes() => [.. _hasTypes];
     }
 
     /// <summary>A pool for each difficulty; difficulties out of range count as the nearest one.</summary>

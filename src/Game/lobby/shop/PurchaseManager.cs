@@ -17,13 +17,14 @@ public sealed class PurchaseManager : Ledger
     public const int WeaponBuyNumID = 1;
     public const int CostumeBuyNumID = 2;
 
+    private const string JNN_PD = "pd";
     private const int FreshInstallPrice = 500;
     private const int DefaultBaseCost = 2000;
     private const int DefaultAddedCost = 1000;
     private const int DefaultVideoCoins = 500;
     private const int MostOffersCounted = 10;
 
-    private readonly LedgerChain _paymentDataSet = new("pd", nameof(EquipShopItem), _ => true);
+    private readonly LedgerChain _paymentDataSet = new(JNN_PD, nameof(EquipShopItem), _ => true);
 
     public PurchaseManager() : base(FILE_NAME) => Load();
 

@@ -12,8 +12,11 @@ public sealed class PurchaseManager : Ledger
 {
     public const string FILE_NAME = "talent_pcm";
 
-    private readonly LedgerChain _abilityPurchaseSet = LedgerChain.Of<TalentAbility>("ab");
-    private readonly LedgerChain _skillPurchaseSet = LedgerChain.Of<TalentSkill>("sk");
+    private const string JNN_AB = "ab";
+    private const string JNN_SK = "sk";
+
+    private readonly LedgerChain _abilityPurchaseSet = LedgerChain.Of<TalentAbility>(JNN_AB);
+    private readonly LedgerChain _skillPurchaseSet = LedgerChain.Of<TalentSkill>(JNN_SK);
 
     public PurchaseManager() : base(FILE_NAME) => Load();
 

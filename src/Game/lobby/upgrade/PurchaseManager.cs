@@ -7,9 +7,13 @@ public sealed class PurchaseManager : Ledger
 {
     public const string FILE_NAME = "upgrade_pcm";
 
-    private readonly LedgerChain _attckPurchaseSet = LedgerChain.Of<UpgradeAttack>("at");
-    private readonly LedgerChain _healthPurchaseSet = LedgerChain.Of<UpgradeHealth>("he");
-    private readonly LedgerChain _speedPurchaseSet = LedgerChain.Of<UpgradeSpeed>("sp");
+    private const string JNN_AT = "at";
+    private const string JNN_HE = "he";
+    private const string JNN_SP = "sp";
+
+    private readonly LedgerChain _attckPurchaseSet = LedgerChain.Of<UpgradeAttack>(JNN_AT);
+    private readonly LedgerChain _healthPurchaseSet = LedgerChain.Of<UpgradeHealth>(JNN_HE);
+    private readonly LedgerChain _speedPurchaseSet = LedgerChain.Of<UpgradeSpeed>(JNN_SP);
 
     public PurchaseManager() : base(FILE_NAME) => Load();
 

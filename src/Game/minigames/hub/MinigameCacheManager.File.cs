@@ -16,7 +16,6 @@ public sealed partial class MinigameCacheManager
     private const string JNN_YEAR = "y";
     private const string JNN_MONTH = "m";
     private const string JNN_DAY = "d";
-    private const int MaxLevel = 1_000_000;
 
     public static bool USE_ENCRYPT => true;
 
@@ -28,7 +27,7 @@ public sealed partial class MinigameCacheManager
 
         foreach (JsonElement entry in file.Records(JNN_LEVELSET))
         {
-            _levelSet[entry.Int(JNN_ID)] = int.Clamp(entry.Int(JNN_LEVEL), 1, MaxLevel);
+            _levelSet[entry.Int(JNN_ID)] = entry.Int(JNN_LEVEL);
         }
 
         foreach (JsonElement entry in file.Records(JNN_FREEPLAYSET))

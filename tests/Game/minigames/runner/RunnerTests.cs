@@ -116,6 +116,38 @@ public sealed class RunnerTests
         Assert.Equal(1, returns);
     }
 
+    [Fact]
+    public void Without_a_template_nothing_is_fired()
+    {
+        using var game = TestGame.Booted();
+        game.ExpectError("style: Basic");
+        WDKMissileSettings.Instance!._missileDataList.Clear();
+        var quiver = new Node("Quiver");
+        var missiles = new MissileController();
+        missiles.Init(EMissileStyle.Basic, missileSpeed: 3, quiver, capacity: 5);
+
+        missiles.Fire(Vector3.Zero, Vector3.Forward);
+
+        Assert.Empty(quiver.Children);
+    }
+
+    [Theory]
+    [InlineData(new[] { 4f }, 0)]
+    [InlineData(new[] { 4f, 4f }, 4)]
+    [InlineData(new[] { 4f, 6f }, 5)]
+    public void An_obstacle_patrols_to_and_fro_unless_its_route_is_one_point(float[] route, float after3Seconds)
+    {
+        using var game = TestGame.Booted();
+        var mace = new Node("Mace");
+        Node[] points = [.. route.Select(x => new Node("Point").At(x, 0, 0))];
+        var obstacle = new Obstracles { _style = EObstraclesStyle.Patrol, _mainObject = mace, _patrolTracks = points, _patrolDelay = 0 };
+        game.Stage([mace, .. points, new Node("Obstacle").With(obstacle)]);
+
+        game.Run(3);
+
+        Assert.Equal(after3Seconds, mace.Position.X, tolerance: 0.1f);
+    }
+
     [Theory]
     [InlineData(1, 0, 0, 0, 0, 0, 0)]
     [InlineData(3, 0, 1, 2, 1, 2, 1)]

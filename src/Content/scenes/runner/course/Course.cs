@@ -97,6 +97,8 @@ internal sealed class Course(Place place, float speed, int zombieHealth = 3)
         public bool IsGood => Style is EPlayerIncreaseStyle.Plus or EPlayerIncreaseStyle.Multiply;
     }
 
-    /// <summary>A spiked log if it has a <paramref name="Width"/>, else a mace, which patrols if it has a <paramref name="Speed"/>.</summary>
+    /// <summary>
+    /// A spiked log if it has a <paramref name="Width"/>, else a mace, which patrols if it has a <paramref name="Speed"/>.
+    /// </summary>
     public readonly record struct Hazard(float Offset, float Width = 0, float To = 0, float Speed = 0);
 }

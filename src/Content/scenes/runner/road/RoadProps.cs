@@ -16,7 +16,8 @@ internal static class RoadProps
 
     /// <summary>Red pillars under a narrow tiled cap.</summary>
     public static Shape Arch() => Merge(
-        (Cone(0.5f, 0.5f, 6, 0.38f).NoBottom().Paint(0x8A8478, 0xC8C0AC) + Cylinder(0.27f, BeamHeight, 6).Paint(Lacquer.Shade(0.7f), Lacquer))
+        (Cone(0.5f, 0.5f, 6, 0.38f).NoBottom().Paint(0x8A8478, 0xC8C0AC)
+            + Cylinder(0.27f, BeamHeight, 6).Paint(Lacquer.Shade(0.7f), Lacquer))
             .At(Post, 0, 0).PairX(),
         Box(Post, 0.42f, 0.36f).Paint(Lacquer).At(0, BeamHeight - 0.15f, 0).Row(2, Post),
         Repeat(10, index => Box(1.46f, 0.22f, 0.8f).Paint(index % 2 == 0 ? 0x2E3A6E : 0x3A4884)
@@ -55,5 +56,6 @@ internal static class RoadProps
 
     private static Shape Spike(float length) => Cone(0.17f, length, 4).NoBottom().Paint(Steel.Shade(0.6f), Steel);
 
-    private static Shape Chain() => Repeat(6, link => Box(0.24f, 0.46f, 0.08f).Paint(link % 2 == 0 ? Iron : 0x6A6880).Yaw(link * 90).Up(2 + link * 0.39f));
+    private static Shape Chain() =>
+        Repeat(6, link => Box(0.24f, 0.46f, 0.08f).Paint(link % 2 == 0 ? Iron : 0x6A6880).Yaw(link * 90).Up(2 + link * 0.39f));
 }

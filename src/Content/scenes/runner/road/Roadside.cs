@@ -60,10 +60,12 @@ internal sealed class Roadside
         var squares = new HashSet<Cell>();
         foreach (Vector3 point in _centreLine)
         {
-            squares.UnionWith(new Plot(Maths.Round(point.X / ParcelSide) - reach, Maths.Round(point.Z / ParcelSide) - reach, reach * 2, reach * 2).Cells);
+            (int x, int z) = (Maths.Round(point.X / ParcelSide), Maths.Round(point.Z / ParcelSide));
+            squares.UnionWith(new Plot(x - reach, z - reach, reach * 2, reach * 2).Cells);
         }
 
-        return squares.Select(square => new Vector3(square.X + 0.5f, 0, square.Z + 0.5f) * ParcelSide).Select(centre => (centre, ToRoad(centre)));
+        return squares.Select(square => new Vector3(square.X + 0.5f, 0, square.Z + 0.5f) * ParcelSide)
+            .Select(centre => (centre, ToRoad(centre)));
     }
 
     private float ToRoad(Vector3 point)
@@ -106,13 +108,15 @@ internal sealed class Roadside
                 (float left, float right) = (float.Max(edge, -Verge) + Joint, float.Min(edge + Width, Verge) - Joint);
                 (float near, float far) = (row * depth + Joint, (row + 1) * depth - Joint);
                 Color color = Color.Lerp(stone, _theme.Ground.Floor, dice.Range(0, 0.3f) + float.Abs(edge + Width / 2) * 0.04f);
-                road.Add(Face(Corner(near, left), Corner(far, left), Corner(far, right), Corner(near, right)).Paint(color.Shade(dice.Range(0.95f, 1.04f))));
+                road.Add(Face(Corner(near, left), Corner(far, left), Corner(far, right), Corner(near, right))
+                    .Paint(color.Shade(dice.Range(0.95f, 1.04f))));
             }
         }
 
         for (int scrap = 0; scrap < 3; scrap++)
         {
-            road.Add(_theme.Prop(Furnishing.Litter, dice.Below(8)).Scale(PropScale).At(At(dice.Range(0, stretch.Length), dice.Spread(Verge), 0.02f)));
+            road.Add(_theme.Prop(Furnishing.Litter, dice.Below(8)).Scale(PropScale)
+                .At(At(dice.Range(0, stretch.Length), dice.Spread(Verge), 0.02f)));
         }
 
         return road.ToMesh("Road");
@@ -148,8 +152,8 @@ internal sealed class Roadside
             }
             else if (!hasRoom && distance > Verge + 2.6f && !IsOverWater)
             {
-                yield return Prop(dice.Pick(Furnishing.Grove, Furnishing.Grove, Furnishing.Heap), dice.Below(4), 2, 2, centre, dice.Range(0, 360))
-                    .Scaled(PropScale * 1.15f);
+                Furnishing kind = dice.Pick(Furnishing.Grove, Furnishing.Grove, Furnishing.Heap);
+                yield return Prop(kind, dice.Below(4), 2, 2, centre, dice.Range(0, 360)).Scaled(PropScale * 1.15f);
             }
         }
     }

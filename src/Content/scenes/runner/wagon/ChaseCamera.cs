@@ -30,5 +30,6 @@ internal sealed class ChaseCamera(Vehicle vehicle) : Component
     }
 
     private static void BringCounterAlong(Node counter) =>
-        counter.LocalPosition = Vector3.Lerp(counter.LocalPosition, new Vector3(0, 1.4f, RunnerStage.FrontLine - 1), MoveRate * Time.FixedDelta);
+        counter.LocalPosition = Vector3.Lerp(
+            counter.LocalPosition, new Vector3(0, 1.4f, RunnerStage.FrontLine - 1), MoveRate * Time.FixedDelta);
 }

@@ -62,7 +62,8 @@ internal static class DragonWagon
         var dice = new Dice(7);
         const int Boards = 12;
         const float Board = HalfWidth * 2 / Boards;
-        Shape hull = Block(HalfWidth * 2 + 1.7f, 0.4f, HalfLength * 2 + 0.5f, 0.1f).Paint(Lacquer.Shade(0.55f), Lacquer.Shade(0.8f)).Up(0.16f);
+        Shape hull = Block(HalfWidth * 2 + 1.7f, 0.4f, HalfLength * 2 + 0.5f, 0.1f)
+            .Paint(Lacquer.Shade(0.55f), Lacquer.Shade(0.8f)).Up(0.16f);
         Shape planks = Repeat(Boards * 3, index =>
         {
             float joint = index / 3 % 2 == 0 ? 0.5f : -0.5f;
@@ -73,7 +74,8 @@ internal static class DragonWagon
         });
         Shape emblem = (Ring(1.75f, 1.95f, 24).Paint(Lacquer) + Polygon(Star(8, 0.8f, 1.55f)).Paint(0xC08444)).Up(DeckHeight);
         Shape stern = Block(HalfWidth * 2 + 0.6f, 0.5f, 0.34f, 0.08f).Paint(Lacquer.Shade(0.7f), Lacquer).At(0, 0.25f, -HalfLength - 0.2f)
-            + Repeat(7, index => (Cone(0.36f, 0.14f, 8).NoBottom().Paint(index % 2 == 0 ? Gold : Jade) + Dome(0.11f, 5, 1).Paint(Gold).Up(0.1f))
+            + Repeat(7, index => (Cone(0.36f, 0.14f, 8).NoBottom().Paint(index % 2 == 0 ? Gold : Jade)
+                + Dome(0.11f, 5, 1).Paint(Gold).Up(0.1f))
                 .Pitch(-62).At((index - 3) * 1.2f, 0.48f, -HalfLength - 0.42f));
         Shape ramp = Repeat(9, index => Prism(0.12f, 0.05f, (-0.48f, 0), (-0.48f, 0.8f), (0, RampLength + 0.15f), (0.48f, 0.8f), (0.48f, 0))
             .Paint(Lacquer, index % 2 == 0 ? Gold : Lacquer.Lighter(0.25f), Vector3.Forward)
@@ -89,9 +91,11 @@ internal static class DragonWagon
         Vector3 head = new(0, 2.1f, HalfLength + 0.5f);
         Vector3 tail = new(0, 2.3f, -HalfLength - 0.7f);
         Shape body = Tube(6,
-            [(tail, 0.05f), (new(0, 1.5f, -HalfLength - 0.55f), 0.2f), .. spine.Select(point => (point, 0.38f)), (new(0, 1.55f, HalfLength + 0.15f), 0.38f), (head, 0.34f)])
+            [(tail, 0.05f), (new(0, 1.5f, -HalfLength - 0.55f), 0.2f), .. spine.Select(point => (point, 0.38f)),
+                (new(0, 1.55f, HalfLength + 0.15f), 0.38f), (head, 0.34f)])
             .Paint(point => Color.Lerp(JadeDark, Jade, (point.Y - 0.7f) / 0.9f));
-        Shape fins = Merge(spine.Select(point => Cone(0.2f, 0.42f, 4).NoBottom().Paint(0xF08A28, Gold).Scale(0.6f, 1, 1.2f).Pitch(-25).At(point).Up(0.3f)));
+        Shape fins = Merge(spine.Select(point =>
+            Cone(0.2f, 0.42f, 4).NoBottom().Paint(0xF08A28, Gold).Scale(0.6f, 1, 1.2f).Pitch(-25).At(point).Up(0.3f)));
         Shape lamp = Props.PaperLamp(0xFF8420).Scale(1.5f).At(tail).Up(-0.2f);
         return body + fins + lamp + Head().Scale(1.25f).At(head);
     }
@@ -102,7 +106,8 @@ internal static class DragonWagon
         Box(0.48f, 0.14f, 0.7f).Paint(Lacquer).Pitch(22).At(0, -0.32f, 0.55f),
         Sphere(0.13f, 5, 3).Paint(0xFFF090).Glow().At(0.3f, 0.28f, 0.28f).PairX(),
         Sphere(0.1f, 4, 3).Paint(Gold).At(0.17f, 0.22f, 0.98f).PairX(),
-        Tube(4, (new(0.2f, 0.25f, -0.1f), 0.1f), (new(0.36f, 0.62f, -0.4f), 0.08f), (new(0.4f, 0.72f, -0.95f), 0)).Paint(Gold, 0xFFF4DC).PairX(),
+        Tube(4, (new(0.2f, 0.25f, -0.1f), 0.1f), (new(0.36f, 0.62f, -0.4f), 0.08f), (new(0.4f, 0.72f, -0.95f), 0))
+            .Paint(Gold, 0xFFF4DC).PairX(),
         Extrude(0.14f, 0, Star(7, 0.42f, 0.78f)).Paint(Lacquer, 0xF08A28).At(0, 0, -0.3f));
 
     private static Shape Wheel() => Merge(

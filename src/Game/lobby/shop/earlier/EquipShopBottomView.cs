@@ -18,6 +18,7 @@ public sealed class EquipShopBottomView : EquipShopBottomView_Base
     private readonly Dictionary<ECategory, ContentsData> _contentsDataSet = [];
     private Action<ShopContentsItemView> _onClickItem = null!;
     private ECategory _currentCategory = ECategory.Unknown;
+    private EStyle _currentSortingStyle;
 
     public ShopContentsItemView? EquippedView => Current?.ItemViewList.Find(cell => cell.Equipped);
 
@@ -33,6 +34,7 @@ public sealed class EquipShopBottomView : EquipShopBottomView_Base
             new(EStyle.GradeASC, GO_Sorting_GradeASC, LBL_SortingGradeASC),
             new(EStyle.Type, GO_Sorting_Type, LBL_SortingType),
         ]);
+        _currentSortingStyle = _sortingHelper.CurrentStyle;
         InitTabs(onClickTab);
         InitContents();
     }
@@ -69,6 +71,7 @@ public sealed class EquipShopBottomView : EquipShopBottomView_Base
 
         AudioHelper.PlaySFX(AudioHelper.AudioName.Touch_Button);
         _sortingHelper.MoveNextStyle();
+        _currentSortingStyle = _sortingHelper.CurrentStyle;
         SortingContentsView();
     }
 
@@ -91,7 +94,7 @@ public sealed class EquipShopBottomView : EquipShopBottomView_Base
 
             var contents = new ContentsData(LIST_CLS_ShopContents[_contentsDataSet.Count], items)
             {
-                SortingStyle = _sortingHelper.CurrentStyle,
+                SortingStyle = _currentSortingStyle,
             };
             _contentsDataSet[category] = contents;
             _sortingHelper.Sort(items);
@@ -115,10 +118,10 @@ public sealed class EquipShopBottomView : EquipShopBottomView_Base
     /// <summary>The cells stay where they are and take other rows; the two marks move with their rows.</summary>
     private void SortingContentsView()
     {
-        if (Current is not { } contents || contents.SortingStyle == _sortingHelper.CurrentStyle) return;
+        if (Current is not { } contents || contents.SortingStyle == _currentSortingStyle) return;
 
         (EquipShopItem? equipped, EquipShopItem? selected) = (EquippedView?.Item, SelectedView?.Item);
-        contents.SortingStyle = _sortingHelper.CurrentStyle;
+        contents.SortingStyle = _currentSortingStyle;
         _sortingHelper.Sort(contents.ShopItemList);
         foreach ((ShopContentsItemView cell, EquipShopItem item) in contents.ItemViewList.Zip(contents.ShopItemList))
         {

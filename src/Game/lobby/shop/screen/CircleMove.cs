@@ -11,6 +11,7 @@ public sealed class CircleMove : Component
     internal Node circleParent = null!;
 
     private List<Node> circlePoints = [];
+    private int circleCount;
 
     public void Operating(int index)
     {
@@ -30,7 +31,8 @@ public sealed class CircleMove : Component
     {
         _scrollView.Init();
         _scrollView.ResetItemNormals();
-        circlePoints = [.. circleParent.Children.Take(_scrollView.TotalItemCount)];
+        circleCount = _scrollView.TotalItemCount;
+        circlePoints = [.. circleParent.Children.Take(circleCount)];
         foreach (Node dot in circlePoints) dot.Show();
         _scrollView.OnChangeItemIndexEvent += Operating;
         Operating(_scrollView.ItemIndex);

@@ -25,8 +25,12 @@ public sealed class ContentsBTN : Component
 
     private Button? _button;
     private int _curContentIndex;
+    private IReadOnlyList<ShopNormalItemView> _curNormalItemList = [];
     private List<ShopNormalItemView> _randomAvailList = [];
     private int _NeedCost;
+
+    /// <summary>The candidates of the running draw, in the order in which the highlight visits them.</summary>
+    private ShopNormalItemView[] _ranArr = [];
 
     public enum PriceType
     {
@@ -49,8 +53,8 @@ public sealed class ContentsBTN : Component
     public void ContentsGroupRefresh(int index)
     {
         _curContentIndex = index;
-        NormalContentsView page = RTF_Contents.Node.Children[index].Get<NormalContentsView>();
-        _randomAvailList = [.. page.NormalItemList.Where(cell => cell.Node.Shown && !cell.IsOwned)];
+        _curNormalItemList = RTF_Contents.Node.Children[index].Get<NormalContentsView>().NormalItemList;
+        _randomAvailList = [.. _curNormalItemList.Where(cell => cell.Node.Shown && !cell.IsOwned)];
         RefreshBtn();
     }
 
@@ -73,23 +77,23 @@ public sealed class ContentsBTN : Component
     /// <summary>The candidates and the price are fixed here: a page that is still gliding must not change them.</summary>
     public void ApplyRandom()
     {
-        ShopNormalItemView[] order = [.. _randomAvailList];
-        ShopNormalItemView winner = Rng.Rules.Pick(order);
-        for (int i = 0; i < order.Length; i++)
+        int setIndex = Rng.Rules.Range(0, _randomAvailList.Count);
+        _ranArr = [.. _randomAvailList];
+        for (int i = 0; i < _ranArr.Length; i++)
         {
-            int other = Rng.Rules.Range(i, order.Length);
-            (order[i], order[other]) = (order[other], order[i]);
+            int other = Rng.Rules.Range(i, _ranArr.Length);
+            (_ranArr[i], _ranArr[other]) = (_ranArr[other], _ranArr[i]);
         }
 
-        Run(Draw(order, winner, _NeedCost));
+        Run(Draw(_randomAvailList[setIndex], _NeedCost));
     }
 
     protected override void OnStart() => Init();
 
     /// <summary>One pass of the highlight over the candidates.</summary>
-    private static IEnumerator<Wait> RanOperate(ShopNormalItemView[] order, float duration)
+    private IEnumerator<Wait> RanOperate(float duration)
     {
-        foreach (ShopNormalItemView cell in order)
+        foreach (ShopNormalItemView cell in _ranArr)
         {
             cell.Random(duration * 2);
             yield return Wait.Seconds(duration);
@@ -102,9 +106,12 @@ public sealed class ContentsBTN : Component
         ApplyRandom();
     }
 
-    private IEnumerator<Wait> Draw(ShopNormalItemView[] order, ShopNormalItemView winner, int price)
+    private IEnumerator<Wait> Draw(ShopNormalItemView winner, int price)
     {
-        for (int pass = 0; pass < Passes; pass++) yield return Wait.For(RanOperate(order, FirstStep - StepShortening * pass));
+        for (int rountCount = 0; rountCount < Passes; rountCount++)
+        {
+            yield return Wait.For(RanOperate(FirstStep - StepShortening * rountCount));
+        }
 
         winner.HoldHighlight();
         yield return Wait.Seconds(WinnerSeconds);

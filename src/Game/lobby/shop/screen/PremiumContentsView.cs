@@ -5,8 +5,6 @@ public sealed class PremiumContentsView : Component
 {
     private readonly List<ShopPremiumlItemView> _premiumItemList = [];
 
-    public IReadOnlyList<ShopPremiumlItemView> PremiumItemList => _premiumItemList;
-
     /// <summary>Setting it appends a cell.</summary>
     public ShopPremiumlItemView PremiumItem { set => _premiumItemList.Add(value); }
 }

@@ -48,7 +48,7 @@ public abstract class ShopItemView : UIBase
         if (Item.ItemInterface is not ItemRow row) return;
 
         IMG_Abil_Icon.Sprite = ImageResourceUtil.GetImageResourceSprite(abilIconKeyList[row.state_type]);
-        LBL_Value.Text = FormattableString.Invariant($"+{row.state_value * 100:0.#}%");
+        LBL_Value.Text = FormattableString.Invariant($"+{row.state_value * 100:G7}%");
     }
 
     /// <summary>Takes a row and draws it; one without an item hides the cell.</summary>

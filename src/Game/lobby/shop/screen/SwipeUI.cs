@@ -12,6 +12,7 @@ public sealed class SwipeUI : Component
     private float[] scrollPageValues = [];
     private float valueDistance;
     private int currentPage;
+    private int maxPage;
     private float startTouchX;
     private float curRectX;
     private bool isSwipeMode;
@@ -34,7 +35,7 @@ public sealed class SwipeUI : Component
     {
         for (int i = 0; i < circleContents.Length; i++)
         {
-            bool marked = scrollbar is not null && i < scrollPageValues.Length
+            bool marked = scrollbar is not null && i < maxPage
                 && MathF.Abs(scrollbar.Value - scrollPageValues[i]) < valueDistance / 2;
             CircleMove.Mark(circleContents[i], marked ? circleContentScale : 1, marked ? Color.Black : Color.White);
         }
@@ -55,9 +56,10 @@ public sealed class SwipeUI : Component
         yield return Wait.EndOfFrame;
 
         float width = Node.Get<UiRect>().ExtraSize.X;
-        valueDistance = width / Node.Children.Count;
+        maxPage = Node.Children.Count;
+        valueDistance = width / maxPage;
         Log.Info(FormattableString.Invariant($"Rect Size is {width}"));
-        scrollPageValues = [.. Enumerable.Range(0, Node.Children.Count).Select(page => -valueDistance * page)];
+        scrollPageValues = [.. Enumerable.Range(0, maxPage).Select(page => -valueDistance * page)];
     }
 
     private void UpdateSwipe()
@@ -66,7 +68,7 @@ public sealed class SwipeUI : Component
 
         float pushed = curRectX - startTouchX;
         int target = MathF.Abs(pushed) < swipeDistance ? currentPage : currentPage - MathF.Sign(pushed);
-        if (target < 0 || target >= scrollPageValues.Length) return;
+        if (target < 0 || target >= maxPage) return;
 
         currentPage = target;
         Run(OnSwipeOneStep(target));

@@ -35,10 +35,7 @@ public sealed class GameManager : Component
 
     protected override void OnUpdate() => _stateMachine?.Update();
 
-    protected override void OnDestroy()
-    {
-        if (NullableInstance == this) PerRun<GameManager>.Value = null;
-    }
+    protected override void OnDestroy() => PerRun<GameManager>.Release(this);
 
     private IEnumerator<Wait> Begin()
     {

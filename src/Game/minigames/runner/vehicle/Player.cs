@@ -37,7 +37,8 @@ public sealed class Player : Component
     public Vector3 MissileFireEnd => _missileFireEnd.Position;
 
     public void Init(
-        int id, Action<Player> onSleep, Action<Player>? onFireMissile, Action<Vector3>? onShowDeathVfx, float fireMissileInterval, Player orgPlayer)
+        int id, Action<Player> onSleep, Action<Player>? onFireMissile, Action<Vector3>? onShowDeathVfx,
+        float fireMissileInterval, Player orgPlayer)
     {
         Id = id;
         _onSleep = onSleep;

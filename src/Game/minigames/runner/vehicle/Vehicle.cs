@@ -44,7 +44,8 @@ public sealed partial class Vehicle : VehicleBasic
     public void SetOnShowDeathVfx(Action<Vector3> onShowDeathVfx) => _onShowDeathVfx = onShowDeathVfx;
 
     public void Init(
-        int firstPlayerCount, int playerCapacity, float fireMissileInterval, Action<Player> onFireMissile, Action<int> onChangeLivePlayerCount)
+        int firstPlayerCount, int playerCapacity, float fireMissileInterval,
+        Action<Player> onFireMissile, Action<int> onChangeLivePlayerCount)
     {
         if (_orgPlayer is null)
         {
