@@ -72,7 +72,11 @@ public sealed class CinematicTests
         {
             using var game = TestGame.InScene("Assassin", () => User.Stage = stage);
             List<Assassin.Cinematic.Sequance.Base> actions = [];
-            foreach (Projector projector in GameManager.PlayLevel!.Node.AllBelow<Projector>()) projector._container.FillToSingleContainer(actions);
+            foreach (Projector projector in GameManager.PlayLevel!.Node.AllBelow<Projector>())
+            {
+                projector._container.FillToSingleContainer(actions);
+            }
+
             kinds.UnionWith(actions.Select(action => action.GetType()));
         }
 

@@ -24,7 +24,8 @@ public sealed class HeroTests
     {
         using var game = TestGame.InLevel(Fixtures.Lane);
         game.Press(ScreenOf(0, 0.5f));
-        foreach ((float x, float z) in (ReadOnlySpan<(float, float)>)[(2, 1.5f), (2, 4.5f), (2, 5.5f), (-1, 5.5f)]) game.Slide(ScreenOf(x, z));
+        (float X, float Z)[] detour = [(2, 1.5f), (2, 4.5f), (2, 5.5f), (-1, 5.5f)];
+        foreach ((float x, float z) in detour) game.Slide(ScreenOf(x, z));
         game.Run(0.5f);
         Assert.Equal(0.1f, Time.Scale);
 
@@ -36,14 +37,15 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void Slow_motion_ends_however_the_drawing_ends()
+    public void Slow_motion_ends_when_the_hero_is_discovered_in_mid_drag()
     {
-        using var game = TestGame.InLevel(Fixtures.Lane);
+        using var game = TestGame.InLevel(Fixtures.OneWatchfulBrute, stage: 1);
         game.Press(ScreenOf(2, 3));
         game.Run(1);
         Assert.Equal(0.1f, Time.Scale);
 
-        game.Hero.Stop();
+        game.Enemies[0].Node.Position = game.Hero.Node.Position + Vector3.Forward * 2;
+        game.RunUntil(() => game.CanTap("Revive"));
         Assert.Equal(1, Time.Scale);
     }
 

@@ -1,4 +1,5 @@
 using Ostrune.Assassin;
+using Ostrune.Assassin.EnemyInfo;
 using Ostrune.Assassin.Fx;
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Common;
@@ -97,6 +98,37 @@ public sealed class LevelFlowTests
         game.Open("Assassin");
         game.RunUntil(() => game.Level.GoalArea!._zone!.Shown);
         Assert.Same(game.Level.GoalArea!.Node, Scenes.Find<GameManager>()!._playerTracker.Target);
+    }
+
+    [Fact]
+    public void Leaving_while_the_goal_is_shown_does_not_start_the_level()
+    {
+        using var game = TestGame.InLevel(Fixtures.Lane);
+        game.Open("Assassin");
+        game.RunUntil(() => game.Level.GoalArea!._zone!.Shown);
+        game.RunUntil(() => Scenes.Find<GameManager>()!._playerTracker.Target == game.Hero.Node);
+        game.Run(0.2f);
+        Player hero = game.Hero;
+        game.Tap("Lobby");
+        game.RunUntilScene("MainLobby");
+
+        Assert.Equal(Player.MainState.Sleep, hero.State);
+    }
+
+    [Fact]
+    public void Only_the_first_enemy_to_see_the_hero_raises_the_alarm()
+    {
+        using var game = TestGame.InLevel(Fixtures.OneWatchfulBrute.Replace(". A .", "A . A"));
+        int alarms = 0;
+        game.Level.EventBinder.Regist((int)PlayLevel.EventType.Frist_Discover_Player, _ => alarms++);
+        game.Hero.UseAutoAttack = false;
+        foreach (Enemy brute in game.Enemies)
+        {
+            brute.Node.Position = game.Hero.Node.Position + Vector3.Forward * 2.5f;
+            game.RunUntil(() => brute.IsAware);
+        }
+
+        Assert.Equal(1, alarms);
     }
 
     [Theory]

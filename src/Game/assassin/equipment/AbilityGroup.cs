@@ -7,8 +7,9 @@ public abstract class AbilityGroup<TAbility> : IEnumerable<TAbility>
     where TAbility : AbilityDef
 {
     private readonly List<TAbility> _list = [];
+    private readonly int _group_ID = -1;
 
-    public int Group_ID { get; init; } = -1;
+    public int Group_ID { get => _group_ID; init => _group_ID = value; }
 
     public int Count => _list.Count;
 

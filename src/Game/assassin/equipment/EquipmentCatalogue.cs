@@ -1,33 +1,27 @@
-using Quorvex.Statics;
-
 namespace Ostrune.Assassin;
 
-/// <summary>Joins a table of equipment to its table of bonuses, keeping the order of both.</summary>
-public abstract class EquipmentCatalogue<TAbility, TGroup, TDef>
+/// <summary>What the two catalogues share: a table of bonuses, sorted into the groups that pieces of equipment name.</summary>
+public abstract class EquipmentCatalogue<TAbility, TGroup>
     where TAbility : AbilityDef
     where TGroup : AbilityGroup<TAbility>, new()
-    where TDef : EquipmentDef<TGroup>
 {
-    private readonly Dictionary<int, TGroup> _groups = [];
-    private readonly OrderedDictionary<long, TDef> _definitions = [];
+    private readonly OrderedDictionary<long, TAbility> _dict_Ability = [];
+    private readonly Dictionary<int, TGroup> _dict_AbilityGroup = [];
 
-    protected EquipmentCatalogue(IEnumerable<TAbility> abilities, IEnumerable<ItemRow> rows, Func<ItemRow, TGroup?, TDef> define)
+    public TGroup? OnGetAbilityGroup(int groupId) => _dict_AbilityGroup.GetValueOrDefault(groupId);
+
+    protected void Init_Ability(IEnumerable<TAbility> abilities)
     {
-        foreach (TAbility ability in abilities)
-        {
-            TGroup group = _groups[ability.Group_ID] = FindGroup(ability.Group_ID) ?? new TGroup { Group_ID = ability.Group_ID };
-            group.Add(ability);
-        }
-
-        foreach (ItemRow row in rows)
-        {
-            _definitions.Add(row.id, define(row, FindGroup(row.ability_group)));
-        }
+        foreach (TAbility ability in abilities) _dict_Ability.Add(ability.ID, ability);
     }
 
-    protected IReadOnlyList<TDef> All => _definitions.Values;
-
-    protected TDef? Find(long id) => _definitions.GetValueOrDefault(id);
-
-    protected TGroup? FindGroup(int groupId) => _groups.GetValueOrDefault(groupId);
+    protected void Init_AbilityGroup()
+    {
+        foreach (TAbility ability in _dict_Ability.Values)
+        {
+            TGroup group = OnGetAbilityGroup(ability.Group_ID) ?? new TGroup { Group_ID = ability.Group_ID };
+            group.Add(ability);
+            _dict_AbilityGroup[group.Group_ID] = group;
+        }
+    }
 }

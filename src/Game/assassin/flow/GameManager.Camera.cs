@@ -49,7 +49,8 @@ public sealed partial class GameManager
     /// <summary>Leaves the camera alone while it is lent out to show the goal or an enemy of the tutorial.</summary>
     private void Follow(Node target)
     {
-        if (_playerTracker.Target == _camPoint || _playerTracker.Target == _player.Node) _playerTracker.SetTarget(target, immediately: false);
+        bool isLentOut = _playerTracker.Target != _camPoint && _playerTracker.Target != _player.Node;
+        if (!isLentOut) _playerTracker.SetTarget(target, immediately: false);
     }
 
     private void UpdateFraming()

@@ -75,7 +75,8 @@ public sealed partial class GameManager
         _player.Stop();
         _playLevel.Stop();
 
-        int coins = RemoteConfigUtil.GetRemoteConfigValue(RemoteConfig.STAGE_COMPLETE_REWARD_COIN).IntValue() + PanelRewardCoin.TotalRewardCoin;
+        int bonus = RemoteConfigUtil.GetRemoteConfigValue(RemoteConfig.STAGE_COMPLETE_REWARD_COIN).IntValue();
+        int coins = bonus + PanelRewardCoin.TotalRewardCoin;
         User.RoundCoin = coins;
         ReportEnd(coins);
         if (_isPerfect) MissionManager.TryAddMissionValue(MissionType.Assassin_No_Damage_Clear, 1, autoSave: false);

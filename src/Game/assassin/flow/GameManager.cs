@@ -187,11 +187,14 @@ public sealed partial class GameManager : BehaviourBase
         _uiManager.ShowPlayInfo(CountsKills, _playLevel.TotalEnemyCount);
         if (_playLevel is { Condition: not CompleteCondition.AllKill, GoalArea: { } goal }) yield return Wait.For(VisitGoal(goal));
 
+        // The way out to the lobby is open while the goal is shown.
+        if (_isLeaving) yield break;
+
         _playLevel.Play();
         if (_playLevel.Tutorial is { IsActivated: true } tutorial) yield return Wait.For(tutorial.CoroutinePlay());
 
         // The last step of a tutorial may have won the level.
-        if (!_isCompleted) _player.Play();
+        if (!_isCompleted && !_isLeaving) _player.Play();
     }
 
     private void OnInitEnemy(object? enemy)
@@ -232,6 +235,8 @@ public sealed partial class GameManager : BehaviourBase
 
     private void OnDevChangeLevel(object? next)
     {
+        if (_isLeaving) return;
+
         _isLeaving = true;
         User.Stage = next is true ? User.Stage + 1 : Math.Max(1, User.Stage - 1);
         _uiManager.Interactable = false;

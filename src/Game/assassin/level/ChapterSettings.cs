@@ -7,8 +7,10 @@ public sealed class ChapterSettings
     internal string _cutscene_End = "";
     internal List<Template<PlayLevel>> _levelList = [];
 
+    private int _number;
+
     /// <summary>From 1; given when the game's settings are registered.</summary>
-    public int Number { get; private set; }
+    public int Number => _number;
 
     /// <summary>A scene name, or empty.</summary>
     public string Cutscene_Start => _cutscene_Start;
@@ -18,7 +20,7 @@ public sealed class ChapterSettings
 
     public int LevelCount => _levelList.Count;
 
-    public void SetNumber(int number) => Number = number;
+    public void SetNumber(int number) => _number = number;
 
     /// <summary>The chapter's level of this number, from 1, or the nearest that it has.</summary>
     public Template<PlayLevel>? GetLevel(int difficulty) => LevelCount == 0 ? null : _levelList[int.Clamp(difficulty, 1, LevelCount) - 1];

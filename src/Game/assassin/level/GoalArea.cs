@@ -8,9 +8,10 @@ public sealed class GoalArea : BehaviourBase
     internal Node? _zone;
     internal LayerMask _playerLayer;
 
+    private bool _inPlayer;
     private Action? _onInPlayer;
 
-    public bool InPlayer { get; private set; }
+    public bool InPlayer => _inPlayer;
 
     public void Init(Action onInPlayer) => _onInPlayer = onInPlayer;
 
@@ -22,12 +23,12 @@ public sealed class GoalArea : BehaviourBase
     {
         if (!_playerLayer.Contains(other.Layer)) return;
 
-        InPlayer = true;
+        _inPlayer = true;
         _onInPlayer?.Invoke();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (_playerLayer.Contains(other.Layer)) InPlayer = false;
+        if (_playerLayer.Contains(other.Layer)) _inPlayer = false;
     }
 }

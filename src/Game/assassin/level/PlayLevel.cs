@@ -168,7 +168,9 @@ public sealed class PlayLevel : BehaviourBase
         if (!IsFirstThisFrame(ref _lastUpdatePlayerSpecialHateFrame)) return;
 
         Clear_PlayerSpecialHate();
-        if (traceTarget is { IsDie: false } && _enemyList.Contains(traceTarget)) traceTarget.AddPlayerSpecialHate_To_InvisionNode(isTraced: true);
+        if (traceTarget is not { IsDie: false } || !_enemyList.Contains(traceTarget)) return;
+
+        traceTarget.AddPlayerSpecialHate_To_InvisionNode(isTraced: true);
     }
 
     public bool HasCinematic(bool isIntro) => ProjectorOf(isIntro) is not null;
@@ -198,7 +200,8 @@ public sealed class PlayLevel : BehaviourBase
     }
 
     public ProjectorPlayContext GetProjectorPlayContext() => new(
-        _cameraRootTf, _cameraOffset, _player.Node, _player, _allLights, _uiManager.CinematicMessageCaption, _uiManager.CinematicCanvasGroup);
+        _cameraRootTf, _cameraOffset, _player.Node, _player, _allLights,
+        _uiManager.CinematicMessageCaption, _uiManager.CinematicCanvasGroup);
 
     private static bool IsFirstThisFrame(ref int lastFrame)
     {

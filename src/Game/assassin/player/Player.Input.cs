@@ -11,7 +11,7 @@ public sealed partial class Player
     public const float UPDATE_INPUT_INTERVAL_TRACE = 0.2f;
 
     private const float PickDistance = 100;
-    private const float DragPixels = 30.5f;
+    private const float DragCondition = 30.5f * 30.5f;
     private const float TapWindow = 0.3f;
     private const float SlowMotionLength = 0.25f;
     private const float SlowMotionStep = 0.01f;
@@ -24,7 +24,9 @@ public sealed partial class Player
 
     private readonly List<Enemy> _traceTargetList = new(16);
     private float _lastUpdateInputAt;
-    private Astar_Node? _startCell;
+
+    /// <summary>The cell on which the hero stood when the drawing began.</summary>
+    private Astar_Node? _currentNode;
     private int _addCount;
     private Vector2? _lastTouchPoint;
     private bool _isSlowed;
@@ -96,7 +98,7 @@ public sealed partial class Player
     private void BeginDrawing()
     {
         _traceTargetList.Clear();
-        _startCell = _grid.GetNodeFromWorldPoint(Node.Position);
+        _currentNode = _grid.GetNodeFromWorldPoint(Node.Position);
         _addCount = 0;
         _lastTouchPoint = null;
         RestartWaypoints();
@@ -149,7 +151,7 @@ public sealed partial class Player
 
     private void CheckAddNextWaypoint(bool retargetingNode, bool useSkip)
     {
-        if (!PointerHasMoved(DragPixels)) return;
+        if (!PointerHasMoved(DragCondition)) return;
 
         Enemy? firstTarget = null;
         Vector3 point;
@@ -190,13 +192,15 @@ public sealed partial class Player
         return true;
     }
 
-    private bool PointerHasMoved(float pixels)
+    /// <param name="dragCondition">The squared distance, in pixels, from the last point that was taken.</param>
+    private bool PointerHasMoved(float dragCondition)
     {
-        if (_lastTouchPoint is { } last && Vector2.DistanceSquared(last, Pointer.Position) < pixels * pixels) return false;
+        if (_lastTouchPoint is { } last && Vector2.DistanceSquared(last, Pointer.Position) < dragCondition) return false;
 
         _lastTouchPoint = Pointer.Position;
         return true;
     }
 
-    private bool Pick(LayerMask layers, out CastHit hit) => Physics.CastRay(_cam!.ScreenRay(Pointer.Position), PickDistance, layers, out hit);
+    private bool Pick(LayerMask layers, out CastHit hit) =>
+        Physics.CastRay(_cam!.ScreenRay(Pointer.Position), PickDistance, layers, out hit);
 }

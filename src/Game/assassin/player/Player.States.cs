@@ -196,7 +196,8 @@ public sealed partial class Player
         yield return Wait.Frame;
         while (!enemy.IsDie)
         {
-            _moveSpeedFactor_Trace = MathF.Min(TRACE_ADDITIONAL_SPEED_MAX, _moveSpeedFactor_Trace + TRACE_ADDITIONAL_SPEED_PER_SEC * Time.Delta);
+            float gain = TRACE_ADDITIONAL_SPEED_PER_SEC * Time.Delta;
+            _moveSpeedFactor_Trace = MathF.Min(TRACE_ADDITIONAL_SPEED_MAX, _moveSpeedFactor_Trace + gain);
             if (_agent.CalculateRemainSqrDistance() <= stopSqrDistance && _stayTriggerList.Contains(enemy)) yield break;
 
             if (Time.Now - plannedAt >= UPDATE_TRACE_TARGET_INTERVAL)

@@ -5,7 +5,7 @@ namespace Ostrune.Assassin.PlayerInfo;
 
 public sealed partial class Player
 {
-    private const float TutorialDragPixels = 30;
+    private const float TutorialDragCondition = 30 * 30;
 
     private bool _lastNodeIsTutorial;
 
@@ -61,7 +61,7 @@ public sealed partial class Player
 
     private void CheckAddNextWaypoint(bool retargetingNode)
     {
-        if (!PointerHasMoved(TutorialDragPixels) || Pick(Layers.TutorialnaccessibleArea, out _)) return;
+        if (!PointerHasMoved(TutorialDragCondition) || Pick(Layers.TutorialnaccessibleArea, out _)) return;
         if (!Pick(Layers.Ground, out CastHit ground)) return;
 
         _lastNodeIsTutorial = Pick(Layers.TutorialArea, out CastHit area) && (TutorialTargetEnemy is not null || TutorialMoveChance);

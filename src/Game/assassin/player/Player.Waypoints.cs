@@ -64,7 +64,7 @@ public sealed partial class Player
     private void RestartWaypoints()
     {
         _waypoints.Clear();
-        if (_startCell is not null) _waypoints.Add(_startCell);
+        if (_currentNode is not null) _waypoints.Add(_currentNode);
     }
 
     /// <param name="useSkip">Whether to drop the part that the hero has already walked.</param>

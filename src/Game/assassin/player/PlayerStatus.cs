@@ -68,7 +68,9 @@ public sealed class PlayerStatus
 
     /// <summary>The sum of what the weapon, the costume and the talents give of one kind.</summary>
     public float GetAbilityFactor(AbilityType type) =>
-        _abilityDict_Weapon.GetValueOrDefault(type) + _abilityDict_Costume.GetValueOrDefault(type) + _abilityDict_Talent.GetValueOrDefault(type);
+        _abilityDict_Weapon.GetValueOrDefault(type)
+        + _abilityDict_Costume.GetValueOrDefault(type)
+        + _abilityDict_Talent.GetValueOrDefault(type);
 
     public float Calc_HP() => Multiplier(AbilityType.HitPointMultiplier) * (GetAbilityFactor(AbilityType.HitPoint) + _upgradeHP);
 

@@ -114,8 +114,9 @@ public sealed partial class UIManager : BehaviourBase
     public void ShowPlayInfo(bool showEnemyCount, int enemyCount)
     {
         Rect safe = Screen.SafeArea;
-        float top = safe.Height < Screen.Height ? MathF.Min(0, safe.Y - (Screen.Height - safe.Height) + NotchAllowance) : 0;
-        _panelGamePlay.TopRightOffset = new Vector2(0, top);
+        _panelGamePlay.TopRightOffset = safe.Height < Screen.Height
+            ? _panelGamePlay.TopRightOffset with { Y = MathF.Min(0, safe.Y - (Screen.Height - safe.Height) + NotchAllowance) }
+            : Vector2.Zero;
         _panelGamePlay.Node.Show();
         _coinHud.Node.Hide();
         if (showEnemyCount) SetTargetCount(0, enemyCount, playAnim: false);

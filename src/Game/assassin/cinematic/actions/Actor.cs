@@ -17,6 +17,8 @@ public sealed class Actor : Performance
     private protected override void Travel(Node performer, Vector3 start, Quaternion startFacing, Vector3 end, float t)
     {
         base.Travel(performer, start, startFacing, end, t);
-        if (_duration > 0 && end != start) performer.Rotation = Quaternion.Lerp(startFacing, Quaternion.Facing(end - start), MathF.Min(1, 2 * t));
+        if (_duration <= 0 || end == start) return;
+
+        performer.Rotation = Quaternion.Lerp(startFacing, Quaternion.Facing(end - start), MathF.Min(1, 2 * t));
     }
 }

@@ -13,7 +13,10 @@ public sealed class Container
     public List<Actor> ActorSequances = [];
 
     private Base[] All =>
-        [.. CameraSequances, .. LightSequances, .. ObjectSequances, .. CharacterSequances, .. MessageSequances, .. EmotionSequances, .. ActorSequances];
+    [
+        .. CameraSequances, .. LightSequances, .. ObjectSequances, .. CharacterSequances,
+        .. MessageSequances, .. EmotionSequances, .. ActorSequances,
+    ];
 
     public void FillToSingleContainer(List<Base>? container) => container?.AddRange(All);
 
