@@ -30,13 +30,15 @@ internal sealed class CinematicScript(LevelCast cast, PlayLevel level, Extras ex
         "camera" => new Sequance.Camera
         {
             _actionType = EActionType.Camera_MoveToTarget,
-            _target = _node.Add(new Node("Shot").With(new CameraMark(level, Subject(line[2]), zoom: line.Count > 4 ? line[4].AsFloat() : 1))),
+            _target = _node.Add(new Node("Shot")
+                .With(new CameraMark(level, Subject(line[2]), zoom: line.Count > 4 ? line[4].AsFloat() : 1))),
             _duration = line[3].AsFloat(),
         },
         "shake" => new Sequance.Camera { _actionType = EActionType.Camera_Shake, _duration = line[2].AsFloat(), _power = 0.25f },
         "lights" => new Sequance.Light
         {
-            _actionType = EActionType.Light_AllPower, _powerBegin = line[2].AsFloat(), _powerEnd = line[3].AsFloat(), _duration = line[4].AsFloat(),
+            _actionType = EActionType.Light_AllPower,
+            _powerBegin = line[2].AsFloat(), _powerEnd = line[3].AsFloat(), _duration = line[4].AsFloat(),
         },
         "say" => new Sequance.Message
         {
@@ -45,7 +47,8 @@ internal sealed class CinematicScript(LevelCast cast, PlayLevel level, Extras ex
         },
         "wonder" => Bubble(line[2], EActionType.Emotion_QuestionMark),
         "alarm" => Bubble(line[2], EActionType.Emotion_ExclamationMark),
-        "move" => Direct(line[2], EActionType.Object_MoveToPosition, move => (move._position, move._duration) = (cast.PlaceOf(line[3]), line[4].AsFloat())),
+        "move" => Direct(line[2], EActionType.Object_MoveToPosition,
+            move => (move._position, move._duration) = (cast.PlaceOf(line[3]), line[4].AsFloat())),
         "act" => Direct(line[2], EActionType.Object_PlayAnimation, act => act._animationName = line[3].Text),
         "show" or "hide" => Direct(line[2], EActionType.Object_SetVisible, change => change._visible = line[1].Keyword == "show"),
         _ => throw line[1].Mistake("An action is one of camera, shake, lights, say, wonder, alarm, move, act, show and hide."),
@@ -61,17 +64,23 @@ internal sealed class CinematicScript(LevelCast cast, PlayLevel level, Extras ex
         return () => place;
     }
 
-    private Sequance.Emotion Bubble(LevelWord who, EActionType type) =>
-        new() { _actionType = type, _owner = who.Keyword == Hero ? null : extras.Find(who)?.FindBelow<Emotion>() ?? cast.EnemyOf(who).Emotion };
+    private Sequance.Emotion Bubble(LevelWord who, EActionType type) => new()
+    {
+        _actionType = type,
+        _owner = who.Keyword == Hero ? null : extras.Find(who)?.FindBelow<Emotion>() ?? cast.EnemyOf(who).Emotion,
+    };
 
     /// <param name="operation">As it is numbered for an object; characters and actors have the same units.</param>
     private Sequance.Performance Direct(LevelWord who, EActionType operation, Action<Sequance.Performance> details)
     {
         (Sequance.Performance action, EActionType first) = extras.Find(who) switch
         {
-            { } node when node.Find<ActorLinker>() is { } linker => ((Sequance.Performance)new Sequance.Actor { _linker = linker }, EActionType.Actor_MoveToPosition),
+            { } node when node.Find<ActorLinker>() is { } linker =>
+                ((Sequance.Performance)new Sequance.Actor { _linker = linker }, EActionType.Actor_MoveToPosition),
             { } node => (new Sequance.Object { _object = node }, EActionType.Object_MoveToPosition),
-            null => (new Sequance.Character { _character = who.Keyword == Hero ? null : cast.EnemyOf(who) }, EActionType.Character_MoveToPosition),
+            null => (
+                new Sequance.Character { _character = who.Keyword == Hero ? null : cast.EnemyOf(who) },
+                EActionType.Character_MoveToPosition),
         };
         action._actionType = first + (operation - EActionType.Object_MoveToPosition);
         details(action);
@@ -102,7 +111,8 @@ internal sealed class CinematicScript(LevelCast cast, PlayLevel level, Extras ex
         protected override void OnUpdate()
         {
             var settings = Assassin.Level.GameSettings.Instance!;
-            Vector3 back = new Vector3(0, Maths.Cos(settings.TrackerElevation), -Maths.Sin(settings.TrackerElevation)) * settings.TrackerRadius / zoom;
+            float elevation = settings.TrackerElevation;
+            Vector3 back = new Vector3(0, Maths.Cos(elevation), -Maths.Sin(elevation)) * settings.TrackerRadius / zoom;
             Node.Position = subject() + back - (level.CameraOffset with { X = 0 });
         }
     }

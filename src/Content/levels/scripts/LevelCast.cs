@@ -10,7 +10,8 @@ internal sealed class LevelCast(LevelPlan plan, IReadOnlyList<Enemy> enemies)
     public Vector3 PlaceOf(LevelWord word) => word.Keyword switch
     {
         "goal" => plan.Goal ?? throw word.Mistake("This level has no goal."),
-        "weapon" => plan.Pickups.FirstOrDefault(pickup => pickup.Kind == PickupKind.Weapon)?.Position ?? throw word.Mistake("This level has no weapon."),
+        "weapon" => plan.Pickups.FirstOrDefault(pickup => pickup.Kind == PickupKind.Weapon)?.Position
+            ?? throw word.Mistake("This level has no weapon."),
         _ => plan.MarkAt(word).Position,
     };
 

@@ -14,10 +14,10 @@ public static class AssassinScene
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddScene(nameof(ESceneType.Assassin), Build);
+        Color[] kinds = [Palette.Blue, Palette.Gold, Palette.Violet, Palette.Green, Palette.Parchment, Palette.Red, Palette.Mist];
         catalogue.Add(SequanceBtnColorSettings.ResourcePath, () => new SequanceBtnColorSettings
         {
-            _colorDatas = [.. new[] { Palette.Blue, Palette.Gold, Palette.Violet, Palette.Green, Palette.Parchment, Palette.Red, Palette.Mist }
-                .Select(color => new SequanceBtnColorSettings.ColorData(color, color.Lighter(0.2f), color.Darker(0.2f)))],
+            _colorDatas = [.. kinds.Select(kind => new SequanceBtnColorSettings.ColorData(kind, kind.Lighter(0.2f), kind.Darker(0.2f)))],
         });
     }
 
@@ -76,7 +76,11 @@ public static class AssassinScene
         flow._playerChecker = new ClipPlayer(new Clip("Close in", 1)
             .Scale("Ring", (0, 5), (0.6f, 1.25f, Curve.EaseOut))
             .Shown("Ring", (0, true), (0.9f, false)));
-        flow._playerCheckerFx = new Particles(Sparks.Ripple(Color.White, 3.2f, life: 0.6f) with { Delay = 0.6f }) { PlaysWhenShown = false };
-        new Node("Start marker").Hidden().With(flow._playerChecker, flow._playerCheckerFx).With(Sparks.FloorMark(Stamp.Ring, Color.White, 5));
+        flow._playerCheckerFx = new Particles(Sparks.Ripple(Color.White, 3.2f, life: 0.6f) with { Delay = 0.6f })
+        {
+            PlaysWhenShown = false,
+        };
+        new Node("Start marker").Hidden().With(flow._playerChecker, flow._playerCheckerFx)
+            .With(Sparks.FloorMark(Stamp.Ring, Color.White, 5));
     }
 }

@@ -14,7 +14,8 @@ public static class DrawnPath
         float across = MathF.Abs(point.Y - 0.5f) * 2;
         float arrow = Maths.InverseLerp(0.17f, 0.13f, MathF.Abs(Maths.Wrap(point.X + across * 0.25f, 1) - 0.5f));
         Color heart = Color.Lerp(Color.White, 0x7FD8FF, arrow);
-        return Color.Lerp(heart, Ink.WithAlpha(0.55f), Maths.InverseLerp(0.6f, 0.72f, across)) * Color.White.WithAlpha(Maths.InverseLerp(1, 0.88f, across));
+        return Color.Lerp(heart, Ink.WithAlpha(0.55f), Maths.InverseLerp(0.6f, 0.72f, across))
+            * Color.White.WithAlpha(Maths.InverseLerp(1, 0.88f, across));
     }, repeats: true));
 
     private static readonly Lazy<Mesh> Marker = new(() =>
@@ -31,6 +32,7 @@ public static class DrawnPath
         var line = new LineRenderer(look) { Width = 0.27f, LiesFlat = true, TileLength = 0.6f, SortingOrder = 2 };
         Node marker = new Node("Marker").Hidden().With(new Node("Pulse")
             .With(new MeshRenderer(Marker.Value, Material.Translucent) { SortingOrder = 3 }, ClipPlayer.Auto(Pulse, useRealTime: true)));
-        return new Node("Path").With(line).With(marker).Add(new Astar_PathDrawer { _lineRender = line, _destinationFX = marker, _yOffset = 0.08f });
+        return new Node("Path").With(line).With(marker)
+            .Add(new Astar_PathDrawer { _lineRender = line, _destinationFX = marker, _yOffset = 0.08f });
     }
 }

@@ -26,12 +26,15 @@ public static class Pickups
     private static readonly Lazy<Mesh> ShieldMesh = new(() => Token(ShieldColor,
         WeaponParts.Mirrored((0, -0.38f), (0.24f, -0.14f), (0.29f, 0.25f), (0, 0.35f))));
     private static readonly Lazy<Mesh> SwordMesh = new(() => Token(WeaponColor,
-        WeaponParts.Mirrored((0.05f, -0.4f), (0.05f, -0.22f), (0.22f, -0.22f), (0.22f, -0.11f), (0.1f, -0.11f), (0.12f, 0.26f), (0, 0.43f))));
+        WeaponParts.Mirrored((0.05f, -0.4f), (0.05f, -0.22f),
+            (0.22f, -0.22f), (0.22f, -0.11f), (0.1f, -0.11f), (0.12f, 0.26f), (0, 0.43f))));
     private static readonly Lazy<Mesh> ChevronMesh = new(() =>
-        Polygon((0, 0.25f), (0.45f, -0.1f), (0.45f, -0.35f), (0, 0), (-0.45f, -0.35f), (-0.45f, -0.1f)).Row(2, 0, 0, 0.45f).ToMesh("Chevrons"));
+        Polygon((0, 0.25f), (0.45f, -0.1f), (0.45f, -0.35f), (0, 0), (-0.45f, -0.35f), (-0.45f, -0.1f))
+            .Row(2, 0, 0, 0.45f).ToMesh("Chevrons"));
 
     private static readonly Clip Hover = new Clip("Hover", 2, loops: true)
-        .Position(Clip.Self, (0, new Vector3(0, 0.6f, 0)), (1, new Vector3(0, 0.85f, 0), Curve.EaseInOut), (2, new Vector3(0, 0.6f, 0), Curve.EaseInOut))
+        .Position(Clip.Self, (0, new Vector3(0, 0.6f, 0)), (1, new Vector3(0, 0.85f, 0), Curve.EaseInOut),
+            (2, new Vector3(0, 0.6f, 0), Curve.EaseInOut))
         .Roll(Clip.Self, (0, -14), (1, 14, Curve.EaseInOut), (2, -14, Curve.EaseInOut));
 
     /// <summary>A square-holed coin, lying flat.</summary>
@@ -49,12 +52,14 @@ public static class Pickups
     public static GoalArea Goal(Vector3 position)
     {
         Clip beckon = new Clip("Beckon", 1, loops: true).Position(
-            Clip.Self, (0, new Vector3(0, 0.1f, -0.12f)), (0.5f, new Vector3(0, 0.1f, 0.16f), Curve.EaseInOut), (1, new Vector3(0, 0.1f, -0.12f), Curve.EaseInOut));
+            Clip.Self, (0, new Vector3(0, 0.1f, -0.12f)), (0.5f, new Vector3(0, 0.1f, 0.16f), Curve.EaseInOut),
+            (1, new Vector3(0, 0.1f, -0.12f), Curve.EaseInOut));
         Node zone = new Node("Zone").Hidden().With(
             Sparks.FloorMark(Stamp.Glow, GoalColor.WithAlpha(0.75f), 4, Blend.Additive),
             Sparks.FloorMark(Stamp.Disc, GoalColor.Darker(0.35f).WithAlpha(0.7f), 1.9f),
             Sparks.FloorMark(Stamp.Ring, GoalColor.Lighter(0.5f), 2.1f),
-            new Node("Chevrons").With(new MeshRenderer(ChevronMesh.Value, Material.Translucent) { SortingOrder = 3 }, ClipPlayer.Auto(beckon)),
+            new Node("Chevrons")
+                .With(new MeshRenderer(ChevronMesh.Value, Material.Translucent) { SortingOrder = 3 }, ClipPlayer.Auto(beckon)),
             new Node("Sparks").With(new Particles(
                 Sparks.Ripple(GoalColor, 3.6f, life: 1) with { Loops = true, Duration = 1.2f }, Sparks.Motes(GoalColor, 0.9f, rate: 10))
             { SortingOrder = 4 }));
@@ -66,8 +71,12 @@ public static class Pickups
 
     private static Node Coins(int coins) => Sensing("Coins", Reach)
         .With(Sparks.FloorMark(Stamp.Glow, Gold.WithAlpha(0.6f), 2.2f))
-        .With(new Node("Heap").Scaled(coins > 20 ? 1.4f : 1.15f).With(new MeshRenderer(HeapMesh.Value, Minted), new Particles(Sparks.Motes(Gold, 0.3f, rate: 2))))
-        .With(new DroppedJewel { _playerLayer = Layers.Player, _jewelCount = coins, _audio = Sounds.CoinPickup, _pitchMin = 0.95f, _pitchMax = 1.15f });
+        .With(new Node("Heap").Scaled(coins > 20 ? 1.4f : 1.15f)
+        .With(new MeshRenderer(HeapMesh.Value, Minted), new Particles(Sparks.Motes(Gold, 0.3f, rate: 2))))
+        .With(new DroppedJewel
+        {
+            _playerLayer = Layers.Player, _jewelCount = coins, _audio = Sounds.CoinPickup, _pitchMin = 0.95f, _pitchMax = 1.15f,
+        });
 
     /// <summary>The hero's own weapon, as he has it equipped.</summary>
     private static Node Weapon()
@@ -92,7 +101,8 @@ public static class Pickups
     /// <summary>A dark medal with a shining sign, tilted toward the camera.</summary>
     private static Mesh Token(Color color, params (float X, float Y)[] sign) =>
         (Cylinder(0.47f, 0.08f, 12).Paint(0x232046) + Torus(0.47f, 0.06f, 12, 4).Up(0.06f).Paint(color).Glow(0.5f)
-            + Extrude(0.1f, 0.03f, sign).Scale(0.88f).Paint(color, color.Lighter(0.7f)).Glow(0.7f).Pitch(90).Up(0.1f)).Pitch(-15).ToMesh("Token");
+            + Extrude(0.1f, 0.03f, sign).Scale(0.88f).Paint(color, color.Lighter(0.7f)).Glow(0.7f).Pitch(90).Up(0.1f))
+                .Pitch(-15).ToMesh("Token");
 
     private static Shape CoinShape() =>
         Lathe(8, (0.2f, 0), (0.22f, 0.06f), (0.16f, 0.06f)).Paint(0xD98A1E, 0xFFE58A).Glow(0.3f)

@@ -21,7 +21,8 @@ public static class HeroGauges
         var tally = new PanelRewardCoin
         {
             _text = Text("", TextStyles.Coins),
-            _anim = new ClipPlayer(new Clip("Show coins", 1.4f).Alpha((0, 1), (1.1f, 1), (1.4f, 0)).Scale(Clip.Self, (0, 1.3f), (0.15f, 1))),
+            _anim = new ClipPlayer(new Clip("Show coins", 1.4f).Alpha((0, 1), (1.1f, 1), (1.4f, 0))
+                .Scale(Clip.Self, (0, 1.3f), (0.15f, 1))),
         };
         tally._text.Centre(Anchor.Centre, 0, 84, 240, 56).And(new CanvasGroup { Alpha = 0 }, tally._anim, tally);
         return Pinned("Gauges").At(0, 1, 0).Holding(flow._playerHpGauge, timer, tally);

@@ -6,7 +6,8 @@ namespace Ostrune.Content;
 public static partial class LevelScreens
 {
     private static readonly Color Plague = 0x86D13A;
-    private static readonly Sprite CountdownTrack = IconPen.Icon(pen => pen.Patch(Brush.Circle(50, 50, 50), Palette.Night).Line(Brush.Circle(50, 50, 41), Palette.Indigo.Lighter(0.1f), 11));
+    private static readonly Sprite CountdownTrack = IconPen.Icon(pen => pen
+        .Patch(Brush.Circle(50, 50, 50), Palette.Night).Line(Brush.Circle(50, 50, 41), Palette.Indigo.Lighter(0.1f), 11));
     private static readonly Sprite CountdownRing = IconPen.Icon(pen => pen.Line(Brush.Circle(50, 50, 41), Plague, 11));
 
     private static Node GameOver(UIManager screens)
@@ -36,7 +37,8 @@ public static partial class LevelScreens
             Group("Offer").With(screens._infectionGroup).Holding(
                 Picture(CountdownTrack).Centre(Anchor.Bottom, 0, 432, 168, 168).Playing(Motions.PopIn(0.6f))
                     .Holding(screens._infectedGauge, Picture(Icons.Heart).Fill(44).And(screens._infectedIconAnim)),
-                Group("Revive offer").Centre(Anchor.Bottom, 0, 256, 440, 128).Playing(Motions.PopIn(0.7f)).Holding(screens._btnRevive.Playing(Motions.Breathe)),
+                Group("Revive offer").Centre(Anchor.Bottom, 0, 256, 440, 128).Playing(Motions.PopIn(0.7f))
+                    .Holding(screens._btnRevive.Playing(Motions.Breathe)),
                 screens._btnLoseIt.Centre(Anchor.Bottom, 0, 120, 344, 88).Playing(Motions.PopIn(0.8f))));
     }
 }

@@ -23,7 +23,8 @@ public static partial class LevelScreens
         screens._completeLevel = Text("", TextStyles.Heading).Fill(16, 2, 16, 2);
         screens._labelCollect_Ads = Text("", TextStyles.Body).Place(Anchor.AlongTop, 0, 0, 0, 40);
         screens._txtCollect_Ads = Text("", TextStyles.Coins with { Size = 46 }).Fill(0, 0, 0, 34);
-        screens._btnCollect_Ads = VideoButton("Collect with video", Group("Offer").Holding(screens._labelCollect_Ads, screens._txtCollect_Ads), 80);
+        screens._btnCollect_Ads =
+            VideoButton("Collect with video", Group("Offer").Holding(screens._labelCollect_Ads, screens._txtCollect_Ads), 80);
         screens._txtCollect = Text("", TextStyles.Heading);
         screens._btnCollect = TextButton("Collect", Palette.Green, screens._txtCollect);
 
@@ -35,9 +36,11 @@ public static partial class LevelScreens
             Rays(Palette.Gold.WithAlpha(0.55f)).Centre(Anchor.Top, 0, -490, 720, 720).Playing(Motions.FadeIn(0.15f)),
             portrait.Picture.Centre(Anchor.Top, 0, -490, 560, 560).Playing(Motions.PopIn(0.1f)),
             Picture(Skins.Pill).Centre(Anchor.Top, 0, -116, 256, 64).Holding(screens._completeLevel).Playing(Motions.PopIn()),
-            Ribbon(Caption(LocaleKey.ASSASSIN_COMPLETE_TITLE, TextStyles.Title)).Centre(Anchor.Top, 0, -204, 600, 128).Playing(Motions.PopIn()),
+            Ribbon(Caption(LocaleKey.ASSASSIN_COMPLETE_TITLE, TextStyles.Title))
+                .Centre(Anchor.Top, 0, -204, 600, 128).Playing(Motions.PopIn()),
             RouletteDial(screens).Centre(Anchor.Bottom, 0, 430, 600, 240).Playing(Motions.PopIn(0.25f)),
-            Group("Offer").Centre(Anchor.Bottom, 0, 256, 440, 128).Playing(Motions.PopIn(0.35f)).Holding(screens._btnCollect_Ads.Playing(Motions.Breathe)),
+            Group("Offer").Centre(Anchor.Bottom, 0, 256, 440, 128).Playing(Motions.PopIn(0.35f))
+                .Holding(screens._btnCollect_Ads.Playing(Motions.Breathe)),
             screens._btnCollect.Centre(Anchor.Bottom, 0, 112, 440, 104).Playing(Motions.PopIn(0.45f)));
     }
 
@@ -51,7 +54,8 @@ public static partial class LevelScreens
             foreach (float angle in band == 0 ? [0] : (float[])[(from + to) / 2, -(from + to) / 2])
             {
                 Label factor = Text($"×{roulette._multipleList[band]}", band == 0 ? TextStyles.Title : TextStyles.Heading);
-                hub.Holding(factor.Centre(Anchor.Centre, Maths.Sin(angle) * (DialRadius + 4), Maths.Cos(angle) * (DialRadius + 4), 120, 88).Node.Turned(roll: -angle));
+                Vector2 place = new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * (DialRadius + 4);
+                hub.Holding(factor.Centre(Anchor.Centre, place.X, place.Y, 120, 88).Node.Turned(roll: -angle));
             }
         }
 
