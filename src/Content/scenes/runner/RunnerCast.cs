@@ -85,9 +85,12 @@ internal static class RunnerCast
         SizeOverLife = Sparks.Shrink, Stamp = Stamp.Disc, Colors = color,
     };
 
-    private static Emitter Splat(Color color) =>
-        Sparks.Ripple(color, 2.6f, life: 1.4f)
-            with { Stamp = Stamp.Splat, Angle = (0, 360), SizeOverLife = Curve.Smooth((0, 0.4f), (0.1f, 1), (1, 1)) };
+    private static Emitter Splat(Color color) => Sparks.Ripple(color, 2.6f, life: 1.4f) with
+    {
+        Stamp = Stamp.Splat,
+        Angle = (0, 360),
+        SizeOverLife = Curve.Smooth((0, 0.4f), (0.1f, 1), (1, 1)),
+    };
 
     private static Body Shoved(float drag) => new() { Falls = false, Locks = BodyLocks.Upright, Drag = drag, Friction = 0 };
 
