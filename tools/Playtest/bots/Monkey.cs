@@ -1,6 +1,6 @@
 using Ostrune.Assassin;
 using Ostrune.Assassin.PlayerInfo;
-using Ostrune.Common.LoadingUI;
+using Ostrune.Content;
 using Quorvex.Core;
 
 namespace Ostrune.Playtest;
@@ -9,21 +9,15 @@ namespace Ostrune.Playtest;
 /// Presses and drags at random, at uneven frame rates, and restarts the game at random moments. Every so often it takes
 /// its hand away and checks that the game comes to rest in a state that a player could go on from.
 /// </summary>
-public sealed class Monkey
+public sealed partial class Monkey
 {
-    /// <summary>Longer than the longest cutscene, and than a game over that is left to run out.</summary>
-    private const float LongestWait = 25;
+    /// <summary>This many seeds in a row hold a middle save for every chapter.</summary>
+    public const int SeedsInARound = 24;
 
-    /// <summary>A menu that random presses have not left for this long is locked.</summary>
-    private const float LongestVisit = 600;
-
-    private static readonly (int Stage, int Coins)[] Saves = [(1, 0), (45, 6000), (150, 90000)];
     private static readonly float[] FrameRates = [10, 24, 30, 60, 60, 144, 240];
 
     private readonly GameDriver _game;
     private readonly Rng _rng;
-    private readonly List<string> _stalls = [];
-    private (Scene Scene, double Since) _visit;
 
     /// <param name="game">A game that has just been launched.</param>
     /// <param name="seed">Also chooses among a new, a middle and a finished save.</param>
@@ -31,9 +25,8 @@ public sealed class Monkey
     {
         (_game, _rng) = (game, new Rng(seed));
         game.Drawing += Count;
-        game.Step();
-        (User.Stage, User.Coin) = Saves[Math.Abs(seed % Saves.Length)];
-        User.Save();
+        game.RunUntil(() => App.IsInitialized);
+        WriteSave(Math.Abs(seed % SeedsInARound));
     }
 
     public int Frames { get; private set; }
@@ -42,7 +35,9 @@ public sealed class Monkey
     public double Seconds { get; private set; }
 
     public SortedSet<string> Visited { get; } = new(StringComparer.OrdinalIgnoreCase);
-    public IReadOnlyList<string> Stalls => _stalls;
+
+    /// <summary>The stages in which the hero has walked.</summary>
+    public HashSet<int> Stages { get; } = [];
 
     public void Play(float minutes)
     {
@@ -55,12 +50,23 @@ public sealed class Monkey
         }
     }
 
+    /// <summary>A middle save is one win short of a chapter's end, so that the cutscenes are within reach.</summary>
+    private static void WriteSave(int number)
+    {
+        Place[] places = Enum.GetValues<Place>();
+        int stage = LevelFiles.StagesOf(places[number / 3]).Last();
+        if (number % 3 == 1) LobbySaves.Veteran(stage, coins: 6000, upgrades: stage / 3);
+        if (number % 3 == 2) LobbySaves.Veteran(LevelFiles.StagesOf(places[^1]).Last() + 1, coins: 90000, upgrades: 50);
+    }
+
     private void Count()
     {
         Frames++;
         Seconds += Time.Delta;
         foreach (Scene scene in Scenes.Open.Where(scene => scene.Name.Length > 0)) Visited.Add(scene.Name);
         if (_visit.Scene != Scenes.Main) _visit = (Scenes.Main, Seconds);
+        if (GameManager.PlayLevel is { Hero.State: Player.MainState.Move }) Stages.Add(User.Stage);
+        if (App.IsInitialized && BrokenRule() is { } rule) _faults.TryAdd(rule, Placed(rule));
     }
 
     private void Move()
@@ -119,38 +125,6 @@ public sealed class Monkey
     }
 
     private Vector2 Anywhere() => new(_rng.Range(-20, Screen.Width + 20), _rng.Range(-20, Screen.Height + 20));
-
-    private bool ComesToRest()
-    {
-        _game.Release();
-        _game.FrameSeconds = 1 / 30f;
-        string? trouble = Trouble();
-        for (float waited = 0; trouble is not null && waited < LongestWait; waited += 0.5f)
-        {
-            _game.Run(0.5f);
-            trouble = Trouble();
-        }
-
-        if (trouble is not null) _stalls.Add($"{_game.Scene}, stage {User.Stage}, after {Seconds:0} s: {trouble}");
-        return trouble is null;
-    }
-
-    private string? Trouble()
-    {
-        if (Time.Scale != 1) return "the clock stays slowed";
-        if (!Loader.IsDone || PerRun<LoadingView>.Value is { CVG_FullOfScreen.Alpha: > 0 } or { CVG_PartOfScreen.Alpha: > 0 }) return "the screen stays faded";
-        if (GameManager.PlayLevel is { } level) return HeroIsFree(level.Hero) || OffersAWayOn() ? null : $"the hero stays in {level.Hero.State}";
-        if (Seconds - _visit.Since > LongestVisit) return "no press leads out";
-
-        bool isSteered = UiSystem.Pick(Screen.Centre) is null && Camera.Main is not null;
-        return isSteered || _game.TappableControls.Any() ? null : "nothing can be pressed";
-    }
-
-    private static bool HeroIsFree(Player hero) =>
-        hero is { State: Player.MainState.Idle or Player.MainState.Trace, IsAttacking: false }
-        && (!hero.IsTutorial || hero.TutorialMoveChance || hero.TutorialTargetEnemy is not null);
-
-    private bool OffersAWayOn() => _game.CanTap("Collect") || _game.CanTap("Give up") || _game.CanTap("Apply");
 
     private void Restart()
     {
