@@ -53,6 +53,27 @@ public sealed class DeveloperPanelTests
         }
     }
 
+    [Fact]
+    public void Life_never_exceeds_what_the_costume_allows()
+    {
+        using var game = TestGame.InLevel(Fixtures.Lane, options: Dev);
+        CostumeDef[] costumes = [.. CostumeManager.GetCostumeAll()!];
+        game.Hero.SetCostume(costumes.MaxBy(LifeIn), isLobby: false);
+        game.Hero.Revive();
+        float most = game.Hero.Hp;
+
+        game.Hero.SetCostume(costumes.MinBy(LifeIn), isLobby: false);
+
+        Assert.True(game.Hero.MaxHp < most);
+        Assert.Equal(game.Hero.MaxHp, game.Hero.Hp);
+
+        float LifeIn(CostumeDef costume)
+        {
+            game.Hero.SetCostume(costume, isLobby: false);
+            return game.Hero.MaxHp;
+        }
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(99)]

@@ -81,12 +81,12 @@ public sealed partial class Monkey
     private bool HeroObeys(PlayLevel level)
     {
         Player hero = level.Hero;
-        if (hero.State is not (Player.MainState.Idle or Player.MainState.Trace) || hero.IsAttacking) return false;
-        if (hero.IsTutorial) return hero.TutorialMoveChance || hero.TutorialTargetEnemy is not null;
+        if (hero.State is not (Player.MainState.Idle or Player.MainState.Trace)) return false;
+        if (hero.IsTutorial) return !hero.IsAttacking && (hero.TutorialMoveChance || hero.TutorialTargetEnemy is not null);
 
         Vector3 from = hero.Node.Position;
         _game.Tap(from + new Vector3(_rng.Range(-3f, 3f), 0, _rng.Range(-3f, 3f)));
-        return _game.TryRunUntil(() => level.IsDestroyed || Vector3.Distance(hero.Node.Position, from) > 0.5f, seconds: 1);
+        return _game.TryRunUntil(() => level.IsDestroyed || Vector3.Distance(hero.Node.Position, from) > 0.5f, seconds: 1.5f);
     }
 
     private bool OffersAWayOn() => _game.CanTap("Collect") || _game.CanTap("Give up") || _game.CanTap("Apply");

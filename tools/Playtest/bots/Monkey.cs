@@ -1,7 +1,9 @@
 using Ostrune.Assassin;
+using Ostrune.Assassin.Level;
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Content;
 using Quorvex.Core;
+using EState = Ostrune.Minigame.Wendrakul.EState;
 
 namespace Ostrune.Playtest;
 
@@ -15,9 +17,14 @@ public sealed partial class Monkey
     public const int SeedsInARound = 24;
 
     private static readonly float[] FrameRates = [10, 24, 30, 60, 60, 144, 240];
+    private static readonly int[] Absences = [1, 60, 200_000];
+    private static readonly string[] Typings = ["7\n", "0\n", "-3\n", "2147483647\n", "99999999999", "x", "\b\b\b\b\b\b\n"];
 
     private readonly GameDriver _game;
     private readonly Rng _rng;
+
+    /// <summary>The chapter that the first save has just finished; none for a new player.</summary>
+    private readonly Place? _finished;
 
     /// <param name="game">A game that has just been launched.</param>
     /// <param name="seed">Also chooses among a new, a middle and a finished save.</param>
@@ -26,7 +33,14 @@ public sealed partial class Monkey
         (_game, _rng) = (game, new Rng(seed));
         game.Drawing += Count;
         game.RunUntil(() => App.IsInitialized);
-        WriteSave(Math.Abs(seed % SeedsInARound));
+
+        int number = Math.Abs(seed % SeedsInARound);
+        if (number % 3 == 0) return;
+
+        bool isMiddle = number % 3 == 1;
+        _finished = isMiddle ? Enum.GetValues<Place>()[number / 3] : Place.MoonPalace;
+        int stage = StageAfter(_finished.Value);
+        LobbySaves.Veteran(stage, coins: isMiddle ? 6000 : 90000, upgrades: stage / 3);
     }
 
     public int Frames { get; private set; }
@@ -36,7 +50,7 @@ public sealed partial class Monkey
 
     public SortedSet<string> Visited { get; } = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>The stages in which the hero has walked.</summary>
+    /// <summary>The levels in which the hero has walked.</summary>
     public HashSet<int> Stages { get; } = [];
 
     public void Play(float minutes)
@@ -50,14 +64,7 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>A middle save is one win short of a chapter's end, so that the cutscenes are within reach.</summary>
-    private static void WriteSave(int number)
-    {
-        Place[] places = Enum.GetValues<Place>();
-        int stage = LevelFiles.StagesOf(places[number / 3]).Last();
-        if (number % 3 == 1) LobbySaves.Veteran(stage, coins: 6000, upgrades: stage / 3);
-        if (number % 3 == 2) LobbySaves.Veteran(LevelFiles.StagesOf(places[^1]).Last() + 1, coins: 90000, upgrades: 50);
-    }
+    private static int StageAfter(Place place) => LevelFiles.StagesOf(place).Last() + 1;
 
     private void Count()
     {
@@ -65,7 +72,7 @@ public sealed partial class Monkey
         Seconds += Time.Delta;
         foreach (Scene scene in Scenes.Open.Where(scene => scene.Name.Length > 0)) Visited.Add(scene.Name);
         if (_visit.Scene != Scenes.Main) _visit = (Scenes.Main, Seconds);
-        if (GameManager.PlayLevel is { Hero.State: Player.MainState.Move }) Stages.Add(User.Stage);
+        if (GameManager.PlayLevel is { Hero.State: Player.MainState.Move }) Stages.Add(GameSettings.Instance!.Calc_RepeatDifficulty(User.Stage));
         if (App.IsInitialized && BrokenRule() is { } rule) _faults.TryAdd(rule, Placed(rule));
     }
 
@@ -77,8 +84,11 @@ public sealed partial class Monkey
             case < 0.42f when GameManager.PlayLevel is not null && _rng.Chance(0.85f):
                 PlayALittle();
                 break;
-            case < 0.42f when _game.TappableControls.ToArray() is { Length: > 0 } controls:
-                Hammer(_rng.Pick(controls).Rect.ScreenBounds.Centre);
+            case < 0.04f when Minigame.Wendrakul.GameManager.NullableInstance is { State: EState.Ingame }:
+                Ride();
+                break;
+            case < 0.42f when _game.TappableControls.Any():
+                PressButtons();
                 break;
             case < 0.65f:
                 Hammer(Anywhere());
@@ -86,8 +96,17 @@ public sealed partial class Monkey
             case < 0.92f:
                 Scribble();
                 break;
-            case < 0.96f:
+            case < 0.945f:
                 _game.Scroll(Anywhere(), _rng.Range(-5f, 5f));
+                break;
+            case < 0.95f:
+                _game.Runtime.Get<KeyboardFeed>().Type(_rng.Pick(Typings));
+                break;
+            case < 0.96f:
+                Minimise();
+                break;
+            case < 0.965f:
+                _game.Run(_rng.Range(10f, 20f));
                 break;
             case < 0.997f:
                 _game.Run(_rng.Range(0f, 3f));
@@ -106,7 +125,34 @@ public sealed partial class Monkey
         (PlayLevel level, double until) = (GameManager.PlayLevel!, Seconds + _rng.Range(0.5f, 6));
         if (new LevelBot(_game).Play(stopWhen: () => level.IsDestroyed || Seconds > until) == LevelBot.Outcome.Stalled) return;
 
-        if (_game.TappableControls.ToArray() is { Length: > 0 } controls) Hammer(_rng.Pick(controls).Rect.ScreenBounds.Centre);
+        PressButtons();
+    }
+
+    /// <summary>Nor would it win a run.</summary>
+    private void Ride()
+    {
+        var bot = new RunnerBot(_game);
+        bot.SetOff();
+        bot.RideUntil(() => false, seconds: _rng.Range(5f, 60f));
+    }
+
+    /// <summary>One button, and sometimes others of the same screen before it has had time to answer.</summary>
+    private void PressButtons()
+    {
+        Vector2[] buttons = [.. _game.TappableControls.Select(control => control.Rect.ScreenBounds.Centre)];
+        if (buttons is []) return;
+
+        do Hammer(_rng.Pick(buttons));
+        while (_rng.Chance(0.25f));
+    }
+
+    /// <summary>The window is put away for a moment, or for days.</summary>
+    private void Minimise()
+    {
+        _game.Runtime.SetPaused(true);
+        _game.Runtime.Clock.ShiftDate(TimeSpan.FromSeconds(_rng.Pick(Absences)));
+        _game.Runtime.SetPaused(false);
+        _game.Release();
     }
 
     private void Hammer(Vector2 point)
@@ -129,6 +175,28 @@ public sealed partial class Monkey
     private void Restart()
     {
         _game.Restart();
-        _game.Step();
+        _game.RunUntil(() => App.IsInitialized);
+        ChooseStage();
     }
+
+    private void ChooseStage()
+    {
+        if (_finished is not { } place) return;
+
+        if (!SawCutscenesAfter(place))
+        {
+            // A developer's buttons may have led away from them.
+            User.Stage = StageAfter(place);
+        }
+        else if (place == Place.MoonPalace)
+        {
+            // Half an hour wins few levels. Past the last stage they come round again, so a later save meets other ones.
+            User.Stage = Math.Max(User.Stage, User.Stage + _rng.Range(0, StageAfter(place)));
+        }
+
+        User.Save();
+    }
+
+    private bool SawCutscenesAfter(Place place) => Visited.Contains(Cutscenes.NameOf(place, isStart: false))
+        && (place == Place.MoonPalace || Visited.Contains(Cutscenes.NameOf(place + 1, isStart: true)));
 }

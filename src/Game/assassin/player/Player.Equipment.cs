@@ -10,6 +10,7 @@ public sealed partial class Player
 
         SetWeapon(weapon, instantiate: false, isLobby);
         _status?.ChangeWeapon(def);
+        CapLife();
         weapon.OverrideStatus(def);
     }
 
@@ -43,6 +44,7 @@ public sealed partial class Player
         }
 
         _status?.ChangeCostume(def);
+        CapLife();
         SetCostume(def.CostumeType, isLobby);
     }
 
@@ -70,6 +72,9 @@ public sealed partial class Player
         _afterImage_Default?.RefreshMeshes(skinned, rigid);
         _afterImage_Special?.RefreshMeshes(skinned, rigid);
     }
+
+    /// <summary>What he took off may have added to his life.</summary>
+    private void CapLife() => _currentHp = MathF.Min(_currentHp, MaxHp);
 
     private void UseController(AnimatorController controller)
     {
