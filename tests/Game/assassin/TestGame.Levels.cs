@@ -1,6 +1,7 @@
 using Ostrune.Assassin;
 using Ostrune.Assassin.EnemyInfo;
 using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Common;
 using Ostrune.Content;
 using Ostrune.Playtest;
 using Quorvex.Core;
@@ -20,6 +21,16 @@ public sealed partial class TestGame
         options = (options ?? new GameOptions()).WithOnlyLevel(level);
         TestGame game = InScene("Assassin", () => { User.Stage = stage; save?.Invoke(); }, options);
         game.RunUntil(() => game.Hero.State != Player.MainState.Sleep);
+        return game;
+    }
+
+    /// <summary>A map in which every letter is a zombie that looks away, with a hero who strikes only when told to.</summary>
+    public static TestGame AmongSleepers(string[] rows, int weapon = 101)
+    {
+        string map = string.Join('\n', rows);
+        string cast = string.Join('\n', map.Where(char.IsLetter).Select(letter => $"{letter} shambler north still"));
+        TestGame game = InLevel($"idea Strike.\nwin kill\n{cast}\nmap\n{map}", save: () => UserData.Equipped.WeaponId = weapon);
+        game.Hero.UseAutoAttack = false;
         return game;
     }
 

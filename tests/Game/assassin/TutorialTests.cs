@@ -1,4 +1,5 @@
 using Ostrune.Assassin;
+using Ostrune.Assassin.EnemyInfo;
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Playtest;
 using Quorvex.Core;
@@ -57,6 +58,34 @@ public sealed class TutorialTests
         game.RunUntil(() => !Scenes.Find<UIManager>()!.ShowsGameOver);
 
         Assert.NotEqual(LevelBot.Outcome.Stalled, bot.Play());
+    }
+
+    [Theory]
+    [InlineData("north")]
+    [InlineData("west")]
+    public void A_watched_enemy_is_woken_after_its_walk_whether_or_not_it_has_to_turn(string heading)
+    {
+        using var game = TestGame.InLevel($"""
+            idea Watch.
+            win kill
+            A shambler north still
+            map
+            . . 1 . .
+            . . . . .
+            . . A . .
+            . . . . .
+            2 . . . .
+            . . @ . .
+
+            tutorial
+            watch A 1 {heading}
+            tap 2
+            """);
+        Enemy zombie = game.Enemies[0];
+
+        game.RunUntil(() => zombie._bt.Variables.Find<bool>("isPlaying")!.Value, seconds: 3);
+
+        Assert.InRange(Vector3.Distance(zombie.Node.Position, game.Level.Tutorial!._stepList[0]!.EnemyTargetPoint), 0, 0.1f);
     }
 
     private static TestGame AtFirstTurn(int stage)

@@ -15,8 +15,8 @@ public static class Weapons
 
     private static readonly Family[] Families =
     [
-        new(WeaponType.Melee_ShortSword, "short_sword", 12, Blades.ShortSword, FightingStyle.ShortSword, WeaponAttackType.Melee_Dash, Weight: 0.8f,
-            [(FxType.ShortSword_01_Slash, 0), (FxType.ShortSword_01_Slash, 180), (FxType.ShortSword_01_Pierce, 0)]),
+        new(WeaponType.Melee_ShortSword, "short_sword", 12, Blades.ShortSword, FightingStyle.ShortSword, WeaponAttackType.Melee_Dash,
+            Weight: 0.8f, [(FxType.ShortSword_01_Slash, 0), (FxType.ShortSword_01_Slash, 180), (FxType.ShortSword_01_Pierce, 0)]),
         new(WeaponType.Melee_Sword, "sword", 12, Blades.Sword, FightingStyle.Sword, WeaponAttackType.Melee_Dash, Weight: 1.25f,
             [(FxType.Sword_01_Slash, 0), (FxType.Sword_01_Slash, 180), (FxType.Sword_01_Slash, 0)]),
         new(WeaponType.Melee_Spear, "spear", 12, Blades.Spear, FightingStyle.Spear, WeaponAttackType.Melee, Weight: 1,
@@ -50,7 +50,7 @@ public static class Weapons
         var model = new MeshRenderer(mesh, Outlined);
         int tier = rank switch { < 5 => 1, < 8 => 5, 8 => 8, _ => 9 };
         bool ranged = family.Attack == WeaponAttackType.Range;
-        return new Node(name).With(new Node("Model").With(model)).With(new PlayerWeapon
+        PlayerWeapon weapon = new Node(name).With(new Node("Model").With(model)).Add(new PlayerWeapon
         {
             _weaponType = family.Type,
             _attackType = family.Attack,
@@ -63,13 +63,18 @@ public static class Weapons
             _renderList = [model],
             _itemUnlockTransform = RevealPose(mesh.Bounds, family.Type),
         });
+
+        // The hero's sensors take their reach and angle from the model as it is when mounted.
+        weapon.OverrideStatus(WeaponManager.GetWeaponAll().FirstOrDefault(def => def.Name == name));
+        return weapon.Node;
     }
 
     /// <summary>Centred, about two units across, and leaning so that it shows its flat.</summary>
     private static ItemUnlockTransform RevealPose(Bounds bounds, WeaponType type)
     {
         var angles = new Vector3(type is WeaponType.Range_Bow or WeaponType.Range_Gun ? -20 : -60, 90, 0);
-        float scale = (type == WeaponType.Melee_Spear ? 2.5f : 2.1f) / MathF.Max(bounds.Size.Y, bounds.Size.Z * (type == WeaponType.Range_Gun ? 1.2f : 1));
+        float span = MathF.Max(bounds.Size.Y, bounds.Size.Z * (type == WeaponType.Range_Gun ? 1.2f : 1));
+        float scale = (type == WeaponType.Melee_Spear ? 2.5f : 2.1f) / span;
         return new(Vector3.Up - Quaternion.FromAngles(angles).Rotate(bounds.Centre) * scale, angles, new Vector3(scale));
     }
 

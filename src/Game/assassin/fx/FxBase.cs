@@ -15,9 +15,6 @@ public class FxBase : BehaviourBase
 
     public bool IsPlaying { get; protected set; }
 
-    /// <summary>Whether the lifetime has passed since the effect was last played.</summary>
-    internal bool IsSpent => !_isInfinite && Time.Now - _lastUsedAt >= _timeLength;
-
     public virtual void Init() => Stop();
 
     public virtual void SetPositionChildRoot(Vector3 localPosition)
@@ -61,7 +58,7 @@ public class FxBase : BehaviourBase
         if (!IsPlaying) return;
 
         Follow();
-        if (IsSpent) Stop();
+        if (!_isInfinite && Time.Now - _lastUsedAt >= _timeLength) Stop();
     }
 
     private void Follow()

@@ -34,7 +34,8 @@ public sealed class FxProjectile : FxBase
 
     private bool IsHoming => _target is { IsDie: false };
 
-    public void SetStatus(bool isCritical, float damage, int pierceCount, Character? shooter, Character? target, Action? onKill, bool useHaptic)
+    public void SetStatus(
+        bool isCritical, float damage, int pierceCount, Character? shooter, Character? target, Action? onKill, bool useHaptic)
     {
         (_isCritical, _damage, _pierceCount) = (isCritical, damage, pierceCount);
         (_shooter, _target, _onKill, _useHaptic) = (shooter, target, onKill, useHaptic);

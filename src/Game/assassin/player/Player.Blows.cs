@@ -97,7 +97,9 @@ public sealed partial class Player
 
     public void PlayTimeScaleFx(float target, float inLerpLength, float waitLength, float outLerpLength, Curve inCurve, Curve outCurve)
     {
-        if (UseTimeScaleFx) TimeScaleManager.Play(TimeScalePriority.Hit, target, inLerpLength, waitLength, outLerpLength, inCurve, outCurve);
+        if (!UseTimeScaleFx) return;
+
+        TimeScaleManager.Play(TimeScalePriority.Hit, target, inLerpLength, waitLength, outLerpLength, inCurve, outCurve);
     }
 
     private void LandBlow(Enemy enemy)
@@ -138,6 +140,7 @@ public sealed partial class Player
         }
 
         PlayTimeScaleFx(
-            fx.TimeScaleTarget, fx.TimeScaleInLerpTime, fx.TimeScaleWaitTime, fx.TimeScaleOutLerpTime, fx.TimeScaleInCurve, fx.TimeScaleOutCurve);
+            fx.TimeScaleTarget, fx.TimeScaleInLerpTime, fx.TimeScaleWaitTime, fx.TimeScaleOutLerpTime,
+            fx.TimeScaleInCurve, fx.TimeScaleOutCurve);
     }
 }

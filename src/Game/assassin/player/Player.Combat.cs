@@ -1,6 +1,7 @@
 using Ostrune.Assassin.EnemyInfo;
 using Ostrune.Assassin.Fx;
 using Ostrune.Common;
+using Quorvex.Util;
 using static Ostrune.Assassin.PlayerInfo.PlayerWeapon;
 
 namespace Ostrune.Assassin.PlayerInfo;
@@ -109,8 +110,6 @@ public sealed partial class Player
 
     private Vector3 ToEnemy(Enemy enemy) => (enemy.Node.Position - Node.Position).Flat();
 
-    private void Face(Enemy enemy) => Node.LookAt(Node.Position + ToEnemy(enemy));
-
     private IEnumerator<Wait> Strike(PlayerWeapon weapon, Enemy enemy, bool special)
     {
         if (special && weapon.AttackType == WeaponAttackType.Melee_Dash)
@@ -123,7 +122,7 @@ public sealed partial class Player
             }
         }
 
-        if (_mainState == MainState.Idle) Face(enemy);
+        if (_mainState == MainState.Idle) Node.LookAt_OnlyYAxis(enemy.Node);
         StartAttack();
         while (!_attackStartAnimReceive) yield return Wait.Frame;
 
@@ -136,7 +135,7 @@ public sealed partial class Player
 
     private IEnumerator<Wait> Shoot(PlayerWeapon weapon, Enemy enemy)
     {
-        Face(enemy);
+        Node.LookAt_OnlyYAxis(enemy.Node);
         StartAttack();
         while (!_attackStartAnimReceive) yield return Wait.Frame;
 

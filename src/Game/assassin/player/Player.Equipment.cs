@@ -64,7 +64,6 @@ public sealed partial class Player
     {
         if (root is null) return;
 
-        _outfit.Skin?.AnimationReceiver.RemoveListener(OnReceiveAnimEvent);
         _outfit.Skin?.AnimationReceiver.AddListener(OnReceiveAnimEvent);
 
         List<SkinnedRenderer> skinned = [.. root.AllBelow<SkinnedRenderer>()];

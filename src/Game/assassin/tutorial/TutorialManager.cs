@@ -14,6 +14,7 @@ public sealed class TutorialManager : BehaviourBase
     public const float FADE_ALPHA = 0.5f;
 
     private const float ArrivalDistance = 0.55f;
+    private const float PauseAfterDemonstration = 0.5f;
     private const float EnemySpeed = 3;
     private const float EnemyTurnSpeed = 5;
     private const float EnemyHeadingTolerance = 0.1f;
@@ -138,7 +139,8 @@ public sealed class TutorialManager : BehaviourBase
         if (withCamera) _playerTracker.SetTarget(enemy.Node, immediately: false);
         bool arrived = false;
         enemy.PlayMove_Speed(
-            step.EnemyTargetPoint, EnemySpeed, EnemySpeed, stopOffset: 0, restoreSpeed: false, playAnimOnlyStart: false, () => arrived = true);
+            step.EnemyTargetPoint, EnemySpeed, EnemySpeed, stopOffset: 0, restoreSpeed: false, playAnimOnlyStart: false,
+            onFinish: () => arrived = true);
         yield return Wait.Until(() => arrived || enemy.IsDie || !enemy._agent.IsMoving);
 
         if (withCamera) _playerTracker.SetTarget(_player.Node, immediately: false);
@@ -173,6 +175,7 @@ public sealed class TutorialManager : BehaviourBase
     {
         if (step.Type is ActionType.PlayerMove_Tap or ActionType.PlayerAttack_Tap) return Tap();
 
+        // The way is sought before the screen dims, so that a step without one leaves it clear. An attack goes round the cone.
         if (step.Enemy is { } enemy && step.Type == ActionType.PlayerAttack_Drag) _player.UpdateSpecialHate(enemy);
         return _player.CalculateTargetPath(target) is { } path ? Drag(path) : null;
 
@@ -185,13 +188,17 @@ public sealed class TutorialManager : BehaviourBase
 
         IEnumerator<Wait> Drag(List<Vector3> points)
         {
-            _fadeAction?.Invoke(true, FADE_LENGTH, FADE_ALPHA);
-            yield return Wait.Seconds(FADE_LENGTH);
+            if (_fadeAction is not null)
+            {
+                _fadeAction(true, FADE_LENGTH, FADE_ALPHA);
+                yield return Wait.Seconds(FADE_LENGTH);
+            }
+
             yield return Wait.For(Demonstrate(points));
 
             step.PlayArrivalFx();
             _fadeAction?.Invoke(false, FADE_LENGTH, FADE_ALPHA);
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(PauseAfterDemonstration);
 
             _hand.SetHandTouch();
             HandOver();

@@ -11,6 +11,8 @@ public sealed class DevSettings : BehaviourBase
     /// <summary>The first stages hand the hero his weapon themselves.</summary>
     private const int FirstStageWithWeaponOverride = 3;
 
+    private const float HalfRadius = 0.5f;
+
     internal Button _btnShow = null!;
     internal Node _frame = null!;
     internal CheckButton _playerInvincible = null!;
@@ -60,8 +62,8 @@ public sealed class DevSettings : BehaviourBase
     public void Init(GameManager manager, Player player)
     {
         (_manager, _player) = (manager, player);
-        _weaponList = WeaponManager.GetWeaponAll()?.ToList();
-        _costumeList = CostumeManager.GetCostumeAll()?.ToList() ?? [];
+        _weaponList = [.. WeaponManager.GetWeaponAll()];
+        _costumeList = [.. CostumeManager.GetCostumeAll()];
         _frame.Hide();
 
         _btnShow.Clicked += OnTouchShow;
@@ -71,7 +73,7 @@ public sealed class DevSettings : BehaviourBase
         _btnClearCacheAll.Clicked += OnTouchClearCacheAll;
         foreach ((CheckButton button, Setting setting) in Switches) button.OnClick += on => setting.IsOn = on;
         _overrideWeapon.Init(
-            _weaponList?.ConvertAll(weapon => weapon.Name) ?? [],
+            _weaponList.ConvertAll(weapon => weapon.Name),
             (on, index) => (_useOverrideWeapon.IsOn, _overrideWeaponIndex.Value) = (on, index));
         _overrideSkin.Init(
             _costumeList.ConvertAll(costume => costume.Name),
@@ -121,7 +123,7 @@ public sealed class DevSettings : BehaviourBase
         _player.UseShowRange = _useShowPlayerRange.IsOn;
         _player.UseCamFx = _useCamFx.IsOn;
         _player.UseTimeScaleFx = _useTimeScaleFx.IsOn;
-        _player.NoiseRadiusMultiplier = _useNoiseHalfRadius.IsOn ? 0.5f : 1;
+        _player.NoiseRadiusMultiplier = _useNoiseHalfRadius.IsOn ? HalfRadius : 1;
 
         if (User.Stage >= FirstStageWithWeaponOverride && (force || Differs(_useOverrideWeapon, _overrideWeaponIndex)))
         {

@@ -8,11 +8,16 @@ public sealed class Emote : TreeTask
     internal SharedEmotion? _targetEmotion;
     internal SharedEmotionType _targetEmotionType = Emotion.EmotionType.None;
 
+    private Emotion? _emotion;
+    private Emotion.EmotionType _emotionType;
+
+    protected override void OnStart() => (_emotion, _emotionType) = (_targetEmotion?.Value, _targetEmotionType.Value);
+
     protected override Outcome OnUpdate()
     {
-        if (_targetEmotion?.Value is not { } emotion) return Fail("Emotion is null !");
+        if (_emotion is null) return Fail("Emotion is null !");
 
-        emotion.PlayEmote(_targetEmotionType.Value);
+        _emotion.PlayEmote(_emotionType);
         return Outcome.Success;
     }
 }

@@ -1,6 +1,7 @@
 using Ostrune.Assassin.Fx;
 using Ostrune.Engine.Behaviour;
 using Quorvex.Core.Audio;
+using Quorvex.Util;
 
 namespace Ostrune.Assassin.BehaviourTree.Runtime.Tasks.Quorvex.Assassin;
 
@@ -18,8 +19,7 @@ public sealed class RangeAttack : AnimatedAttack
     protected override Outcome OnUpdate() =>
         _targetCharacter?.Value is { IsDestroyed: false } ? base.OnUpdate() : Fail($"{Owner.Name}'s TargetCharacter is null !");
 
-    protected override void Aim() =>
-        Owner.Rotation = Quaternion.FromYaw((_targetCharacter!.Value!.Node.Position - Owner.Position).Yaw());
+    protected override void Aim() => Owner.LookAt_OnlyYAxis(_targetCharacter!.Value!.Node);
 
     protected override void Strike()
     {

@@ -9,17 +9,20 @@ public abstract class EnemyTask : TreeTask
     internal SharedEnemy? _targetEnemy;
 
     private int _moveGen;
+    private bool _isMoving;
 
     protected Enemy? Enemy { get; private set; }
 
     /// <summary>Whether the move that <see cref="BeginMove"/> announced is still under way.</summary>
-    protected bool IsMoving { get; private set; }
+    protected bool IsMoving => _isMoving;
 
-    protected override void OnStart() => Enemy = _targetEnemy?.Value ?? Owner.Find<Enemy>();
+    protected override void OnStart() => Enemy = FindEnemy();
+
+    protected virtual Enemy? FindEnemy() => _targetEnemy?.Value ?? Owner.Find<Enemy>();
 
     protected override void OnEnd()
     {
-        IsMoving = false;
+        _isMoving = false;
         _moveGen++;
         Enemy?.StopMove();
     }
@@ -27,8 +30,11 @@ public abstract class EnemyTask : TreeTask
     /// <summary>The callback for a move that is about to start. Once the task has ended, it does nothing.</summary>
     protected Action BeginMove()
     {
-        IsMoving = true;
+        _isMoving = true;
         int generation = _moveGen;
-        return () => IsMoving &= generation != _moveGen;
+        return () =>
+        {
+            if (generation == _moveGen) _isMoving = false;
+        };
     }
 }

@@ -21,6 +21,8 @@ public sealed class PatrolManual : EnemyTask
     private float _patrolTime;
     private float _lastRefreshAt;
 
+    protected override Enemy? FindEnemy() => _targetEnemy is null ? Owner.Find<Enemy>() : _targetEnemy.Value;
+
     protected override Outcome OnUpdate()
     {
         if (Enemy is null) return Outcome.Failure;

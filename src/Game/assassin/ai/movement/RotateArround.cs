@@ -21,30 +21,37 @@ public sealed class RotateArround : TreeTask
 
     internal LayerMask _obstacleMask;
 
-    private float? _targetY;
+    private Enemy? _enemy;
+    private bool _select;
+    private float _targetY;
+    private Quaternion _targetRot = Quaternion.Identity;
+
+    protected override void OnStart() => _enemy = _targetEnemy?.Value ?? Owner.Find<Enemy>();
 
     protected override Outcome OnUpdate()
     {
-        Node looker = (_targetEnemy?.Value ?? Owner.Find<Enemy>())?.Node ?? Owner;
-        _targetY ??= ChooseYaw(looker);
-        if (_targetY is not { } yaw) return Outcome.Failure;
-        if (MathF.Abs(Maths.AngleBetween(looker.Forward.Yaw(), yaw)) <= Tolerance) return Outcome.Success;
+        Node looker = _enemy?.Node ?? Owner;
+        if (!_select && !ChooseSide(looker)) return Outcome.Failure;
+        if (MathF.Abs(Maths.AngleBetween(looker.Forward.Yaw(), _targetY)) <= Tolerance) return Outcome.Success;
 
-        looker.Rotation = Quaternion.TurnTowards(looker.Rotation, Quaternion.FromYaw(yaw), _targetSpeed.Value * Time.Delta);
+        looker.Rotation = Quaternion.TurnTowards(looker.Rotation, _targetRot, _targetSpeed.Value * Time.Delta);
         return Outcome.Running;
     }
 
-    protected override void OnEnd() => _targetY = null;
+    protected override void OnEnd() => (_select, _targetY, _targetRot) = (false, 0, Quaternion.Identity);
 
-    private float? ChooseYaw(Node looker)
+    private bool ChooseSide(Node looker)
     {
         float heading = looker.Forward.Yaw();
         float axis = MathF.Floor((heading + 45) / 90) * 90;
         bool leftIsFree = looker.HasRoomToward(axis - 90, DISTANCE_CONDITION, _obstacleMask);
         bool rightIsFree = looker.HasRoomToward(axis + 90, DISTANCE_CONDITION, _obstacleMask);
-        if (!leftIsFree && !rightIsFree) return null;
+        if (!leftIsFree && !rightIsFree) return false;
 
         int side = rightIsFree && (!leftIsFree || Rng.Rules.Chance(0.5f)) ? 1 : -1;
-        return Rng.Rules.Range(heading + side * MIN_ROTATE_ANGLE, axis + side * WidestAngle);
+        _targetY = Rng.Rules.Range(heading + side * MIN_ROTATE_ANGLE, axis + side * WidestAngle);
+        _targetRot = Quaternion.FromYaw(_targetY);
+        _select = true;
+        return true;
     }
 }

@@ -18,16 +18,27 @@ public sealed class Trace : EnemyTask
     internal bool _useSudden;
 
     private readonly Queue<Astar_Node> _waypoints = new();
+    private Astar_Agent? _agent;
+    private Astar_Grid? _grid;
+    private Node? _target;
     private Astar_Node? _lastQueued;
     private float _startedAt;
     private float _lastAddedAt = float.NegativeInfinity;
     private bool _traceOn;
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _agent = _targetAgent?.Value ?? Owner.Find<Astar_Agent>();
+        _grid = _agent?.BelongingGrid;
+        _target = _targetTransform?.Value;
+    }
+
     protected override Outcome OnUpdate()
     {
-        if ((_targetAgent?.Value ?? Owner.Find<Astar_Agent>()) is not { } agent) return Fail("Astar_Agent is null !");
-        if (agent.BelongingGrid is not { } grid) return Fail("Astar_Grid is null !");
-        if (_targetTransform?.Value is not { IsDestroyed: false } target) return Fail("TargetTransform is null !");
+        if (_agent is null) return Fail("Astar_Agent is null !");
+        if (_grid is null) return Fail("Astar_Grid is null !");
+        if (_target is not { IsDestroyed: false } target) return Fail("TargetTransform is null !");
         if (Enemy is null) return Fail("Enemy is null !");
 
         if (!_traceOn)
@@ -38,7 +49,7 @@ public sealed class Trace : EnemyTask
             Enemy.SetAnim_Move(true);
         }
 
-        NoteFootstep(grid, target.Position);
+        NoteFootstep(_grid, target.Position);
         if (!IsMoving && _waypoints.TryDequeue(out Astar_Node? next))
         {
             Enemy.PlayMove_ForTrace(next.WorldPoint, playAnimOnlyStart: true, BeginMove());

@@ -1,0 +1,90 @@
+using Ostrune.Assassin.EnemyInfo;
+using Ostrune.Assassin.Fx;
+using Ostrune.Content;
+
+namespace Ostrune.Tests;
+
+public sealed class EffectTests
+{
+    [Fact]
+    public void A_kind_runs_out_of_copies_and_has_them_back_after_their_lifetime()
+    {
+        using var game = TestGame.InLevel(Fixtures.Lane);
+        for (int i = 0; i < Effects.CopiesOf(FxType.Critical); i++)
+        {
+            Assert.NotNull(FxPool.Get(FxType.Critical));
+            FxPool.PlayAt(FxType.Critical, Vector3.Zero);
+        }
+
+        Assert.Null(FxPool.Get(FxType.Critical));
+        game.Run(1);
+        Assert.NotNull(FxPool.Get(FxType.Critical));
+    }
+
+    [Theory]
+    [InlineData(1, new[] { true, false, false })]
+    [InlineData(2, new[] { true, true, false })]
+    public void A_shot_wounds_as_many_as_it_pierces(int pierces, bool[] wounded)
+    {
+        using TestGame game = InFile(". . C . .", ". . B . .", ". . A . .", ". . . . .");
+        Enemy[] file = [.. game.Enemies.OrderBy(enemy => enemy.Node.Position.Z)];
+
+        Loose(FxType.Bow_01_Arrow, game.Hero.Node.Position, pierces);
+        game.Run(0.4f);
+
+        Assert.Equal(wounded, file.Select(enemy => enemy.HP < enemy.MaxHP));
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0, false)]
+    public void A_shot_passes_a_wall_only_in_its_first_moments(float window, bool passes)
+    {
+        using TestGame game = InFile(". . A . .", ". . . . .", ". . # . .", ". . . . .");
+
+        Loose(FxType.Bow_01_Arrow, game.Hero.Node.Position)._abolutePierceTime = window;
+        game.Run(0.4f);
+
+        Assert.Equal(passes, game.Enemies[0].HP < game.Enemies[0].MaxHP);
+    }
+
+    [Fact]
+    public void A_shot_never_hurts_a_character_outside_its_target_layers()
+    {
+        using TestGame game = InFile(". . A . .", ". . . . .", ". . . . .");
+        Enemy zombie = game.Enemies[0];
+        FxProjectile shot = Loose(FxType.H_Range_Attack_01, zombie.Node.Position - Vector3.Forward);
+        shot._abolutePierceTime = 1;
+        shot._col.Meets = Layers.Enemy;
+
+        game.Run(0.3f);
+
+        Assert.Equal(zombie.MaxHP, zombie.HP);
+    }
+
+    [Fact]
+    public void An_arrow_stuck_in_a_dying_enemy_comes_back_to_its_pool()
+    {
+        using TestGame game = InFile("B . A . .", ". . . . .", ". . . . .");
+        FxProjectile arrow = Loose(FxType.Bow_01_Arrow, game.Hero.Node.Position, damage: 1e6f);
+        Node pool = arrow.Node.Parent!;
+
+        game.RunUntil(() => arrow.Node.Parent != pool, seconds: 0.5f);
+        game.RunUntil(() => !arrow.IsPlaying, seconds: 1);
+
+        Assert.Same(pool, arrow.Node.Parent);
+    }
+
+    /// <summary>Sends a shot straight up the map.</summary>
+    private static FxProjectile Loose(FxType type, Vector3 from, int pierces = 1, float damage = 1)
+    {
+        FxProjectile shot = FxPool.Get<FxProjectile>(type)!;
+        shot.SetPosition(from + Vector3.Up * 0.8f);
+        shot.SetRotation(Quaternion.Identity);
+        shot.SetStatus(isCritical: false, damage, pierces, shooter: null, target: null, onKill: null, useHaptic: false);
+        shot.Play();
+        return shot;
+    }
+
+    private static TestGame InFile(params string[] rows) => TestGame.AmongSleepers([.. rows, ". . @ . ."]);
+}
