@@ -83,7 +83,6 @@ public static class Pickups
     {
         WeaponDef def = WeaponManager.GetWeapon(UserData.Equipped.WeaponId)!;
         var weapon = Resources.Load<Template<PlayerWeapon>>(def.PrefabPath)!.Build();
-        weapon.OverrideStatus(def);
         weapon.Node.At(-0.25f, 0, -0.25f).Turned(yaw: 45, roll: 90).Scaled(1.8f);
         return Showcase("Weapon", weapon.Node, 0xCFE6FF).With(new DroppedWeapon { _weapon = weapon, _playerLayer = Layers.Player });
     }
