@@ -6,7 +6,8 @@ namespace Ostrune.Content;
 public static partial class Effects
 {
     private static readonly Lazy<Mesh> HeroArrow = new(() => RangedWeapons.Arrow(0xE4E9EE, 0xFFF4DC).Pitch(90).Scale(1.3f).ToMesh("Arrow"));
-    private static readonly Lazy<Mesh> BlackArrow = new(() => RangedWeapons.Arrow(0x555566, 0xF0524F).Pitch(90).Scale(1.3f).ToMesh("Arrow"));
+    private static readonly Lazy<Mesh> BlackArrow =
+        new(() => RangedWeapons.Arrow(0x555566, 0xF0524F).Pitch(90).Scale(1.3f).ToMesh("Arrow"));
     private static readonly Lazy<Mesh> Pellet = new(() => Sphere(0.12f, 6, 4).Scale(1, 1, 1.6f).Glow().ToMesh("Pellet"));
     private static readonly Lazy<Mesh> Arc = new(() => Crescent());
 
@@ -53,7 +54,8 @@ public static partial class Effects
             .Scale(Clip.Self, (0, reach * 0.75f), (0.1f, reach, Curve.EaseOut))
             .Colour<Renderer>(Clip.Self, (arc, tint) => arc.Tint = tint, (0, Color.White), (0.1f, color), (0.26f, color.WithAlpha(0)));
         Node effect = Timed(0.4f, Sparks.Streaks(color, sparks, 6) with { Delay = 0.05f, Offset = new Vector3(0, 0, reach * 0.7f) });
-        effect.Children[0].Add(new Node("Arc").With(new MeshRenderer(Arc.Value, Material.Translucent) { SortingOrder = 4 }, ClipPlayer.Auto(swing)));
+        effect.Children[0].Add(new Node("Arc")
+            .With(new MeshRenderer(Arc.Value, Material.Translucent) { SortingOrder = 4 }, ClipPlayer.Auto(swing)));
         return effect;
     }
 
@@ -62,10 +64,15 @@ public static partial class Effects
         Emitter lance = new()
         {
             Burst = 1, Shape = EmitterShape.Cone, Direction = Vector3.Forward, Life = 0.22f, Speed = reach * 8, Drag = 9, Size = 0.75f,
-            Stretch = 0.14f, Stamp = Stamp.Spark, Facing = ParticleFacing.Stretched, Colors = new Gradient(Color.White, color, color.WithAlpha(0)),
+            Stretch = 0.14f, Stamp = Stamp.Spark, Facing = ParticleFacing.Stretched,
+            Colors = new Gradient(Color.White, color, color.WithAlpha(0)),
         };
-        Emitter wind = lance with { Burst = sparks, Radius = 0.3f, Spread = 9, Speed = (reach * 4, reach * 8), Size = (0.12f, 0.22f), Stretch = 0.07f };
-        return Timed(0.4f, lance, wind, Sparks.Flash(color, 1.3f, Stamp.Star) with { Delay = 0.08f, Offset = new Vector3(0, 0, reach * 0.8f) });
+        Emitter wind = lance with
+        {
+            Burst = sparks, Radius = 0.3f, Spread = 9, Speed = (reach * 4, reach * 8), Size = (0.12f, 0.22f), Stretch = 0.07f,
+        };
+        return Timed(0.4f, lance, wind,
+            Sparks.Flash(color, 1.3f, Stamp.Star) with { Delay = 0.08f, Offset = new Vector3(0, 0, reach * 0.8f) });
     }
 
     private static Emitter Sweep(Color color, float reach) => new()
@@ -81,7 +88,8 @@ public static partial class Effects
         new MeshRenderer(Pellet.Value) { Tint = ZombieGreen }, ZombieGreen, speed: 8, Layers.Player, size: 1.8f,
         burst: [Drops(ZombieGreen, 10) with { Offset = default }, Sparks.Flash(ZombieGreen, 1.6f)]);
 
-    private static Node EnemyArrow() => Shot(new MeshRenderer(BlackArrow.Value), 0xFFF4DC, speed: 13, Layers.Player, burst: null, size: 1.3f);
+    private static Node EnemyArrow() =>
+        Shot(new MeshRenderer(BlackArrow.Value), 0xFFF4DC, speed: 13, Layers.Player, burst: null, size: 1.3f);
 
     /// <param name="burst">What it bursts into; without it the shot sticks where it hits.</param>
     private static Node Shot(

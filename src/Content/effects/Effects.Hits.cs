@@ -13,8 +13,8 @@ public static partial class Effects
     private static Emitter Drops(Color blood, int count) => new()
     {
         Burst = count, Shape = EmitterShape.Cone, Spread = 75, Offset = new Vector3(0, 0.9f, 0), Life = (0.35f, 0.6f), Speed = (2.5f, 6),
-        Gravity = 18, Floor = Sparks.FloorHeight * 2, Size = (0.12f, 0.3f), SizeOverLife = Sparks.Shrink, Stamp = Stamp.Disc, Colors = blood,
-        Variety = new Gradient(Color.White, 0xB8B8B8),
+        Gravity = 18, Floor = Sparks.FloorHeight * 2, Size = (0.12f, 0.3f), SizeOverLife = Sparks.Shrink, Stamp = Stamp.Disc,
+        Colors = blood, Variety = new Gradient(Color.White, 0xB8B8B8),
     };
 
     private static Node Spray(Color blood) => Timed(0.7f,
@@ -31,7 +31,10 @@ public static partial class Effects
             Offset = new Vector3(0, Sparks.FloorHeight, 0), SizeOverLife = Curve.Smooth((0, 0.3f), (0.02f, 1)),
             Colors = Gradient.Linger(blood.WithAlpha(0.8f)),
         };
-        Emitter puff = Sparks.Dust(blood.Lighter(0.75f), 9, 4) with { Delay = 0.08f, Size = (0.8f, 1.3f), Offset = new Vector3(0, 0.7f, 0) };
+        Emitter puff = Sparks.Dust(blood.Lighter(0.75f), 9, 4) with
+        {
+            Delay = 0.08f, Size = (0.8f, 1.3f), Offset = new Vector3(0, 0.7f, 0),
+        };
         return Timed(StainLife, puff).With(new Node("Splat").With(new Particles(splat) { SortingOrder = -1 }));
     }
 
@@ -61,7 +64,8 @@ public static partial class Effects
         Clip lockOn = new Clip("Lock on", 0.9f)
             .Scale(Clip.Self, (0, 2), (0.2f, 1, Curve.Overshoot))
             .Yaw(Clip.Self, (0, -90), (0.9f, 45, Curve.EaseOut))
-            .Colour<Renderer>(Clip.Self, (mark, tint) => mark.Tint = tint, (0, color.WithAlpha(0)), (0.1f, color), (0.7f, color), (0.9f, color.WithAlpha(0)));
+            .Colour<Renderer>(Clip.Self, (mark, tint) => mark.Tint = tint,
+                (0, color.WithAlpha(0)), (0.1f, color), (0.7f, color), (0.9f, color.WithAlpha(0)));
         Node mark = new Node("Mark").At(0, Sparks.FloorHeight * 3, 0)
             .With(new MeshRenderer(ReticleMesh.Value, Material.Translucent) { SortingOrder = 3 }, ClipPlayer.Auto(lockOn));
         return new Node("Effect").With(mark).With(new FxBase { _timeLength = lockOn.Length });
@@ -99,11 +103,14 @@ public static partial class Effects
     private static JewelObject Jewel()
     {
         Clip hop = new Clip("Hop", 2)
-            .Position(Clip.Self, (0, Vector3.Zero), (0.2f, new Vector3(0, 1.4f, 0.35f), Curve.EaseOut), (0.42f, new Vector3(0, 0.1f, 0.7f), Curve.EaseIn),
-                (0.54f, new Vector3(0, 0.45f, 0.8f), Curve.EaseOut), (0.66f, new Vector3(0, 0.1f, 0.85f), Curve.EaseIn), (1.3f, new Vector3(0, 0.1f, 0.1f)))
+            .Position(Clip.Self, (0, Vector3.Zero), (0.2f, new Vector3(0, 1.4f, 0.35f), Curve.EaseOut),
+                (0.42f, new Vector3(0, 0.1f, 0.7f), Curve.EaseIn),
+                (0.54f, new Vector3(0, 0.45f, 0.8f), Curve.EaseOut), (0.66f, new Vector3(0, 0.1f, 0.85f), Curve.EaseIn),
+                (1.3f, new Vector3(0, 0.1f, 0.1f)))
             .Roll(Clip.Self, (0, 0), (0.66f, 720, Curve.Linear));
         var animator = new Animator(new AnimatorController().State(hop));
-        return new Node("Jewel").With(new Node("Coin").With(new MeshRenderer(Pickups.Coin, Pickups.Minted) { CastsShadow = false }, animator))
+        return new Node("Jewel")
+            .With(new Node("Coin").With(new MeshRenderer(Pickups.Coin, Pickups.Minted) { CastsShadow = false }, animator))
             .Add(new JewelObject { _anim = animator });
     }
 }

@@ -11,8 +11,7 @@ public static partial class Effects
     /// <summary>The pool, with copies of every kind.</summary>
     public static Node Pool()
     {
-        List<FxList> lists = [.. Enum.GetValues<FxType>().Select(type =>
-            new Node(type.ToString()).Add(new FxList { _origin = new Template<FxBase>(() => Build(type)), _poolingCount = CopiesOf(type) }))];
+        List<FxList> lists = [.. Enum.GetValues<FxType>().Select(ListOf)];
         return new Node("Effects").With(lists.Select(list => list.Node)).With(new FxPool { _allList = lists });
     }
 
@@ -25,6 +24,9 @@ public static partial class Effects
         FxType.Z_Shield_01 or FxType.H_Shield_01 or FxType.Player_Shield_Fx or FxType.Targeting_Ground => 4,
         _ => 12,
     };
+
+    private static FxList ListOf(FxType type) =>
+        new Node(type.ToString()).Add(new FxList { _origin = new Template<FxBase>(() => Build(type)), _poolingCount = CopiesOf(type) });
 
     private static Node Build(FxType type) => type switch
     {

@@ -42,7 +42,8 @@ public static class Sparks
     public static Emitter Motes(Color color, float radius, float rate) => new()
     {
         Loops = true, Rate = rate, Shape = EmitterShape.Cone, Radius = radius, Offset = new Vector3(0, 0.2f, 0), Life = (0.6f, 1.1f),
-        Speed = (0.8f, 1.8f), Size = (0.22f, 0.42f), SizeOverLife = Pop, Stamp = Stamp.Star, Colors = new Gradient(Color.White, color, color),
+        Speed = (0.8f, 1.8f), Size = (0.22f, 0.42f), SizeOverLife = Pop, Stamp = Stamp.Star,
+        Colors = new Gradient(Color.White, color, color),
     };
 
     /// <summary>A picture that lies on the floor for as long as its node is shown.</summary>

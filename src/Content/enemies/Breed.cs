@@ -52,7 +52,10 @@ internal sealed record Breed
         EnemyKind.Biter => Zombie with { Sight = 4.5f, TurnSpeed = 4.5f, Reach = 1.2f, Fight = mind => mind.ClingAndBite() },
         EnemyKind.Howler => Zombie with { Sight = 4.5f, Rushes = false, Fight = mind => mind.HowlThenBrawl() },
         EnemyKind.Spitter => Zombie with { Sight = 5, Recovery = 0.9f, Rushes = false, Fight = mind => mind.SpitFromAfar() },
-        EnemyKind.Brute => Zombie with { Girth = 0.42f, TurnSpeed = 2.2f, Reach = 1.9f, Recovery = 0.9f, Stagger = 0.1f, IsImmovable = true },
+        EnemyKind.Brute => Zombie with
+        {
+            Girth = 0.42f, TurnSpeed = 2.2f, Reach = 1.9f, Recovery = 0.9f, Stagger = 0.1f, IsImmovable = true,
+        },
         EnemyKind.Guard => Human,
         EnemyKind.Sentry => Human with { Sight = 5.5f, Reach = 1.8f, Habit = mind => mind.KeepWatch() },
         EnemyKind.Archer => Human with
@@ -67,7 +70,10 @@ internal sealed record Breed
         // A shield is beaten by going round it, so its bearer turns slowly and rests long after a blow.
         EnemyKind.ShieldGuard => Human with { Sight = 4.5f, TurnSpeed = 1.6f, Recovery = 1.5f, HasShield = true },
         EnemyKind.ShieldZombie => Zombie with { TurnSpeed = 1.4f, Recovery = 1.6f, HasShield = true },
-        EnemyKind.EliteGuard => Human with { Sight = 5.5f, TurnSpeed = 5, Reach = 1.7f, Recovery = 0.25f, Stagger = 0.15f, Investigates = true },
+        EnemyKind.EliteGuard => Human with
+        {
+            Sight = 5.5f, TurnSpeed = 5, Reach = 1.7f, Recovery = 0.25f, Stagger = 0.15f, Investigates = true,
+        },
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 }

@@ -32,7 +32,10 @@ public static partial class Enemies
 
     private static EnemyUI Gauge()
     {
-        var life = new SimpleGauge { _fillMain = Strip("Life", 0xF0524F, inset: 3), _fillSub = Strip("Loss", 0xFFF4DC, inset: 3), _traceSpeed = 4 };
+        var life = new SimpleGauge
+        {
+            _fillMain = Strip("Life", 0xF0524F, inset: 3), _fillSub = Strip("Loss", 0xFFF4DC, inset: 3), _traceSpeed = 4,
+        };
         Node bar = Strip(Bar, 0x232046, inset: 0).Node.Hidden().With(life).With(life._fillSub.Node, life._fillMain.Node);
         var gauge = new EnemyUI { _hp = life, _hpAnim = new ClipPlayer(GaugeHit), _offset = new Vector3(0, Height, 0.55f) };
         new Node("Gauge").With(new UiRect(), new Canvas { IsPinned = true }, gauge._hpAnim, gauge).With(bar);

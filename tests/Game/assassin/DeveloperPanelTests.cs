@@ -24,10 +24,8 @@ public sealed class DeveloperPanelTests
         using var game = TestGame.InLevel(Fixtures.OneSleepingZombie, stage: 3, options: Dev);
         Assert.Equal((false, true, false, true, true, true, true, 1), Switches(game));
         Open(game);
-        foreach (Control control in game.TappableControls.Where(control => control.Node.Find<Common.UI.CheckButton>() is not null).ToArray())
-        {
-            game.Tap(control);
-        }
+        Control[] switches = [.. game.TappableControls.Where(control => control.Node.Find<Common.UI.CheckButton>() is not null)];
+        foreach (Control control in switches) game.Tap(control);
 
         Choose("Weapon list", "short_sword_03");
         Choose("Skin list", "Halsen_Basic");

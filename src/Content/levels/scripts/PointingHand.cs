@@ -4,7 +4,9 @@ using static Ostrune.Content.Ui;
 
 namespace Ostrune.Content;
 
-/// <summary>The tutorial's hand. Its node stands in the level; its picture lies over the screen, undimmed, with the fingertip on that spot.</summary>
+/// <summary>
+/// The tutorial's hand. Its node stands in the level; its picture lies over the screen, undimmed, with the fingertip on that spot.
+/// </summary>
 internal static class PointingHand
 {
     private const float Size = 144;
@@ -12,9 +14,13 @@ internal static class PointingHand
 
     public static TutorialHand Build()
     {
-        var hand = new TutorialHand { _touchFx = new Particles(Sparks.Ripple(Color.White, 2.2f)) { PlaysWhenShown = false, SortingOrder = 5 } };
+        var hand = new TutorialHand
+        {
+            _touchFx = new Particles(Sparks.Ripple(Color.White, 2.2f)) { PlaysWhenShown = false, SortingOrder = 5 },
+        };
         Clip tap = new Clip("Tap", 1, loops: true)
-            .Position("Glove", (0, new Vector3(20, -28, 0)), (TapsAt, Vector3.Zero, Curve.EaseIn), (0.6f, Vector3.Zero), (1, new Vector3(20, -28, 0)))
+            .Position("Glove",
+                (0, new Vector3(20, -28, 0)), (TapsAt, Vector3.Zero, Curve.EaseIn), (0.6f, Vector3.Zero), (1, new Vector3(20, -28, 0)))
             .Scale("Glove", (0, 1.1f), (TapsAt, 0.9f, Curve.EaseIn), (0.6f, 0.9f), (1, 1.1f))
             .Event(TapsAt, _ => hand.PlayTouchFx());
         Clip hold = new Clip("Hold", 1, loops: true).Position("Glove", (0, Vector3.Zero)).Scale("Glove", (0, 0.9f));

@@ -21,7 +21,10 @@ internal static class TutorialScript
         if (cast.Plan.Tutorial.Count == 0) return null;
 
         List<TutorialStep> steps = [.. cast.Plan.Tutorial.Select(line => Step(line, cast))];
-        var tutorial = new TutorialManager { _stepList = [.. steps], _pathDrawer = DrawnPath.Build(), _hand = PointingHand.Build(), _pathDrawSpeed = 9 };
+        var tutorial = new TutorialManager
+        {
+            _stepList = [.. steps], _pathDrawer = DrawnPath.Build(), _hand = PointingHand.Build(), _pathDrawSpeed = 9,
+        };
         new Node("Tutorial").With(tutorial).With(tutorial._pathDrawer.Node, tutorial._hand.Node.Root).With(steps.Select(step => step.Node));
         return tutorial;
     }
@@ -66,11 +69,16 @@ internal static class TutorialScript
         .Holding(Caption(key, TextStyles.Ink with { Size = 32 }).Fill(24, 14, 24, 8)));
 
     private static float HeadingOf(LevelWord word) =>
-        Array.IndexOf(Legend.Headings, word.Keyword) is >= 0 and var quarter ? 90 * quarter : throw word.Mistake("A heading is north, east, south or west.");
+        Array.IndexOf(Legend.Headings, word.Keyword) is >= 0 and var quarter
+            ? 90 * quarter
+            : throw word.Mistake("A heading is north, east, south or west.");
 
     private static Node AddTarget(TutorialStep step, Color color)
     {
-        step._arrivalFx = new Particles(Sparks.Ripple(Color.White, 4), Sparks.Streaks(color, 12, 8)) { PlaysWhenShown = false, SortingOrder = 5 };
+        step._arrivalFx = new Particles(Sparks.Ripple(Color.White, 4), Sparks.Streaks(color, 12, 8))
+        {
+            PlaysWhenShown = false, SortingOrder = 5,
+        };
         return step._targetArea = step.Node.Add(new Node("Target", Layers.TutorialArea)
             .With(Trigger.Capsule(TargetRadius, TargetRadius * 2 + 0.8f, new Vector3(0, 0.4f, 0)), step._arrivalFx)
             .With(

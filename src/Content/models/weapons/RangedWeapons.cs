@@ -21,7 +21,9 @@ internal static class RangedWeapons
         Vector3 tip = recurves ? new(span * 1.08f, -0.1f, 0) : new(span, -0.24f, 0);
         Shape limb = Tube(5, (Vector3.Zero, 0.045f), (new(span * 0.3f, recurves ? 0.06f : 0, 0), 0.058f),
             (new(span * 0.65f, -0.05f, 0), 0.048f), (nock, 0.032f), (tip, 0.02f));
-        limb = finish.Rank == 1 ? limb.Paint(Wood, Wood.Lighter(0.25f), Vector3.Right) : limb.Paint(finish.Blade, finish.Edge, Vector3.Right);
+        limb = finish.Rank == 1
+            ? limb.Paint(Wood, Wood.Lighter(0.25f), Vector3.Right)
+            : limb.Paint(finish.Blade, finish.Edge, Vector3.Right);
 
         Shape fins = finish.Rank switch
         {
@@ -49,7 +51,8 @@ internal static class RangedWeapons
         float bore = barrels > 1 ? 0.036f : 0.04f + 0.003f * rank;
         float flare = rank is 2 or 6 or 9 ? 2.1f : 1.25f;
 
-        Shape barrel = Lathe(6, (0, -0.04f), (bore * 1.15f, -0.02f), (bore, length * 0.75f), (bore * flare, length), (bore * 0.7f, length), (0, length - 0.08f))
+        Shape barrel = Lathe(6, (0, -0.04f), (bore * 1.15f, -0.02f), (bore, length * 0.75f),
+                (bore * flare, length), (bore * 0.7f, length), (0, length - 0.08f))
             .Paint(finish.Blade.Darker(0.15f), finish.Blade.Lighter(0.25f)).Glow(finish.Glow / 3);
         Shape hoops = Repeat(1 + rank / 3, i => finish.Band(bore * 1.3f, length * (0.7f - 0.17f * i), 0.035f));
         Shape stock = Extrude(0.085f, 0.02f, (0.11f, -0.06f), (0.09f, length * 0.55f), (0.03f, length * 0.5f), (0.01f, 0.06f),
@@ -60,8 +63,12 @@ internal static class RangedWeapons
 
         return stock + lockwork + (barrel + hoops).Row(barrels, bore * 1.9f).At(BoreHeight + (barrels - 1) * bore * 0.9f, 0, 0)
             + (rank > 4 ? finish.Gem(0.05f, 0.04f).At(0.06f, 0, 0) : Shape.Empty)
-            + (rank is 3 or 5 or > 7 ? finish.BladeOf((0.025f, 0), (0.025f, 0.36f), (-0.05f, 0.2f), (-0.03f, 0)).At(0.02f, length * 0.7f, 0) : Shape.Empty)
-            + (rank == 9 ? Repeat(3, i => Fin(finish, 0, 0.18f - 0.03f * i).Roll(-90).MirrorX().Yaw(180).At(0.14f, 0.2f + 0.15f * i, 0)) : Shape.Empty);
+            + (rank is 3 or 5 or > 7
+                ? finish.BladeOf((0.025f, 0), (0.025f, 0.36f), (-0.05f, 0.2f), (-0.03f, 0)).At(0.02f, length * 0.7f, 0)
+                : Shape.Empty)
+            + (rank == 9
+                ? Repeat(3, i => Fin(finish, 0, 0.18f - 0.03f * i).Roll(-90).MirrorX().Yaw(180).At(0.14f, 0.2f + 0.15f * i, 0))
+                : Shape.Empty);
     }
 
     /// <summary>A feather-shaped spur that stands on a limb or a barrel.</summary>

@@ -12,7 +12,15 @@ public static class Hero
 
     public static Player Build(Astar_PathDrawer? path = null)
     {
-        var agent = new Astar_Agent { _useAdjustDestination = true, _curveType = Astar_Agent.CurveType.Beizer, _curveDistFactor = 0.45f, _curveAngleFactor = 0.5f, _curveDetailFactor = 5, _rotateSpeed = 22 };
+        var agent = new Astar_Agent
+        {
+            _useAdjustDestination = true,
+            _curveType = Astar_Agent.CurveType.Beizer,
+            _curveDistFactor = 0.45f,
+            _curveAngleFactor = 0.5f,
+            _curveDetailFactor = 5,
+            _rotateSpeed = 22,
+        };
         var hero = new Player
         {
             _agent = agent,
@@ -37,8 +45,8 @@ public static class Hero
 
         Collider body = Trigger.Capsule(Girth, 1.6f, new Vector3(0, 0.8f, 0));
         new Node("Hero", Layers.Player)
-            .With(agent, body, new CharacterColliderReceiver { _owner = hero, _col = body }, hero._afterImage_Default, hero._afterImage_Special, hero)
-            .With(new HeroFlinch(hero))
+            .With(agent, body, new CharacterColliderReceiver { _owner = hero, _col = body })
+            .With(hero._afterImage_Default, hero._afterImage_Special, hero, new HeroFlinch(hero))
             .With(hero._modelRoot, hero._emotion.Node, hero._attackRange.Node, hero._autoAttackRange.Node)
             .With(hero._speedUpFx, hero._giantFx, hero._giantWeaponFx, Sparks.FloorMark(Stamp.Ring, Color.White.WithAlpha(0.75f), 1.25f));
         return hero;

@@ -31,7 +31,8 @@ public static class DeveloperPanel
             _btnCancel = TextButton("Cancel", Palette.Violet, Text("Cancel")).Place(Anchor.BottomLeft, 40, 128, 184, 80),
             _btnReset = TextButton("Reset", Palette.Gold, Text("Reset")).Place(Anchor.Bottom, 0, 128, 184, 80),
             _btnApply = TextButton("Apply", Palette.Green, Text("Apply")).Place(Anchor.BottomRight, -40, 128, 184, 80),
-            _btnClearCacheAll = TextButton("Erase", Palette.Red, Text("Erase all saves and quit")).Place(Anchor.Bottom, 0, 32, RowWidth, 80),
+            _btnClearCacheAll = TextButton("Erase", Palette.Red, Text("Erase all saves and quit"))
+                .Place(Anchor.Bottom, 0, 32, RowWidth, 80),
         };
         sheet.Holding(rows, panel._btnCancel, panel._btnReset, panel._btnApply, panel._btnClearCacheAll);
         Canvas("Developer", CoinsOrder + 1).With(panel).Holding(panel._btnShow, panel._frame);
@@ -49,8 +50,10 @@ public static class DeveloperPanel
     {
         var options = new LayoutGroup { Columns = 1, Spacing = 4, FitsHeight = true, Align = Anchor.Top };
         UiRect content = new Node("Options").With(options).Place(Anchor.AlongTop, 0, 0, 0, 0).Rect;
-        Node list = Picture(Skins.Panel, name: "List").Place(Anchor.Bottom, 0, RowHeight, 400, 560).And(new Canvas { SortOrder = CoinsOrder + 2 })
-            .Holding(Group("View").Fill(16).With(new ClipArea(), new ScrollView { IsVertical = true, Content = content }).Holding(content)).Node;
+        Node list = Picture(Skins.Panel, name: "List").Place(Anchor.Bottom, 0, RowHeight, 400, 560)
+            .And(new Canvas { SortOrder = CoinsOrder + 2 })
+            .Holding(Group("View").Fill(16)
+                .With(new ClipArea(), new ScrollView { IsVertical = true, Content = content }).Holding(content)).Node;
         var dropdown = new Dropdown
         {
             Caption = Text("", TextStyles.Ink with { Size = 24, MinSize = 16 }).Fill(12, 8, 44, 2),
