@@ -23,6 +23,22 @@ public sealed class CampaignBot(GameDriver game)
     public Action<string>? Report { get; init; }
     public IReadOnlyList<StageRecord> Records => _records;
 
+    /// <summary>The most stages in a row before which nothing was bought.</summary>
+    public int LongestWait
+    {
+        get
+        {
+            (int wait, int longest) = (0, 0);
+            foreach (StageRecord record in _records)
+            {
+                wait = record.Spent > 0 ? 0 : wait + 1;
+                longest = int.Max(longest, wait);
+            }
+
+            return longest;
+        }
+    }
+
     /// <summary>Plays a game that has just been launched, until the last stage is won or one is lost three times.</summary>
     public void Play(int first, int last)
     {
@@ -40,7 +56,7 @@ public sealed class CampaignBot(GameDriver game)
         + $"  earned {chapter.Sum(record => record.Earned),5}  spent {chapter.Sum(record => record.Spent),5}");
 
     /// <summary>About what the levels before a stage pay. The bot spends it on its first visit to the lobby.</summary>
-    private static int EarningsBefore(int stage) => Enumerable.Range(1, stage - 1).Sum(level => 165 + level);
+    private static int EarningsBefore(int stage) => Enumerable.Range(1, stage - 1).Sum(level => 175 + level * 3 / 2);
 
     private StageRecord PlayStage(int stage)
     {

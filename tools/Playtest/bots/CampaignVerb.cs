@@ -29,6 +29,7 @@ internal sealed class CampaignVerb : IVerb
                 won = bot.Records.Count(record => record.Won),
                 deaths = bot.Records.Sum(record => record.Deaths),
                 most_tries = bot.Records.Max(record => record.Tries),
+                longest_wait = bot.LongestWait,
                 errors = game.Errors.Count(),
             };
             return Verdict.Give(figures.won == figures.stages && figures.errors == 0, figures);

@@ -17,7 +17,7 @@ public sealed class EnemyTests
         Enemy enemy = game.Enemies[0];
         float start = DataBase.Get<EnemyStatus>(enemy._statusCode)!.start_hp;
 
-        Assert.Equal(start * (1 + 0.07f * level), enemy.MaxHP, 0.01f);
+        Assert.Equal(start * (1 + 0.035f * level), enemy.MaxHP, 0.01f);
     }
 
     [Fact]
