@@ -1,5 +1,6 @@
 using Ostrune.Assassin;
 using Ostrune.Common.Astar;
+using Quorvex.Core;
 using static Ostrune.Assassin.PlayLevel;
 
 namespace Ostrune.Content;
@@ -11,6 +12,8 @@ public static class LevelBuilder
 
     private static Node Build(LevelPlan plan)
     {
+        // Stages past the last level belong to the last chapter: its enemies' strength and pay, in the old scenery.
+        Place rank = User.Stage > LevelFiles.Stages.Count ? LevelFiles.PlaceOf(User.Stage) : plan.Place;
         var level = new PlayLevel
         {
             _condition = plan.Win switch
@@ -22,8 +25,8 @@ public static class LevelBuilder
             _grid = Grid(plan.Map),
             _playerSpawnPoint = new Node("Start").At(plan.Hero.Position).Turned(yaw: plan.Hero.Yaw),
             _goalArea = plan.Goal is { } goal ? Pickups.Goal(goal) : null,
-            _enemyList = [.. plan.Enemies.Select(enemy => Enemies.Place(enemy, plan.Place))],
-            _spawnerList = [.. plan.Spawners.Select(spawner => Enemies.Spawner(spawner, plan.Place))],
+            _enemyList = [.. plan.Enemies.Select(enemy => Enemies.Place(enemy, rank))],
+            _spawnerList = [.. plan.Spawners.Select(spawner => Enemies.Spawner(spawner, rank))],
             _spawnIntervalMin = 3,
             _spawnIntervalMax = 5,
         };
