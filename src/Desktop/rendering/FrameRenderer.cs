@@ -10,6 +10,7 @@ internal sealed class FrameRenderer : IDisposable
     private const int ScreenShadowSize = 1024;
     private const int TargetShadowSize = 512;
     private const int TextureUnitsUsed = 3;
+    private const int InterfaceKeptMilliseconds = 1000;
 
     private readonly GL _gl;
     private readonly GRContext _skia;
@@ -68,6 +69,10 @@ internal sealed class FrameRenderer : IDisposable
         _surfaces.EndFrame(isNewScene);
         _shadows.EndFrame(isNewScene);
         _targets.EndFrame(isNewScene);
+        if (!isNewScene) return;
+
+        _skia.PurgeUnusedResources(InterfaceKeptMilliseconds);
+        NativeHeap.ReturnFreedMemory();
     }
 
     /// <summary>The frame that was drawn last.</summary>

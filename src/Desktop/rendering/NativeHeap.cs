@@ -15,11 +15,21 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint library)) return;
-        if (!NativeLibrary.TryGetExport(library, "mallopt", out nint address)) return;
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption is null) return;
 
-        var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, KeptBytes);
         setOption(MappingThreshold, KeptBytes / 2);
     }
+
+    /// <summary>Hands all free pages back to the system, also those between blocks that are in use.</summary>
+    public static void ReturnFreedMemory()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null) trim(0);
+    }
+
+    private static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint library)
+        && NativeLibrary.TryGetExport(library, function, out nint address) ? address : 0;
 }
