@@ -67,7 +67,13 @@ public static partial class Cutscenes
         film.Silence(0.5f);
         film.Effect(0, 9, 4.2f, Climate.Rain(260) with
         {
-            Loops = true, Shape = EmitterShape.Cone, Radius = 1.1f, Direction = Vector3.Down, Life = 0.72f, Speed = 11, Size = 0.3f,
+            Loops = true,
+            Shape = EmitterShape.Cone,
+            Radius = 1.1f,
+            Direction = Vector3.Down,
+            Life = 0.72f,
+            Speed = 11,
+            Size = 0.3f,
             Colors = Moonwater.WithAlpha(0.55f),
         }).Appear().Vanish(2.4f);
         film.Prop(Shapes.Disc(1, 28).Paint(0x34608C, 0x78B4E0, Vector3.UnitZ).Glow(0.5f), 0, 0.13f, 9).Appear(0.6f)

@@ -10,8 +10,14 @@ public static partial class Cutscenes
     {
         film.Effect(-3, 2, -1, Climate.Snow(70) with
         {
-            Loops = true, StartsFull = true, Shape = EmitterShape.Box, BoxSize = new Vector3(5, 5, 8), Speed = (3, 5), Life = 1.6f,
-            Direction = Vector3.Normalize(new Vector3(1, -0.3f, -0.2f)), Size = (0.04f, 0.09f),
+            Loops = true,
+            StartsFull = true,
+            Shape = EmitterShape.Box,
+            BoxSize = new Vector3(5, 5, 8),
+            Speed = (3, 5),
+            Life = 1.6f,
+            Direction = Vector3.Normalize(new Vector3(1, -0.3f, -0.2f)),
+            Size = (0.04f, 0.09f),
         });
         Actor hero = film.Hero(0, -3.4f, 0);
         Actor monk = film.Cast(Figures.Monk(), 0, 13.6f, 180).Do(Act.Cower);

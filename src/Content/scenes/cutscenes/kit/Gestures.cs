@@ -24,9 +24,11 @@ internal static class Gestures
         Act.Offer => Motion.Breathing(AtEase.Lean(8, 18).Look(4).LeftArm(2, 0, 1)),
         Act.Raise => Motion.Breathing(AtEase.Lean(-8, 14, -6).Look(-26, -18).LeftArm(-48, 48, 1).Flutter(35)),
         Act.Pour => Motion.Breathing(AtEase.Feet(-0.1f, 0.14f).Lean(12, 28).Look(14)
-            .LeftArm(-22, 0, 1) with { LeftGrip = new(115, 0, 0) }),
+            .LeftArm(-22, 0, 1) with
+        { LeftGrip = new(115, 0, 0) }),
         Act.Drink => Motion.Breathing(AtEase.Lean(-12, 12).Look(-34)
-            .LeftArm(-32, -12, 1) with { LeftGrip = new(-105, 0, 0), Eyes = 0 }),
+            .LeftArm(-32, -12, 1) with
+        { LeftGrip = new(-105, 0, 0), Eyes = 0 }),
         Act.Dig => Digging(),
         Act.Heave => Motion.Cycle(0.7f, phase => Low.Feet(-0.25f, 0.2f).Lean(34 + 5 * Maths.Sin(phase)).Arms(-12, 8, 1)),
         Act.Sicken => Moves.Sicken(),
@@ -41,7 +43,8 @@ internal static class Gestures
     {
         float side = Maths.Sin(phase), hop = MathF.Abs(Maths.Cos(phase));
         return AtEase.Crouch(0.1f * (1 - hop)).Lean(0, 18 * side, 9 * side).Look(-12, 0, 10 * side)
-            .RightArm(-10 + 38 * side, 80, 1).LeftArm(-10 - 38 * side, 80, 1) with { Shift = new(0.08f * side, 0.1f * hop, 0) };
+            .RightArm(-10 + 38 * side, 80, 1).LeftArm(-10 - 38 * side, 80, 1) with
+        { Shift = new(0.08f * side, 0.1f * hop, 0) };
     }
 
     private static Motion Digging()

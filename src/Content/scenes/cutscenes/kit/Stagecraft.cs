@@ -84,7 +84,7 @@ internal static class Stagecraft
     public static Emitter Smoke(Color color, float radius, float rise) => new()
     {
         Loops = true, Rate = 6, Shape = EmitterShape.Cone, Radius = radius, Spread = 20, Life = (1.6f, 2.4f),
-            Speed = (rise / 2, rise),
+        Speed = (rise / 2, rise),
         Size = (1.1f, 1.9f), SizeOverLife = Sparks.Spread, Angle = (-40, 40), Stamp = Stamp.Smoke, Colors = Gradient.Swell(color),
     };
 
