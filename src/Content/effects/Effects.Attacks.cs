@@ -69,7 +69,12 @@ public static partial class Effects
         };
         Emitter wind = lance with
         {
-            Burst = sparks, Radius = 0.3f, Spread = 9, Speed = (reach * 4, reach * 8), Size = (0.12f, 0.22f), Stretch = 0.07f,
+            Burst = sparks,
+            Radius = 0.3f,
+            Spread = 9,
+            Speed = (reach * 4, reach * 8),
+            Size = (0.12f, 0.22f),
+            Stretch = 0.07f,
         };
         return Timed(0.4f, lance, wind,
             Sparks.Flash(color, 1.3f, Stamp.Star) with { Delay = 0.08f, Offset = new Vector3(0, 0, reach * 0.8f) });

@@ -33,7 +33,9 @@ public static partial class Effects
         };
         Emitter puff = Sparks.Dust(blood.Lighter(0.75f), 9, 4) with
         {
-            Delay = 0.08f, Size = (0.8f, 1.3f), Offset = new Vector3(0, 0.7f, 0),
+            Delay = 0.08f,
+            Size = (0.8f, 1.3f),
+            Offset = new Vector3(0, 0.7f, 0),
         };
         return Timed(StainLife, puff).With(new Node("Splat").With(new Particles(splat) { SortingOrder = -1 }));
     }

@@ -54,7 +54,12 @@ internal sealed record Breed
         EnemyKind.Spitter => Zombie with { Sight = 5, Recovery = 0.9f, Rushes = false, Fight = mind => mind.SpitFromAfar() },
         EnemyKind.Brute => Zombie with
         {
-            Girth = 0.42f, TurnSpeed = 2.2f, Reach = 1.9f, Recovery = 0.9f, Stagger = 0.1f, IsImmovable = true,
+            Girth = 0.42f,
+            TurnSpeed = 2.2f,
+            Reach = 1.9f,
+            Recovery = 0.9f,
+            Stagger = 0.1f,
+            IsImmovable = true,
         },
         EnemyKind.Guard => Human,
         EnemyKind.Sentry => Human with { Sight = 5.5f, Reach = 1.8f, Habit = mind => mind.KeepWatch() },
@@ -72,7 +77,12 @@ internal sealed record Breed
         EnemyKind.ShieldZombie => Zombie with { TurnSpeed = 1.4f, Recovery = 1.6f, HasShield = true },
         EnemyKind.EliteGuard => Human with
         {
-            Sight = 5.5f, TurnSpeed = 5, Reach = 1.7f, Recovery = 0.25f, Stagger = 0.15f, Investigates = true,
+            Sight = 5.5f,
+            TurnSpeed = 5,
+            Reach = 1.7f,
+            Recovery = 0.25f,
+            Stagger = 0.15f,
+            Investigates = true,
         },
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
