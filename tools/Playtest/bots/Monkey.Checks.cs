@@ -11,7 +11,7 @@ public sealed partial class Monkey
     private const float LongestWait = 25;
 
     /// <summary>A menu that random presses have not left for this long is locked.</summary>
-    private const float LongestVisit = 600;
+    private const float LongestVisit = 300;
 
     private readonly List<string> _stalls = [];
     private readonly Dictionary<string, string> _faults = [];

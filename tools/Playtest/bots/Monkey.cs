@@ -81,11 +81,14 @@ public sealed partial class Monkey
         _game.FrameSeconds = 1 / _rng.Pick(FrameRates);
         switch (_rng.Value())
         {
-            case < 0.42f when GameManager.PlayLevel is not null && _rng.Chance(0.85f):
+            case < 0.42f when GameManager.PlayLevel is not null && _rng.Chance(0.98f):
                 PlayALittle();
                 break;
             case < 0.04f when Minigame.Wendrakul.GameManager.NullableInstance is { State: EState.Ingame }:
                 Ride();
+                break;
+            case < 0.2f when CrowdDefense.GameManager.Instance is { GameStates: not CrowdDefense.GameManager.GameState.EndGame }:
+                Defend();
                 break;
             case < 0.42f when _game.TappableControls.Any():
                 PressButtons();
@@ -134,6 +137,13 @@ public sealed partial class Monkey
         var bot = new RunnerBot(_game);
         bot.SetOff();
         bot.RideUntil(() => false, seconds: _rng.Range(5f, 60f));
+    }
+
+    private void Defend()
+    {
+        var bot = new DefenceBot(_game);
+        _game.Release();
+        for (int shots = _rng.Range(1, 40); shots > 0 && !bot.IsOver; shots--) bot.Shoot();
     }
 
     /// <summary>One button, and sometimes others of the same screen before it has had time to answer.</summary>
