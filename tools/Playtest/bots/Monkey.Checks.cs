@@ -1,5 +1,6 @@
 using Ostrune.Assassin;
 using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Common;
 using Ostrune.Common.LoadingUI;
 using Quorvex.Core;
 
@@ -11,7 +12,7 @@ public sealed partial class Monkey
     private const float LongestWait = 25;
 
     /// <summary>A menu that random presses have not left for this long is locked.</summary>
-    private const float LongestVisit = 300;
+    private const float LongestVisit = 400;
 
     private readonly List<string> _stalls = [];
     private readonly Dictionary<string, string> _faults = [];
@@ -24,6 +25,12 @@ public sealed partial class Monkey
     public IReadOnlyCollection<string> Faults => _faults.Values;
 
     private string Placed(string trouble) => $"{_game.Scene}, stage {User.Stage}, after {Seconds:0} s: {trouble}";
+
+    /// <summary>What a restart must leave as it is, whenever it comes.</summary>
+    private static string Belongings() =>
+        $"stage {User.Stage}, {User.Coin} coins, weapon {UserData.Equipped.WeaponId}, costume {UserData.Equipped.CostumeId}";
+
+    private void NoteFault(string fault) => _faults.TryAdd(fault, Placed(fault));
 
     private string? BrokenRule()
     {

@@ -18,7 +18,7 @@ public sealed partial class Monkey
 
     private static readonly float[] FrameRates = [10, 24, 30, 60, 60, 144, 240];
     private static readonly int[] Absences = [1, 60, 200_000];
-    private static readonly string[] Typings = ["7\n", "0\n", "-3\n", "2147483647\n", "99999999999", "x", "\b\b\b\b\b\b\n"];
+    private static readonly string[] Typings = ["7\n", "0\n", "-3\n", "2147483647\n", "99999999999", "x", "\n", "\b\b\b\b\b\b"];
 
     private readonly GameDriver _game;
     private readonly Rng _rng;
@@ -73,12 +73,14 @@ public sealed partial class Monkey
         foreach (Scene scene in Scenes.Open.Where(scene => scene.Name.Length > 0)) Visited.Add(scene.Name);
         if (_visit.Scene != Scenes.Main) _visit = (Scenes.Main, Seconds);
         if (GameManager.PlayLevel is { Hero.State: Player.MainState.Move }) Stages.Add(GameSettings.Instance!.Calc_RepeatDifficulty(User.Stage));
-        if (App.IsInitialized && BrokenRule() is { } rule) _faults.TryAdd(rule, Placed(rule));
+        if (App.IsInitialized && BrokenRule() is { } rule) NoteFault(rule);
     }
 
     private void Move()
     {
         _game.FrameSeconds = 1 / _rng.Pick(FrameRates);
+        if (_game.Runtime.Get<KeyboardFeed>() is { WantsText: true } keyboard) keyboard.Type(_rng.Pick(Typings));
+
         switch (_rng.Value())
         {
             case < 0.42f when GameManager.PlayLevel is not null && _rng.Chance(0.98f):
@@ -99,11 +101,8 @@ public sealed partial class Monkey
             case < 0.92f:
                 Scribble();
                 break;
-            case < 0.945f:
-                _game.Scroll(Anywhere(), _rng.Range(-5f, 5f));
-                break;
             case < 0.95f:
-                _game.Runtime.Get<KeyboardFeed>().Type(_rng.Pick(Typings));
+                _game.Scroll(Anywhere(), _rng.Range(-5f, 5f));
                 break;
             case < 0.96f:
                 Minimise();
@@ -184,8 +183,12 @@ public sealed partial class Monkey
 
     private void Restart()
     {
+        // The one way out that the game has is the developer's, which wipes the saves.
+        string? before = _game.Runtime.QuitRequested ? null : Belongings();
         _game.Restart();
         _game.RunUntil(() => App.IsInitialized);
+        if (before is not null && before != Belongings()) NoteFault($"a restart made {Belongings()} of {before}");
+
         ChooseStage();
     }
 
