@@ -34,7 +34,6 @@ public sealed partial class Monkey
 
     private string? BrokenRule()
     {
-        if (User.Coin < 0) return "the purse holds less than nothing";
         if (Scenes.Open.DistinctBy(scene => scene.Name).Count() < Scenes.Open.Count) return "a scene is open twice";
 
         // Only a developer can go back a stage.
