@@ -55,7 +55,7 @@ public static partial class Enemies
             _agent = new Astar_Agent(),
             _anim = figure.Animator,
             _emotion = Emotes.Bubble(),
-            _fov = ViewCone.Build(breed.Sight),
+            _fov = ViewCone.Build(breed.Sight, place),
             _bt = new EnemyMind(breed).Build(),
             _rigid = new Body { Mass = breed.IsImmovable ? 500 : 10, Locks = BodyLocks.Upright, Falls = false, Drag = 20, Friction = 0 },
             _colList = [body, tapVolume],

@@ -14,10 +14,13 @@ internal static class ViewCone
     private const float SideWidth = 0.012f;
 
     private static readonly Material Calm = Fan(Color.Hex(0xFFFFF0, 0.72f), Color.Hex(0xFFF8C8, 0.5f), Color.Hex(0xFFB52E, 1));
+    private static readonly Material CalmOnWhite = Fan(Color.Hex(0xFFC828, 0.7f), Color.Hex(0xFFD040, 0.52f), Color.Hex(0xC87400, 1));
     private static readonly Material Alarmed = Fan(Color.Hex(0xFF3B30, 0.62f), Color.Hex(0xF0302C, 0.42f), Color.Hex(0xFF2A20, 0.95f));
 
-    public static FieldOfView Build(float radius)
+    /// <summary>On snow and salt, where a pale fan would be lost, the calm one is yellow.</summary>
+    public static FieldOfView Build(float radius, Place place)
     {
+        Material calm = place is Place.SnowMonastery or Place.SaltMine ? CalmOnWhite : Calm;
         var eyes = new FieldOfView
         {
             _radius = radius,
@@ -29,10 +32,10 @@ internal static class ViewCone
             _edgeDeltaDistThreshold = 0.3f,
             _updateInterval = 0.03f,
             _autoChangeMat = false,
-            _mat_Default = Calm,
+            _mat_Default = calm,
             _mat_InTarget = Alarmed,
             _col = Trigger.Sphere(radius),
-            _render = new MeshRenderer(material: Calm) { CastsShadow = false },
+            _render = new MeshRenderer(material: calm) { CastsShadow = false },
         };
         new Node("Eyes", Layers.Sensor).At(0, Lift, 0).With(eyes._col, eyes._render, eyes);
         return eyes;

@@ -51,7 +51,7 @@ internal sealed class NavigationStop : ITourStop
 
     private static void Watch(GameDriver game, EnemyKind kind, Vector3 position, float yaw, bool alarmed)
     {
-        FieldOfView eyes = ViewCone.Build(5);
+        FieldOfView eyes = ViewCone.Build(5, Place.HarvestVillage);
         game.Stage(new Node("Watcher").At(position).Turned(yaw: yaw).With(Figures.Enemy(kind).Node, eyes.Node));
         eyes.Initialize(show: true);
         eyes.ChangeMat(alarmed);

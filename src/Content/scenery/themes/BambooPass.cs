@@ -11,7 +11,7 @@ internal sealed class BambooPass : Theme
     private static readonly Color Cane = 0xD2C670;
 
     public override GroundColors Ground { get; } = new(
-        Floor: 0x8FB573, Patch: 0xA4C480, Growth: 0x5E9A54, GrowthEdge: 0x487E48, Road: 0x7E8C62,
+        Floor: 0x9C8464, Patch: 0xAC9470, Growth: 0x3F7A4E, GrowthEdge: 0x326444, Road: 0x7A705A,
         Shallows: 0x70D8C4, Deeps: 0x2A8A90, Bank: 0x4A5A50, Gloom: 0x5E7C8C);
 
     public override Climate Climate { get; } = new(

@@ -42,10 +42,10 @@ internal static class MissionScreen
             _panelOne = new CanvasGroup(),
             _panelMulti = new CanvasGroup(),
             _sprite_Fill_1 = Skins.Filling(Palette.Gold),
-            _sprite_Fill_2 = Skins.Filling(Palette.Green),
+            _sprite_Fill_2 = Skins.Filling(Palette.Green.Deepened(0.45f)),
         };
-        Node bar = Bar(Palette.Gold, out row._panelMulti_Fill).Place(Anchor.AlongBottom, 0, 0, 0, 40)
-            .Holding(row._panelMulti_Count = Text(style: TextStyles.Small));
+        Node bar = Bar(Palette.Gold, out row._panelMulti_Fill).Place(Anchor.AlongBottom, 0, 0, 0, 44)
+            .Holding(row._panelMulti_Count = Text(style: TextStyles.Body with { Size = 28, Drop = 0 }));
         row._panelMulti_Mask = row._panelMulti_Fill;
         AddButtons(row);
 

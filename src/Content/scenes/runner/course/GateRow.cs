@@ -20,8 +20,9 @@ internal static class GateRow
         {
             _gateList = [.. gates.Select((gate, index) => Curtain(gate, width, (index + 0.5f) * width - Span / 2))],
         };
-        new Node("Gates").At(position).Turned(yaw: yaw).With(machine, new MeshRenderer(Arch.Value))
+        Node arch = new Node("Arch").With(new MeshRenderer(Arch.Value), new GateDrop(machine._gateList[0]))
             .With(machine._gateList.Select(gate => gate.Node));
+        new Node("Gates").At(position).Turned(yaw: yaw).With(machine).With(arch);
         return machine;
     }
 
