@@ -21,7 +21,8 @@ public sealed class IconPen(SKCanvas canvas)
     }
 
     /// <summary>An outlined stroke with round ends.</summary>
-    public IconPen Stroke(string path, Color color, float width = 12) => Line(path, Palette.Night, width + OutlineWidth).Line(path, color, width);
+    public IconPen Stroke(string path, Color color, float width = 12) =>
+        Line(path, Palette.Night, width + OutlineWidth).Line(path, color, width);
 
     /// <summary>A flat detail without an outline.</summary>
     public IconPen Patch(string path, Color color)

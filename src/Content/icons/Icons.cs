@@ -30,8 +30,10 @@ public static class Icons
     public static Sprite Home { get; } = Icon(pen => pen
         .Shape("M20 48H80V90H60V64H40V90H20Z", Paper).Shape("M5 50Q28 42 36 12H64Q72 42 95 50L90 57H10Z", Palette.Gold));
 
-    public static Sprite Gear { get; } = Icon(pen => pen.Shape(Spiked(16, i => i / 2 % 2 == 0 ? 45 : 33, points: 32), Paper).Patch(Circle(50, 48, 15), Palette.Night));
-    public static Sprite Star { get; } = Icon(pen => pen.Shape(Spiked(0, i => i % 2 == 0 ? 46 : 23, points: 10), Palette.Gold).Shine("M44 30L49 20"));
+    public static Sprite Gear { get; } = Icon(pen => pen
+        .Shape(Spiked(16, i => i / 2 % 2 == 0 ? 45 : 33, points: 32), Paper).Patch(Circle(50, 48, 15), Palette.Night));
+    public static Sprite Star { get; } = Icon(pen => pen
+        .Shape(Spiked(0, i => i % 2 == 0 ? 46 : 23, points: 10), Palette.Gold).Shine("M44 30L49 20"));
 
     public static Sprite Lock { get; } = Icon(pen => pen
         .Stroke("M32 48V32A18 18 0 0 1 68 32V48", Steel, 10)
@@ -55,7 +57,8 @@ public static class Icons
         .Shape("M27 10H71V27H27Z", Paper).Stroke("M31 86H92", Paper, 6));
 
     public static Sprite Shield { get; } = Icon(pen => pen
-        .Shape("M50 7Q68 19 88 18Q90 72 50 93Q10 72 12 18Q32 19 50 7Z", Steel).Patch("M50 19Q63 27 77 28Q76 64 50 80Q24 64 23 28Q37 27 50 19Z", Palette.Blue.Deepened(0.1f)));
+        .Shape("M50 7Q68 19 88 18Q90 72 50 93Q10 72 12 18Q32 19 50 7Z", Steel)
+        .Patch("M50 19Q63 27 77 28Q76 64 50 80Q24 64 23 28Q37 27 50 19Z", Palette.Blue.Deepened(0.1f)));
 
     public static Sprite Flag { get; } = Icon(pen => pen
         .Shape("M26 16Q42 6 58 16T90 16V54Q74 64 58 54T26 54Z", Palette.Green).Stroke("M22 11V90", Paper, 8));
@@ -73,14 +76,17 @@ public static class Icons
         .Stroke("M17 30L9 43L17 56L9 69M83 30L91 43L83 56L91 69", Paper, 4));
 
     public static Sprite Bell { get; } = Icon(pen => pen
-        .Shape(Circle(50, 82, 11), Palette.Gold.Deepened(0.2f)).Shape("M50 9C28 9 24 30 24 46Q24 62 11 76H89Q76 62 76 46C76 30 72 9 50 9Z", Palette.Gold));
+        .Shape(Circle(50, 82, 11), Palette.Gold.Deepened(0.2f))
+        .Shape("M50 9C28 9 24 30 24 46Q24 62 11 76H89Q76 62 76 46C76 30 72 9 50 9Z", Palette.Gold));
 
     /// <summary>Its fingertip is at (38, 6).</summary>
     public static Sprite Hand { get; } = Icon(pen => pen
-        .Shape("M30 56V14A8.5 8.5 0 0 1 47 14V38Q58 33 62 42Q73 38 76 47Q89 44 89 57V68Q89 80 79 86H41Q30 80 14 60Q10 50 20 49Q25 50 30 56Z", Paper)
+        .Shape("M30 56V14A8.5 8.5 0 0 1 47 14V38Q58 33 62 42Q73 38 76 47Q89 44 89 57"
+            + "V68Q89 80 79 86H41Q30 80 14 60Q10 50 20 49Q25 50 30 56Z", Paper)
         .Line("M47 40V52M62 44V54M76 49V57", Palette.Night, 3).Shape("M39 84H81V95H39Z", Palette.Blue));
 
-    public static Sprite Badge { get; } = Icon(pen => pen.Shape(Circle(50, 50, 44), Palette.Red).Line("M50 25V52M50 71V72", Color.White, 15));
+    public static Sprite Badge { get; } = Icon(pen => pen
+        .Shape(Circle(50, 50, 44), Palette.Red).Line("M50 25V52M50 71V72", Color.White, 15));
 
     public static Sprite Spinner { get; } = Icon(pen =>
     {
@@ -92,9 +98,10 @@ public static class Icons
     });
 
     /// <summary>An outline around the middle of the box, from the radius of each of its corners.</summary>
-    private static string Spiked(float firstAngle, Func<int, float> radius, int points) => "M" + string.Join('L', Enumerable.Range(0, points).Select(i =>
-    {
-        Vector3 corner = Vector3.FromYaw(firstAngle + 360f * i / points) * radius(i);
-        return FormattableString.Invariant($"{50 + corner.X:0.#} {51 - corner.Z:0.#}");
-    })) + "Z";
+    private static string Spiked(float firstAngle, Func<int, float> radius, int points) =>
+        "M" + string.Join('L', Enumerable.Range(0, points).Select(i =>
+        {
+            Vector3 corner = Vector3.FromYaw(firstAngle + 360f * i / points) * radius(i);
+            return FormattableString.Invariant($"{50 + corner.X:0.#} {51 - corner.Z:0.#}");
+        })) + "Z";
 }

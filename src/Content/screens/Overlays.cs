@@ -36,7 +36,8 @@ public static class Overlays
             CVG_PartOfScreen = Unseen(),
 
             // The shade comes and goes with the spinner, and is large enough to cover the screen however it is turned.
-            RTF_LoadingIcon = Group("Spinner").Centre(Anchor.Centre, 0, 0, 112, 112).Holding(Dim(0.45f).Fill(-700), Picture(Icons.Spinner)).Rect,
+            RTF_LoadingIcon = Group("Spinner").Centre(Anchor.Centre, 0, 0, 112, 112)
+                .Holding(Dim(0.45f).Fill(-700), Picture(Icons.Spinner)).Rect,
         };
         return Canvas("Fade", FadeOrder).With(view).Holding(
             Dim(0).And(view.CVG_PartOfScreen).Holding(view.RTF_LoadingIcon),
@@ -48,7 +49,11 @@ public static class Overlays
         Clip show = new Clip(ToastMessageView.SHOW_TRIGGER, 2.4f)
             .Alpha((0, 0), (0.12f, 1), (2.1f, 1), (2.4f, 0))
             .Scale(Clip.Self, (0, 0.8f), (0.25f, 1, Curve.Overshoot));
-        var view = new ToastMessageView { LBL_Message = Text().Fill(40, 16, 40, 16), _animator = new Animator(AnimatorController.OfTriggers(show)) { UseRealTime = true } };
+        var view = new ToastMessageView
+        {
+            LBL_Message = Text().Fill(40, 16, 40, 16),
+            _animator = new Animator(AnimatorController.OfTriggers(show)) { UseRealTime = true },
+        };
         return Canvas("Toast", ToastOrder).With(view).Holding(
             Picture(Skins.Panel).Centre(Anchor.Centre, 0, 120, 640, 136).And(Unseen(), view._animator).Holding(view.LBL_Message));
     }

@@ -5,7 +5,8 @@ namespace Ostrune.Content;
 internal static partial class Sounds
 {
     public static AudioClip TempleBell { get; } = Effect.Of(4, () =>
-        Instruments.Gong(Pitch.Of("D3"), 3.6f) + Instruments.Chime(Pitch.Of("D4"), 2.5f) * 0.7f + Instruments.Chime(Pitch.Of("A4"), 2) * 0.4f,
+        Instruments.Gong(Pitch.Of("D3"), 3.6f) + Instruments.Chime(Pitch.Of("D4"), 2.5f) * 0.7f
+            + Instruments.Chime(Pitch.Of("A4"), 2) * 0.4f,
         room: 0.6f);
 
     public static AudioClip Steam { get; } = Effect.Of(2.2f, () => Synth.Whoosh((5000, 1800), 2, peak: 0.1f), level: 0.7f);

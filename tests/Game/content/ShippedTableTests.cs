@@ -137,7 +137,8 @@ public sealed class ShippedTableTests : IDisposable
         });
 
         Assert.Equal("short_sword_01", WeaponManager.GetWeapon(UserData.Equipped.WeaponId)!.Name);
-        Assert.Equal([AbilityType.Critical_Multiplier, AbilityType.Armor], WeaponManager.GetWeapon(205)!.AbilityGroup!.Select(def => def.Ability));
+        Assert.Equal([AbilityType.Critical_Multiplier, AbilityType.Armor],
+            WeaponManager.GetWeapon(205)!.AbilityGroup!.Select(def => def.Ability));
     }
 
     [Fact]

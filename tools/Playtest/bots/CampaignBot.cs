@@ -71,7 +71,8 @@ public sealed class CampaignBot(GameDriver game)
             if (outcome == LevelBot.Outcome.Stalled) Log.Error($"The bot got nowhere in stage {stage}: {player}");
 
             Player hero = Scenes.Find<Player>()!;
-            var record = new StageRecord(stage, outcome == LevelBot.Outcome.Won, tries, Time.RealNow - start, hero.Hp / hero.MaxHp, 0, lobby.Spent);
+            var record = new StageRecord(
+                stage, outcome == LevelBot.Outcome.Won, tries, Time.RealNow - start, hero.Hp / hero.MaxHp, 0, lobby.Spent);
             if (outcome != LevelBot.Outcome.Stalled) LeaveLevel(record.Won);
             if (outcome != LevelBot.Outcome.Lost || tries == MostTries) return record with { Earned = User.Coin - coins + lobby.Spent };
         }

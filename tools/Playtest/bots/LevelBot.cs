@@ -64,7 +64,8 @@ public sealed class LevelBot(GameDriver game)
 
     /// <summary>Where everyone is, for the report of a stall.</summary>
     public override string ToString() =>
-        $"hero {_hero.State} at {Here:0.0}; " + string.Join("; ", Living.Select(enemy => $"{enemy.Node.Name} at {enemy.Node.Position:0.0}"));
+        $"hero {_hero.State} at {Here:0.0}; "
+            + string.Join("; ", Living.Select(enemy => $"{enemy.Node.Name} at {enemy.Node.Position:0.0}"));
 
     private static Vector2? OnScreen(Vector3 point) =>
         Camera.Main!.WorldToScreen(point).AsVector2() is var spot && Reachable.Contains(spot) ? spot : null;

@@ -21,7 +21,8 @@ internal sealed class MonkeyVerb : IVerb
             int[] seeds = given.GetValue(seed) is { } only
                 ? [only]
                 : [.. Enumerable.Range(given.GetValue(round) * Monkey.SeedsInARound, Monkey.SeedsInARound)];
-            Outcome[] outcomes = [.. Partitioner.Create(seeds, loadBalance: true).AsParallel().Select(n => Play(n, given.GetValue(minutes)))];
+            Outcome[] outcomes =
+                [.. Partitioner.Create(seeds, loadBalance: true).AsParallel().Select(n => Play(n, given.GetValue(minutes)))];
             return Judge(outcomes, mustReachEverything: seeds.Length > 1);
         });
         return command;

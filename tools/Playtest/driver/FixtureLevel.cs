@@ -10,7 +10,8 @@ public static class FixtureLevel
     private const int Stages = 200;
 
     /// <summary>The same options, for a game in which every stage is the level that a text describes.</summary>
-    public static GameOptions WithOnlyLevel(this GameOptions options, string level) => options.WithOnlyLevel(() => LevelParser.Parse(level));
+    public static GameOptions WithOnlyLevel(this GameOptions options, string level) =>
+        options.WithOnlyLevel(() => LevelParser.Parse(level));
 
     public static GameOptions WithOnlyLevel(this GameOptions options, Func<LevelPlan> plan)
     {

@@ -59,7 +59,8 @@ internal sealed class EffectsStop : ITourStop
 
     private static GameDriver Enter(Studio studio, int weapon = 101)
     {
-        GameDriver game = studio.Start("Assassin", () => (User.Stage, UserData.Equipped.WeaponId) = (2, weapon), new GameOptions().WithOnlyLevel(Yard));
+        GameDriver game = studio.Start("Assassin", () => (User.Stage, UserData.Equipped.WeaponId) = (2, weapon),
+            new GameOptions().WithOnlyLevel(Yard));
         game.RunUntil(() => Hero.State == Player.MainState.Idle);
         game.Run(1.5f);
         return game;
@@ -72,7 +73,8 @@ internal sealed class EffectsStop : ITourStop
         game.Tap(new Vector3(-1, 0, 5));
         game.Run(0.5f);
         game.Tap(enemy);
-        game.RunUntil(() => Scenes.FindAll<FxBase>().Any(fx => fx.IsPlaying && Enum.Parse<FxType>(fx.Node.Parent!.Name) < FxType.Z_Default_Attack_01));
+        game.RunUntil(() => Scenes.FindAll<FxBase>()
+            .Any(fx => fx.IsPlaying && Enum.Parse<FxType>(fx.Node.Parent!.Name) < FxType.Z_Default_Attack_01));
         foreach (int frames in (int[])[1, 2, 3, 6, 14])
         {
             game.Step(frames);

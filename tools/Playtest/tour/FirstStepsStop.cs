@@ -13,7 +13,10 @@ internal sealed class FirstStepsStop : ITourStop
     {
         using (ContactSheet sheet = studio.Sheet("tutorials", columns: 5, cellWidth: 360))
         {
-            foreach (int stage in LevelFiles.Stages.Where(stage => LevelFiles.Load(stage).Tutorial.Count > 0)) ShowSteps(studio, sheet, stage);
+            foreach (int stage in LevelFiles.Stages.Where(stage => LevelFiles.Load(stage).Tutorial.Count > 0))
+            {
+                ShowSteps(studio, sheet, stage);
+            }
         }
 
         GameDriver game = studio.Start("Assassin", () => User.Stage = 5, new GameOptions { Dev = true });

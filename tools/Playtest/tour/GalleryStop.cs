@@ -39,6 +39,8 @@ internal sealed class GalleryStop : ITourStop
             camera,
             HeroSkins.Model(ECharacterSkinType.King_Basic).At(booth).Turned(yaw: 200),
             new Node("Canvas").With(new UiRect { Anchor = Anchor.Fill }, new Canvas()).With(
-                new Node("View").With(new UiRect { Anchor = Anchor.BottomRight, Pivot = Vector2.UnitX, Size = new Vector2(400) }, new Image { Texture = picture })));
+                new Node("View").With(
+                    new UiRect { Anchor = Anchor.BottomRight, Pivot = Vector2.UnitX, Size = new Vector2(400) },
+                    new Image { Texture = picture })));
     }
 }

@@ -52,6 +52,7 @@ internal sealed class KitStop : ITourStop
             Picture(Skins.Parchment).Place(Anchor.Top, 0, -408, 592, 136).Holding(
                 Text("Parchment holds <color=#F0524F>rich</color> text, which wraps and shrinks to fit.", TextStyles.Ink).Fill(24)),
             Picture(Skins.Well).Place(Anchor.Bottom, 0, 40, 592, 480).Holding(
-                Row("Icons", 16, columns: 6).Holding(icons.Select(icon => (Placing.Placed)Picture(icon).Centre(Anchor.Centre, 0, 0, 76, 76))))).Node;
+                Row("Icons", 16, columns: 6).Holding(
+                    icons.Select(icon => (Placing.Placed)Picture(icon).Centre(Anchor.Centre, 0, 0, 76, 76))))).Node;
     }
 }

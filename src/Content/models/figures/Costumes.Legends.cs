@@ -81,7 +81,8 @@ internal static partial class Costumes
         Shape star = Extrude(0.06f, 0.04f, Star(4, 0.14f, 0.5f)).Paint(Steel) + Stud(0.09f, mint).Yaw(180).At(0, 0, -0.03f);
         return new(Fine.Flesh(Tan),
             Fine.Eyes(Ink, frown: 24),
-            OnHead(Fine.Cap(cloth, tip: 80, lift: 0.018f) + Fine.Cap(cloth, tip: 22, lift: 0.032f) + Fine.Veil(cloth) + Fine.Band(mint, tip: 22)
+            OnHead(Fine.Cap(cloth, tip: 80, lift: 0.018f) + Fine.Cap(cloth, tip: 22, lift: 0.032f)
+                + Fine.Veil(cloth) + Fine.Band(mint, tip: 22)
                 + Planted(Leaf(0.3f, 0.26f, 1).Paint(cloth, mint), 35, 180, -0.04f)),
             (Streamer(mint, 0.62f, 0.11f, 32) + Streamer(mint, 0.52f, 0.11f, -36)).At(0, -0.16f, -0.06f).HeldBy(Bone.Plume),
             Fine.Torso(cloth, girth: 0.95f), Lapels(Iron), Fine.Skirt(cloth, Iron, hem: 0.45f, flare: 0.26f), Fine.Sash(mint),

@@ -28,7 +28,8 @@ internal static class Figures
     ];
 
     private static readonly Design MerchantDesign = new(Villagers.Merchant, Bearing.Villager, 1.05f);
-    private static readonly Design MonkDesign = new(Villagers.Monk, Bearing.Villager with { Stance = Pose.Standing.Arms(40, -35, 0.8f) }, 1);
+    private static readonly Design MonkDesign =
+        new(Villagers.Monk, Bearing.Villager with { Stance = Pose.Standing.Arms(40, -35, 0.8f) }, 1);
     private static readonly Design KingDesign = new(DeathlessKing.Outfit, Bearing.Guard, 1.6f);
 
     public static Figure Merchant() => MerchantDesign.Build("Merchant");

@@ -10,7 +10,9 @@ public static class Placing
     {
         public UiRect Rect => node.Find<UiRect>() ?? node.Add(new UiRect());
 
-        /// <summary>Hangs the same point of the widget on a point of its parent: at <c>TopLeft</c>, x and y move its top left corner.</summary>
+        /// <summary>
+        /// Hangs the same point of the widget on a point of its parent: at <c>TopLeft</c>, x and y move its top left corner.
+        /// </summary>
         public Node Place(Anchor anchor, float x, float y, float width, float height)
         {
             UiRect rect = node.Rect;
@@ -42,9 +44,11 @@ public static class Placing
 
     extension<T>(T widget) where T : Component
     {
-        public T Place(Anchor anchor, float x, float y, float width, float height) => widget.After(widget.Node.Place(anchor, x, y, width, height));
+        public T Place(Anchor anchor, float x, float y, float width, float height) =>
+            widget.After(widget.Node.Place(anchor, x, y, width, height));
 
-        public T Centre(Anchor anchor, float x, float y, float width, float height) => widget.After(widget.Node.Centre(anchor, x, y, width, height));
+        public T Centre(Anchor anchor, float x, float y, float width, float height) =>
+            widget.After(widget.Node.Centre(anchor, x, y, width, height));
 
         public T Fill(float inset = 0) => widget.After(widget.Node.Fill(inset));
 

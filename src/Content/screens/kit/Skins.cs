@@ -90,7 +90,8 @@ public static class Skins
     });
 
     /// <summary>A plain white rounded rectangle, to be tinted.</summary>
-    public static Sprite Rounded(float radius) => Of("rounded", Color.White, radius, (canvas, size) => Round(canvas, BoxOf(size), radius, Color.White));
+    public static Sprite Rounded(float radius) =>
+        Of("rounded", Color.White, radius, (canvas, size) => Round(canvas, BoxOf(size), radius, Color.White));
 
     public static Sprite Card(Color color) => Of("card", color, 20, (canvas, size) =>
     {
@@ -115,7 +116,8 @@ public static class Skins
         Round(canvas, box, radius, Palette.Night, Palette.Night, Palette.Night.WithAlpha(0));
         Round(canvas, Inset(box, 3), radius - 3, color.Lighter(0.6f), color.Deepened(0.05f));
         Round(canvas, Inset(box, 6), radius - 6, color.Lighter(0.16f), color.Deepened(0.1f));
-        Round(canvas, new SKRect(11, 9, size.X - 11, size.Y * 0.48f), radius - 9, Color.White.WithAlpha(0.24f), Color.White.WithAlpha(0.05f));
+        Round(canvas, new SKRect(11, 9, size.X - 11, size.Y * 0.48f), radius - 9,
+            Color.White.WithAlpha(0.24f), Color.White.WithAlpha(0.05f));
     });
 
     /// <summary>The glossy filling of a bar.</summary>

@@ -8,7 +8,8 @@ public static partial class Ui
     private const float ButtonRadius = 24;
 
     /// <summary>A button whose face holds anything. Tests and bots find it by its name.</summary>
-    public static Button Button(string name, Color color, params IEnumerable<Placed> face) => Lipped(new Button(), name, color, ButtonRadius, face);
+    public static Button Button(string name, Color color, params IEnumerable<Placed> face) =>
+        Lipped(new Button(), name, color, ButtonRadius, face);
 
     /// <summary>A button with a text; 72 to 112 high.</summary>
     public static Button TextButton(string name, Color color, Label caption) => Button(name, color, caption.Fill(16, 4, 16, 4));
@@ -19,7 +20,8 @@ public static partial class Ui
         caption.Node.Fill(markSize + 28, 4, 16, 4));
 
     /// <summary>A square button with a picture; about 80 a side.</summary>
-    public static Button IconButton(string name, Sprite icon, Color? color = null) => Button(name, color ?? Palette.Violet, Picture(icon).Fill(13));
+    public static Button IconButton(string name, Sprite icon, Color? color = null) =>
+        Button(name, color ?? Palette.Violet, Picture(icon).Fill(13));
 
     /// <summary>For the top right corner of a panel.</summary>
     public static Button CloseButton() =>
@@ -85,7 +87,8 @@ public static partial class Ui
     private static Node FlyingCoin()
     {
         var glow = new CanvasGroup();
-        Image coin = Picture(Icons.Coin).Centre(Anchor.Centre, 0, 0, 64, 64).Holding(Picture(Skins.Glow, Color.Hex(0xFFF4DC, 0.8f)).And(glow));
+        Image coin = Picture(Icons.Coin).Centre(Anchor.Centre, 0, 0, 64, 64)
+            .Holding(Picture(Skins.Glow, Color.Hex(0xFFF4DC, 0.8f)).And(glow));
         return coin.Node.With(new PartialCoin { m_Transform = coin.Rect, m_AdditiveGroup = glow });
     }
 

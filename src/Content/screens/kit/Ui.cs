@@ -51,7 +51,9 @@ public static partial class Ui
     /// <summary>A red dot with a mark, for the top right corner of a button.</summary>
     public static Node Badge() => Picture(Icons.Badge, name: "Badge").Centre(Anchor.TopRight, -8, -8, 44, 44).Playing(Motions.Breathe).Node;
 
-    /// <summary>A panel that pops up over a dimmed screen, with a title across its top edge. Put its contents into <paramref name="panel"/>.</summary>
+    /// <summary>
+    /// A panel that pops up over a dimmed screen, with a title across its top edge. Put its contents into <paramref name="panel"/>.
+    /// </summary>
     public static Node Popup(string name, Label title, float width, float height, out Node panel)
     {
         panel = Panel().Centre(Anchor.Centre, 0, 0, width, height).Playing(Motions.PopIn())

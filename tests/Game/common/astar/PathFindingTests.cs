@@ -22,7 +22,8 @@ public sealed class PathFindingTests : IDisposable
         char Draw() => rng.Chance(walls) ? '#' : rng.Chance(0.2f) ? '~' : '.';
         string[] rows = [.. Enumerable.Range(0, Side).Select(_ => string.Concat(Enumerable.Range(0, Side).Select(_ => Draw())))];
         Astar_Grid grid = Of(rows);
-        (int X, int Z)[] free = [.. from x in Enumerable.Range(0, Side) from z in Enumerable.Range(0, Side) where IsFree(x, z) select (x, z)];
+        (int X, int Z)[] free =
+            [.. from x in Enumerable.Range(0, Side) from z in Enumerable.Range(0, Side) where IsFree(x, z) select (x, z)];
         Dictionary<(int X, int Z), int> feared = free.Where(_ => rng.Chance(0.15f)).ToDictionary(cell => cell, _ => rng.Range(1, 80));
         foreach (((int x, int z), int hate) in feared) grid.AddSpecialHate(Cell(x, z), HateKey, hate);
         var open = new Astar_Heap<Astar_Node>(grid.TotalGridCount);
@@ -33,9 +34,11 @@ public sealed class PathFindingTests : IDisposable
             ((int X, int Z) start, (int X, int Z) goal) = (rng.Pick(free), rng.Pick(free));
             if (start == goal) continue;
 
-            List<Astar_Node>? path = Astar_PathFinding.FindPath_Node(grid, Cell(start.X, start.Z), Cell(goal.X, goal.Z), open, closed, HateKey, false);
+            List<Astar_Node>? path =
+                Astar_PathFinding.FindPath_Node(grid, Cell(start.X, start.Z), Cell(goal.X, goal.Z), open, closed, HateKey, false);
 
-            int? cost = path?.Select(node => (node.X, node.Z)).Prepend(start).Zip(path, (from, to) => StepCost(from, (to.X, to.Z))!.Value).Sum();
+            int? cost = path?.Select(node => (node.X, node.Z)).Prepend(start)
+                .Zip(path, (from, to) => StepCost(from, (to.X, to.Z))!.Value).Sum();
             Assert.Equal(CheapestCosts(start).TryGetValue(goal, out int cheapest) ? cheapest : null, cost);
             Assert.Equal(cost, path?[^1].Cost_G);
         }
@@ -43,8 +46,10 @@ public sealed class PathFindingTests : IDisposable
         bool IsFree(int x, int z) => x is >= 0 and < Side && z is >= 0 and < Side && rows[^(z + 1)][x] != '#';
 
         int? StepCost((int X, int Z) from, (int X, int Z) to) =>
-            Math.Max(Math.Abs(to.X - from.X), Math.Abs(to.Z - from.Z)) == 1 && IsFree(to.X, to.Z) && IsFree(from.X, to.Z) && IsFree(to.X, from.Z)
-                ? (from.X == to.X || from.Z == to.Z ? 10 : 14) + (rows[^(to.Z + 1)][to.X] == '~' ? MudHate : 0) + feared.GetValueOrDefault(to)
+            Math.Max(Math.Abs(to.X - from.X), Math.Abs(to.Z - from.Z)) == 1
+            && IsFree(to.X, to.Z) && IsFree(from.X, to.Z) && IsFree(to.X, from.Z)
+                ? (from.X == to.X || from.Z == to.Z ? 10 : 14) + (rows[^(to.Z + 1)][to.X] == '~' ? MudHate : 0)
+                    + feared.GetValueOrDefault(to)
                 : null;
 
         Dictionary<(int X, int Z), int> CheapestCosts((int X, int Z) start)

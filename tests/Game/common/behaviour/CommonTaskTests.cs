@@ -64,7 +64,8 @@ public sealed class CommonTaskTests : IDisposable
     public void A_cool_time_counts_from_the_last_success()
     {
         List<float> starts = [];
-        new Node("Owner").Spawn().Add(new Brain(new CheckCoolTime(Sequence(Do(() => starts.Add(Time.Now)), Pause(1))) { _targetCoolTime = 2 }));
+        new Node("Owner").Spawn()
+            .Add(new Brain(new CheckCoolTime(Sequence(Do(() => starts.Add(Time.Now)), Pause(1))) { _targetCoolTime = 2 }));
 
         _game.RunUntil(() => starts.Count == 2);
 

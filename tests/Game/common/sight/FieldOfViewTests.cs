@@ -18,7 +18,8 @@ public sealed class FieldOfViewTests : IDisposable
         eyes.OnTargetEnter += _ => entries++;
         eyes.OnTargetExit += _ => entries--;
 
-        foreach ((float x, float z, bool seen) in new[] { (-1, 3, true), (1, 3, false), (-1, 4, true), (-3, 3, false), (-1, 3, true), (-1f, 6f, false) })
+        (float, float, bool)[] spots = [(-1, 3, true), (1, 3, false), (-1, 4, true), (-3, 3, false), (-1, 3, true), (-1, 6, false)];
+        foreach ((float x, float z, bool seen) in spots)
         {
             target.At(x, 0, z);
             _game.Run(0.1f);

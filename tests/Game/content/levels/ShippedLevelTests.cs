@@ -39,7 +39,8 @@ public sealed class ShippedLevelTests
             enemy.IsAware || enemy._fov!.RangeInTargets.Exists(target => target.Layer == Layers.Player));
         if (game.TryRunUntil(() => Watcher() is not null, SafeSeconds))
         {
-            Assert.Fail($"{plan.Name}: the {Watcher()!.Node.Name} at {plan.Map.CellAt(Watcher()!.Node.Position)} sees the hero at the start.");
+            Node watcher = Watcher()!.Node;
+            Assert.Fail($"{plan.Name}: the {watcher.Name} at {plan.Map.CellAt(watcher.Position)} sees the hero at the start.");
         }
     }
 

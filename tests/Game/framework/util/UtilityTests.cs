@@ -14,7 +14,8 @@ public sealed class UtilityTests
         Assert.Equal([1, 2, 0, 7], "1,,2,null,12abc, 7 ".ToIntList());
         Assert.Equal(["a", "", "b"], "a;;b".ToStringList(';'));
         Assert.Equal([1.5f, 0, 0], "1.5;1,5;NaN".ToFloatList(';'));
-        Assert.Equal(("FirstRewardValue", "abc...", "a\\u00e9"), ("first_reward_value".ConvertClassString(), "abcdef".Short(3), "aé".UTF8()));
+        Assert.Equal(("FirstRewardValue", "abc...", "a\\u00e9"),
+            ("first_reward_value".ConvertClassString(), "abcdef".Short(3), "aé".UTF8()));
     }
 
     [Fact]
@@ -78,7 +79,8 @@ public sealed class UtilityTests
     {
         using var game = TestGame.Booted(new()
         {
-            ChangeContent = content => content.Add("things/7", () => new Template<CanvasGroup>(() => new Node("Thing").With(new CanvasGroup()))),
+            ChangeContent = content => content.Add("things/7", () =>
+                new Template<CanvasGroup>(() => new Node("Thing").With(new CanvasGroup()))),
         });
         Node parent = new Node("Parent").At(0, 0, 2).Spawn();
         PrefabLoader.Instance.AddResourcePathes([typeof(CanvasGroup)], ["things/{0}"]);
