@@ -13,6 +13,7 @@ internal static class RunnerCast
     /// <summary>Each archer has an aim of its own, this far off to either side, so that a volley fans out.</summary>
     private const float AimError = 1.6f;
 
+    private static readonly Color[] Tints = [Color.White, Color.White, 0xC0FFF0, 0xE0D8FF];
     private static readonly Lazy<Mesh> BowMesh = new(() => CrowdFigures.Bow.ToMesh("Bow"));
     private static readonly Lazy<Mesh> ArrowMesh = new(() => ArrowShape().ToMesh("Arrow"));
 
@@ -20,7 +21,7 @@ internal static class RunnerCast
     {
         var archer = new Player
         {
-            _aniInst = new CrowdMember(CrowdFigures.AnyArcher()) { CastsShadow = false },
+            _aniInst = new CrowdMember(CrowdFigures.Archer) { CastsShadow = false, Tint = Rng.Cosmetic.Pick(Tints) },
             _rigidbody = Shoved(drag: 0),
             _collider = Collider.Sphere(0.265f, Vector3.Up * 0.35f),
             _missileFireBegin = new Node("Bowstring").At(0, 0.5f, 0.4f),

@@ -6,6 +6,9 @@ namespace Ostrune.Content;
 /// <summary>The mission list: three parchment cards, from one star to three.</summary>
 internal static class MissionScreen
 {
+    /// <summary>Deeper than the buttons' green, under the white count.</summary>
+    private const int DoneGreen = 0x089648;
+
     private const float RowHeight = 168;
     private const float ButtonWidth = 192;
 
@@ -42,7 +45,7 @@ internal static class MissionScreen
             _panelOne = new CanvasGroup(),
             _panelMulti = new CanvasGroup(),
             _sprite_Fill_1 = Skins.Filling(Palette.Gold),
-            _sprite_Fill_2 = Skins.Filling(Palette.Green.Deepened(0.45f)),
+            _sprite_Fill_2 = Skins.Filling(DoneGreen),
         };
         Node bar = Bar(Palette.Gold, out row._panelMulti_Fill).Place(Anchor.AlongBottom, 0, 0, 0, 44)
             .Holding(row._panelMulti_Count = Text(style: TextStyles.Body with { Size = 28, Drop = 0 }));
