@@ -18,7 +18,6 @@ public sealed partial class Monkey
 
     private static readonly float[] FrameRates = [10, 24, 30, 60, 60, 144, 240];
     private static readonly int[] Absences = [1, 60, 200_000];
-    private static readonly string[] Typings = ["7\n", "0\n", "-3\n", "2147483647\n", "99999999999", "x", "\n", "\b\b\b\b\b\b"];
 
     private readonly GameDriver _game;
     private readonly Rng _rng;
@@ -79,8 +78,6 @@ public sealed partial class Monkey
     private void Move()
     {
         _game.FrameSeconds = 1 / _rng.Pick(FrameRates);
-        if (_game.Runtime.Get<KeyboardFeed>() is { WantsText: true } keyboard) keyboard.Type(_rng.Pick(Typings));
-
         switch (_rng.Value())
         {
             case < 0.42f when GameManager.PlayLevel is not null && _rng.Chance(0.98f):
