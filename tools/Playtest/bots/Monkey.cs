@@ -71,7 +71,10 @@ public sealed partial class Monkey
         Seconds += Time.Delta;
         foreach (Scene scene in Scenes.Open.Where(scene => scene.Name.Length > 0)) Visited.Add(scene.Name);
         if (_visit.Scene != Scenes.Main) _visit = (Scenes.Main, Seconds);
-        if (GameManager.PlayLevel is { Hero.State: Player.MainState.Move }) Stages.Add(GameSettings.Instance!.Calc_RepeatDifficulty(User.Stage));
+        if (GameManager.PlayLevel is { Hero.State: Player.MainState.Move })
+        {
+            Stages.Add(GameSettings.Instance!.Calc_RepeatDifficulty(User.Stage));
+        }
         if (App.IsInitialized && BrokenRule() is { } rule) NoteFault(rule);
     }
 
