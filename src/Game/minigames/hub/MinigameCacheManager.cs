@@ -66,7 +66,7 @@ public sealed partial class MinigameCacheManager
     {
         if (FindRow(minigameId, nameof(LevelUpMinigame)) is null) return;
 
-        _levelSet[minigameId] = GetLevel(minigameId) + 1;
+        _levelSet[minigameId] = int.CreateSaturating(GetLevel(minigameId) + 1L);
         Save();
     }
 
