@@ -28,7 +28,7 @@ public sealed partial class Monkey
 
     /// <summary>What a restart must leave as it is, whenever it comes.</summary>
     private static string Belongings() =>
-        $"stage {User.Stage}, {User.Coin} coins, weapon {UserData.Equipped.WeaponId}, costume {UserData.Equipped.CostumeId}";
+        $"{User.Coin} coins, weapon {UserData.Equipped.WeaponId}, costume {UserData.Equipped.CostumeId}";
 
     private void NoteFault(string fault) => _faults.TryAdd(fault, Placed(fault));
 
@@ -36,7 +36,7 @@ public sealed partial class Monkey
     {
         if (Scenes.Open.DistinctBy(scene => scene.Name).Count() < Scenes.Open.Count) return "a scene is open twice";
 
-        // Only a developer can go back a stage.
+        // Only a developer can go back a stage, or skip one without saving.
         if (!_game.Options.Dev && User.Stage < _stageReached) return "a won stage is lost";
 
         _stageReached = User.Stage;

@@ -188,6 +188,7 @@ public sealed partial class Monkey
         _game.Restart();
         _game.RunUntil(() => App.IsInitialized);
         if (before is not null && before != Belongings()) NoteFault($"a restart made {Belongings()} of {before}");
+        if (BrokenRule() is { } rule) NoteFault(rule);
 
         ChooseStage();
     }
