@@ -11,6 +11,9 @@ public sealed partial class FieldOfView : BehaviourBase
     private const float LeastDegree = 5;
     private const float GreatestDegree = 345;
 
+    /// <summary>A point this near has no direction, and counts as seen. Else two who share a spot never find each other.</summary>
+    private const float SameSpotDistance = 0.05f;
+
     internal LayerMask _obstacleMask;
     internal LayerMask _targetMask;
     internal float _radius = 5;
@@ -102,6 +105,8 @@ public sealed partial class FieldOfView : BehaviourBase
         Vector3 eye = Node.Position with { Y = _rayOffsetY };
         Vector3 offset = (point - eye).Flat();
         float distance = offset.Length();
+        if (distance < SameSpotDistance) return true;
+
         return Vector3.Dot(offset, _cone.Forward) > _cone.Cosine * distance && !Physics.CastRay(eye, offset, distance, _obstacleMask);
     }
 
