@@ -35,8 +35,8 @@ internal sealed class ModelPicture
         Array.Fill(_depths, float.MaxValue);
     }
 
-    /// <summary>The model fills <paramref name="share"/> of the box's side.</summary>
-    public static Sprite Of(Func<Mesh> model, float share = 1) => new(new Vector2(Box), canvas =>
+    /// <summary>The model fills <paramref name="share"/> of the box's side. A large picture wants a thinner outline.</summary>
+    public static Sprite Of(Func<Mesh> model, float share = 1, float outline = Outline) => new(new Vector2(Box), canvas =>
     {
         int side = Math.Max(1, Maths.Round(Box * canvas.TotalMatrix.ScaleX));
         using SKImage picture = new ModelPicture(side * Supersampling).Draw(model(), share);
@@ -48,7 +48,7 @@ internal sealed class ModelPicture
         for (int i = 0; i < OutlineStamps; i++)
         {
             (float y, float x) = MathF.SinCos(MathF.Tau * i / OutlineStamps);
-            canvas.DrawImage(silhouette, SKRect.Create(x * Outline, y * Outline, Box, Box), smooth);
+            canvas.DrawImage(silhouette, SKRect.Create(x * outline, y * outline, Box, Box), smooth);
         }
 
         canvas.DrawImage(picture, SKRect.Create(Box, Box), smooth);

@@ -15,7 +15,8 @@ internal static class RunnerThumbnail
         canvas.Fill("M0 130Q140 92 300 124T600 112V300H0Z", 0xFFA8C858, 0xFF5E9044);
         canvas.Fill("M0 236L440 122L600 126V170L400 300H0Z", 0xFFE4CC98, 0xFFC9A66B);
         canvas.Placed(372, -4, 2.2f, () => Gate().Paint(canvas, SkiaSharp.SKRect.Create(100, 100)));
-        canvas.Placed(14, -48, 4.2f, () => ModelPicture.Of(LoadedWagon).Paint(canvas, SkiaSharp.SKRect.Create(100, 100)));
+        Sprite wagon = ModelPicture.Of(LoadedWagon, outline: 0.8f);
+        canvas.Placed(14, -48, 4.2f, () => wagon.Paint(canvas, SkiaSharp.SKRect.Create(100, 100)));
     });
 
     private static Sprite Gate() => IconPen.Icon(pen => pen

@@ -11,8 +11,12 @@ public static partial class TalentScreen
     private const float OfferHeight = 196;
     private const float WarningHeight = 72;
 
-    /// <summary>The node stands at the middle of the card's lower edge.</summary>
-    private static T Offer<T>(T popup, Func<ETalentPriceType, TalentItemView_Cost> newPrice) where T : TalentItem_PopUp
+    /// <summary>A skill's card hangs low enough to hide the chapter's tag whole.</summary>
+    private const float SkillOfferDrop = 28;
+
+    /// <summary>The node stands <paramref name="drop"/> above the middle of the card's lower edge.</summary>
+    private static T Offer<T>(T popup, Func<ETalentPriceType, TalentItemView_Cost> newPrice, float drop = 0)
+        where T : TalentItem_PopUp
     {
         popup._ceiling = Screen.Height - HeaderHeight - OfferHeight - WarningHeight;
         popup.LBL_Title = Text(style: TextStyles.Ink with { Size = 32 }).Place(Anchor.Top, 0, -8, OfferWidth - 32, 48);
@@ -36,8 +40,9 @@ public static partial class TalentScreen
             Picture(Icons.Check).Place(Anchor.Bottom, 0, 28, 64, 64),
             popup.BTN_Get);
         card.BlocksPointer = true;
-        Group("Offer").Place(Anchor.Bottom, 0, 0, OfferWidth, OfferHeight).With(popup).Playing(Motions.PopIn())
-            .Holding(popup.GO_Warning, card).Hide();
+        Node offer = Group("Offer").Place(Anchor.Bottom, 0, 0, OfferWidth, OfferHeight);
+        offer.Rect.Pivot = new Vector2(0.5f, drop / OfferHeight);
+        offer.With(popup).Playing(Motions.PopIn()).Holding(popup.GO_Warning, card).Hide();
         return popup;
     }
 

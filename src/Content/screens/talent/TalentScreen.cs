@@ -23,7 +23,7 @@ public static partial class TalentScreen
         var tree = new UIMain
         {
             _itemAbilPopup = Offer(new AbilityItem_PopUp(), type => new AbilityItemView_Cost { _abilityPriceType = type }),
-            _itemSkillPopUp = Offer(new SkillItem_PopUp(), type => new SkillItemView_Cost { _skillPriceType = type }),
+            _itemSkillPopUp = Offer(new SkillItem_PopUp(), type => new SkillItemView_Cost { _skillPriceType = type }, SkillOfferDrop),
         };
         return Canvas("Talents").With(tree, new TalentManager { _uiMain = tree })
             .Holding(Backdrop(), List(tree), tree._itemAbilPopup, tree._itemSkillPopUp, Header(), Coins());
