@@ -69,6 +69,7 @@ public sealed class CampaignBot(GameDriver game)
             var player = new LevelBot(game);
             LevelBot.Outcome outcome = player.Play();
             if (outcome == LevelBot.Outcome.Stalled) Log.Error($"The bot got nowhere in stage {stage}: {player}");
+            if (outcome == LevelBot.Outcome.Lost) Report?.Invoke($"death in stage {stage}: {player}");
 
             Player hero = Scenes.Find<Player>()!;
             var record = new StageRecord(
