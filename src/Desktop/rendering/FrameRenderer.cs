@@ -12,6 +12,9 @@ internal sealed class FrameRenderer : IDisposable
     private const int TextureUnitsUsed = 3;
     private const int InterfaceKeptMilliseconds = 1000;
 
+    /// <summary>The sine of the angle at which the top of a view is too far below the horizon to show any sky.</summary>
+    private const float SteepView = -0.5f;
+
     private readonly GL _gl;
     private readonly GRContext _skia;
     private readonly SurfacePainter _surfaces;
@@ -128,13 +131,19 @@ internal sealed class FrameRenderer : IDisposable
         if (_list.HasShadows) shadows.Update(_list, _surfaces);
 
         Atmosphere air = _list.Atmosphere;
-        Color? background = camera.Background
-            ?? (camera.Target is not null ? Color.Clear : air.SkyTop == air.SkyBottom ? air.SkyTop : null);
+        Color? background = camera.Background ?? (camera.Target is not null ? Color.Clear : PlainSky(air));
         picture.BeginScene();
         Clear(background ?? air.SkyTop, ClearBufferMask.DepthBufferBit | (isOverlay ? 0 : ClearBufferMask.ColorBufferBit));
         _surfaces.Draw(_list.Opaque, _list, shadows);
         if (background is null && !isOverlay) DrawSky(air);
         _surfaces.Draw(_list.Blended, _list, shadows);
+    }
+
+    /// <summary>One colour that will do for the sky, if there is one. Painting it costs the same whether it shows or not.</summary>
+    private Color? PlainSky(Atmosphere air)
+    {
+        bool seesOnlyGround = _list.View.RayThrough(Vector2.UnitY).Direction.Y < SteepView;
+        return seesOnlyGround || air.SkyTop == air.SkyBottom ? air.SkyBottom : null;
     }
 
     private void DrawSky(Atmosphere air)
