@@ -32,10 +32,13 @@ public static class Platform
     /// <summary>Draws every camera now, ahead of the frame's own drawing.</summary>
     public static void DrawNow() => Host.Display?.Draw(Runtime.Current);
 
-    /// <summary>Collects garbage now. A run without a window has no frames to keep smooth, and may share its process.</summary>
+    /// <summary>
+    /// Collects garbage now and hands the memory back. A run without a window has no frames to keep smooth, and may share
+    /// its process.
+    /// </summary>
     public static void ReclaimMemory()
     {
-        if (Host.Display is not null) GC.Collect();
+        if (Host.Display is not null) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Ends the program after this frame.</summary>
