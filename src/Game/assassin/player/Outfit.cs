@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ostrune.Common;
 using Quorvex.Statics;
 
@@ -56,6 +57,19 @@ internal sealed class Outfit(Component wearer)
     {
         Weapon?.Node.DestroyNow();
         Weapon = null;
+    }
+
+    /// <summary>Counts a costume's bonuses in the wearer's stats; without a costume it warns and answers false.</summary>
+    public bool TakeCostumeStats([NotNullWhen(true)] CostumeDef? def, PlayerStatus? status)
+    {
+        if (def is null)
+        {
+            Warn("SetCostume", "CostumeDef");
+            return false;
+        }
+
+        status?.ChangeCostume(def);
+        return true;
     }
 
     /// <summary>Swaps the skin. The weapon, and whatever sits on the head, move over to the new one.</summary>

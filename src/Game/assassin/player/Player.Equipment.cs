@@ -37,13 +37,8 @@ public sealed partial class Player
 
     public void SetCostume(CostumeDef? def, bool isLobby)
     {
-        if (def is null)
-        {
-            _outfit.Warn("SetCostume", "CostumeDef");
-            return;
-        }
+        if (!_outfit.TakeCostumeStats(def, _status)) return;
 
-        _status?.ChangeCostume(def);
         CapLife();
         SetCostume(def.CostumeType, isLobby);
     }

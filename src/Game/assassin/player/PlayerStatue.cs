@@ -55,13 +55,8 @@ public sealed class PlayerStatue : BehaviourBase
 
     public void SetCostume(CostumeDef? def, bool isLobby)
     {
-        if (def is null)
-        {
-            _outfit.Warn("SetCostume", "CostumeDef");
-            return;
-        }
+        if (!_outfit.TakeCostumeStats(def, _status)) return;
 
-        _status?.ChangeCostume(def);
         SetCostume(def.CostumeType, isLobby);
     }
 
