@@ -32,8 +32,17 @@ public sealed class ServiceJournal(string? path, int maxBytes = 256 * 1024)
         using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
         if (file.Length + line.Length > maxBytes) KeepNewerHalf(file);
 
-        file.Seek(0, SeekOrigin.End);
-        file.Write(line);
+        long whole = file.Seek(0, SeekOrigin.End);
+        try
+        {
+            file.Write(line);
+        }
+        catch (IOException)
+        {
+            // A line cut short by a full disk would run into the next one.
+            file.SetLength(whole);
+            throw;
+        }
     }
 
     private void KeepNewerHalf(FileStream file)
