@@ -12,11 +12,12 @@ public sealed class AudioClip
     private readonly string _name;
     private readonly Action<short[]> _render;
     private readonly TaskScheduler _maker;
-    private Task<short[]>? _samples;
+    private readonly bool _packed;
+    private Task<ClipSamples>? _samples;
 
     /// <param name="render">Fills a silent buffer with interleaved samples from -1 to 1.</param>
     public AudioClip(string name, float length, int channels, Action<float[]> render)
-        : this(name, length, channels, TaskScheduler.Default, finished: samples =>
+        : this(name, length, channels, TaskScheduler.Default, packed: false, finished: samples =>
         {
             var buffer = new float[samples.Length];
             render(buffer);
@@ -25,11 +26,12 @@ public sealed class AudioClip
     {
     }
 
-    private AudioClip(string name, float length, int channels, TaskScheduler maker, Action<short[]> finished)
+    private AudioClip(string name, float length, int channels, TaskScheduler maker, bool packed, Action<short[]> finished)
     {
         _name = name;
         _render = finished;
         _maker = maker;
+        _packed = packed;
         Channels = channels;
         FrameCount = Math.Max(1, (int)Math.Round((double)length * SampleRate));
     }
@@ -50,8 +52,8 @@ public sealed class AudioClip
         if (Runtime.Current.Find<AudioMixer>() is not null) Load();
     }
 
-    /// <summary>The interleaved samples, made on the first call.</summary>
-    public Task<short[]> Load()
+    /// <summary>The samples, made on the first call.</summary>
+    public Task<ClipSamples> Load()
     {
         lock (_lock)
         {
@@ -66,24 +68,31 @@ public sealed class AudioClip
     }
 
     /// <summary>
-    /// A clip whose maker writes the 16-bit samples itself, for a long sound that would cost twice the memory as floats.
+    /// A long clip, such as a piece of music: its maker writes the 16-bit samples itself, as floats would cost twice the
+    /// memory, and they are kept packed.
     /// </summary>
     /// <param name="render">Fills a silent buffer with interleaved samples, each made by <see cref="Quantise"/>.</param>
     /// <param name="maker">Where the samples are made; the thread pool by default.</param>
-    public static AudioClip Finished(
+    public static AudioClip Long(
         string name, float length, int channels, Action<short[]> render, TaskScheduler? maker = null) =>
-        new(name, length, channels, maker ?? TaskScheduler.Default, render);
+        new(name, length, channels, maker ?? TaskScheduler.Default, packed: true, render);
 
     /// <summary>A sample from -1 to 1 as it is kept.</summary>
     public static short Quantise(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
 
     public override string ToString() => _name;
 
-    private short[] Render()
+    private ClipSamples Render()
     {
-        // Kept where the collector never moves them: copying a long piece aside while it compacts would cost its size again.
-        short[] samples = GC.AllocateArray<short>(FrameCount * Channels, pinned: true);
+        var samples = new short[FrameCount * Channels];
         _render(samples);
-        return samples;
+        if (!_packed) return ClipSamples.Whole(samples, Channels);
+
+        ClipSamples packed = ClipSamples.Pack(samples, Channels);
+
+        // A long clip leaves tens of megabytes behind it in the making. Collected at once they cost a few milliseconds;
+        // left, they would sit in memory until the next level begins.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        return packed;
     }
 }

@@ -36,13 +36,9 @@ internal sealed class Score
     public static AudioClip Piece(string name, float beatsAMinute, int beatsABar, int bars, Action<Score> write)
     {
         float barSeconds = beatsABar * 60 / beatsAMinute;
-        var piece = AudioClip.Finished(name, bars * barSeconds, 2, maker: Desk, render: samples =>
+        var piece = AudioClip.Long(name, bars * barSeconds, 2, maker: Desk, render: samples =>
         {
             Make(samples, barSeconds, write);
-
-            // The notes are garbage now. Collected at once they cost a few milliseconds; left, they would sit in memory
-            // until the next level begins.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
             lock (Pieces) Pieces.FirstOrDefault(other => !other.IsLoaded)?.Load();
         });
         lock (Pieces) Pieces.Add(piece);
