@@ -51,6 +51,16 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws the current run into a part of the window, given in pixels from its bottom left.</summary>
     public void Draw(int x, int y, int width, int height)
     {
+        // A new scene's first frame lets the last scene's copies go, and hands their memory back, before it makes its own:
+        // held together, the two would take tens of megabytes more for that frame.
+        bool isNewScene = _scene != Scenes.Main;
+        if (isNewScene)
+        {
+            _surfaces.Clear();
+            _shadows.Clear();
+            NativeHeap.ReturnFreedMemory();
+        }
+
         ResetState();
         if (_screen?.Width != width || _screen.Height != height)
         {
@@ -67,7 +77,6 @@ internal sealed class FrameRenderer : IDisposable
         Clear(Color.Black, ClearBufferMask.ColorBufferBit);
         _screen.CopyToWindow(x, y);
 
-        bool isNewScene = _scene != Scenes.Main;
         _scene = Scenes.Main;
         _surfaces.EndFrame(isNewScene);
         _shadows.EndFrame(isNewScene);

@@ -30,7 +30,10 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make) : IDisposabl
         _frame++;
     }
 
-    public void Dispose() => FreeOlderThan(int.MaxValue);
+    /// <summary>Frees every copy; any that is still wanted is made again when next asked for.</summary>
+    public void Clear() => FreeOlderThan(int.MaxValue);
+
+    public void Dispose() => Clear();
 
     private void FreeOlderThan(int frame)
     {

@@ -38,6 +38,13 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
 
     public void BeginFrame() => Triangles = DrawCalls = 0;
 
+    /// <summary>Frees the copies of every mesh and texture.</summary>
+    public void Clear()
+    {
+        _meshes.Clear();
+        _textures.Clear();
+    }
+
     public void EndFrame(bool isNewScene)
     {
         _meshes.EndFrame(isNewScene);

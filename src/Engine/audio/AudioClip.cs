@@ -4,17 +4,41 @@ namespace Ostrune.Engine;
 /// A sound that knows its length at once and makes its samples on a worker thread when they are first wanted, so a run
 /// without a sound device never pays for them. One clip may be shared by any number of runs.
 /// </summary>
-/// <param name="render">Fills a silent buffer with interleaved samples from -1 to 1.</param>
-public sealed class AudioClip(string name, float length, int channels, Action<float[]> render)
+public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
     private readonly Lock _lock = new();
-    private Task<short[]>? _samples;
+    private readonly string _name;
+    private readonly Action<short[]> _render;
+    private readonly TaskScheduler _maker;
+    private readonly bool _packed;
+    private Task<ClipSamples>? _samples;
 
-    public string Name => name;
-    public int Channels => channels;
-    public int FrameCount { get; } = Math.Max(1, (int)Math.Round((double)length * SampleRate));
+    /// <param name="render">Fills a silent buffer with interleaved samples from -1 to 1.</param>
+    public AudioClip(string name, float length, int channels, Action<float[]> render)
+        : this(name, length, channels, TaskScheduler.Default, packed: false, finished: samples =>
+        {
+            var buffer = new float[samples.Length];
+            render(buffer);
+            for (int i = 0; i < buffer.Length; i++) samples[i] = Quantise(buffer[i]);
+        })
+    {
+    }
+
+    private AudioClip(string name, float length, int channels, TaskScheduler maker, bool packed, Action<short[]> finished)
+    {
+        _name = name;
+        _render = finished;
+        _maker = maker;
+        _packed = packed;
+        Channels = channels;
+        FrameCount = Math.Max(1, (int)Math.Round((double)length * SampleRate));
+    }
+
+    public string Name => _name;
+    public int Channels { get; }
+    public int FrameCount { get; }
 
     /// <summary>In seconds, at pitch 1.</summary>
     public float Length => (float)FrameCount / SampleRate;
@@ -28,10 +52,13 @@ public sealed class AudioClip(string name, float length, int channels, Action<fl
         if (Runtime.Current.Find<AudioMixer>() is not null) Load();
     }
 
-    /// <summary>The interleaved samples, made on the first call.</summary>
-    public Task<short[]> Load()
+    /// <summary>The samples, made on the first call.</summary>
+    public Task<ClipSamples> Load()
     {
-        lock (_lock) return _samples ??= Task.Run(Render);
+        lock (_lock)
+        {
+            return _samples ??= Task.Factory.StartNew(Render, CancellationToken.None, TaskCreationOptions.DenyChildAttach, _maker);
+        }
     }
 
     /// <summary>Lets the samples go; they are made again when next wanted.</summary>
@@ -40,12 +67,32 @@ public sealed class AudioClip(string name, float length, int channels, Action<fl
         lock (_lock) _samples = null;
     }
 
-    public override string ToString() => name;
+    /// <summary>
+    /// A long clip, such as a piece of music: its maker writes the 16-bit samples itself, as floats would cost twice the
+    /// memory, and they are kept packed.
+    /// </summary>
+    /// <param name="render">Fills a silent buffer with interleaved samples, each made by <see cref="Quantise"/>.</param>
+    /// <param name="maker">Where the samples are made; the thread pool by default.</param>
+    public static AudioClip Long(
+        string name, float length, int channels, Action<short[]> render, TaskScheduler? maker = null) =>
+        new(name, length, channels, maker ?? TaskScheduler.Default, packed: true, render);
 
-    private short[] Render()
+    /// <summary>A sample from -1 to 1 as it is kept.</summary>
+    public static short Quantise(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+
+    public override string ToString() => _name;
+
+    private ClipSamples Render()
     {
-        var buffer = new float[FrameCount * channels];
-        render(buffer);
-        return Array.ConvertAll(buffer, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        var samples = new short[FrameCount * Channels];
+        _render(samples);
+        if (!_packed) return ClipSamples.Whole(samples, Channels);
+
+        ClipSamples packed = ClipSamples.Pack(samples, Channels);
+
+        // A long clip leaves tens of megabytes behind it in the making. Collected at once they cost a few milliseconds;
+        // left, they would sit in memory until the next level begins.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        return packed;
     }
 }

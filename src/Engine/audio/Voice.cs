@@ -76,7 +76,7 @@ internal sealed class Voice(AudioClip clip, float delay)
             if (_queue.Count == 0 && !_loop) return false;
 
             _position -= _track.Clip.FrameCount;
-            if (!_queue.TryDequeue(out Track next)) continue;
+            if (!_queue.TryDequeue(out Track? next)) continue;
 
             _atSeam = next.Clip != _track.Clip;
             _track = next;
@@ -101,23 +101,19 @@ internal sealed class Voice(AudioClip clip, float delay)
         return _last * _gain;
     }
 
-    private readonly struct Track(AudioClip clip)
+    private sealed class Track(AudioClip clip)
     {
+        private ClipSamples.Reader? _reader;
+
         public AudioClip Clip { get; } = clip;
-        public Task<short[]> Samples { get; } = clip.Load();
+        public Task<ClipSamples> Samples { get; } = clip.Load();
 
         public Vector2 Read(double position)
         {
+            _reader ??= Samples.Result.Read();
             int index = (int)position;
             int next = index + 1 < Clip.FrameCount ? index + 1 : 0;
-            return Vector2.Lerp(FrameAt(index), FrameAt(next), (float)(position - index)) / short.MaxValue;
-        }
-
-        private Vector2 FrameAt(int index)
-        {
-            short[] samples = Samples.Result;
-            int first = index * Clip.Channels;
-            return new Vector2(samples[first], samples[first + Clip.Channels - 1]);
+            return Vector2.Lerp(_reader.FrameAt(index), _reader.FrameAt(next), (float)(position - index));
         }
     }
 }

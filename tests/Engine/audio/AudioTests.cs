@@ -94,6 +94,40 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0.5f / 4, heard.Max(sides => sides.Y), 0.005f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.7)]
+    public void A_long_clip_kept_packed_loops_exactly_as_it_would_whole(float pitch)
+    {
+        // Long enough to cross the edge of a packed block, and heard for longer than itself, so that it loops.
+        const float Seconds = 0.3f;
+        static short Sample(int i) => AudioClip.Quantise(0.5f * MathF.Sin(MathF.Tau * 97 * (i / 2) / Rate + i % 2));
+        var whole = new AudioClip("whole", Seconds, 2, samples =>
+        {
+            for (int i = 0; i < samples.Length; i++) samples[i] = Sample(i) / (float)short.MaxValue;
+        });
+        var packed = AudioClip.Long("packed", Seconds, 2, samples =>
+        {
+            for (int i = 0; i < samples.Length; i++) samples[i] = Sample(i);
+        });
+        AudioMixer mixer = AudioMixer.Attach(_runtime);
+
+        Vector2[] Loop(AudioClip clip)
+        {
+            clip.Load().Wait();
+            AudioSource source = Spawn(new AudioSource { Clip = clip, Loop = true, Pitch = pitch });
+            source.Play();
+            _runtime.Step(0.01f);
+            Vector2[] heard = Listen(mixer, 1);
+            source.Stop();
+            _runtime.Step(0.01f);
+            Listen(mixer, 0.5f);
+            return heard;
+        }
+
+        Assert.Equal(Loop(whole), Loop(packed));
+    }
+
     // 100 Hz at half scale, starting on a crest.
     private static AudioClip Hum()
     {

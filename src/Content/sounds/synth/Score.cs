@@ -12,31 +12,37 @@ internal sealed class Score
     private const float Loudness = 0.15f;
     private const float Peak = 0.9f;
 
-    private readonly float[] _samples;
-    private readonly float[] _toRoom;
+    // Frames mixed at a time: a piece is never held whole as floats, only as the finished 16-bit samples.
+    private const int Block = 4096;
+
+    // Pieces are made one after another, in the order they are asked for: each needs tens of megabytes of notes while it
+    // is mixed. The game keeps every piece once it is made, so when the desk is idle it makes the next one unasked, and no
+    // level begins while its music is still being made.
+    private static readonly TaskScheduler Desk = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
+    private static readonly List<AudioClip> Pieces = [];
+
+    private readonly int _frameCount;
     private readonly float _barSeconds;
     private readonly Dictionary<(Instrument, float Hertz, float Seconds), Sound> _played = [];
+    private readonly List<Stroke> _strokes = [];
     private readonly Rng _touch = new(1);
 
-    private Score(float[] samples, float barSeconds)
+    private Score(int frameCount, float barSeconds)
     {
-        _samples = samples;
-        _toRoom = new float[samples.Length / 2];
+        _frameCount = frameCount;
         _barSeconds = barSeconds;
     }
-
-    private Span<Vector2> Frames => MemoryMarshal.Cast<float, Vector2>(_samples.AsSpan());
 
     public static AudioClip Piece(string name, float beatsAMinute, int beatsABar, int bars, Action<Score> write)
     {
         float barSeconds = beatsABar * 60 / beatsAMinute;
-        return new AudioClip(name, bars * barSeconds, 2, samples =>
+        var piece = AudioClip.Long(name, bars * barSeconds, 2, maker: Desk, render: samples =>
         {
-            var score = new Score(samples, barSeconds);
-            write(score);
-            score.AddRoom();
-            score.Level();
+            Make(samples, barSeconds, write);
+            lock (Pieces) Pieces.FirstOrDefault(other => !other.IsLoaded)?.Load();
         });
+        lock (Pieces) Pieces.Add(piece);
+        return piece;
     }
 
     /// <summary>Plays a line from a bar on, counted from 0.</summary>
@@ -88,45 +94,100 @@ internal sealed class Score
 
         // No two strokes of a human hand are quite alike or quite on time.
         float gain = seat.Gain * force * _touch.Range(0.85f, 1.05f);
-        int position = (int)((at + _touch.Range(0.001f, 0.008f)) * Sound.Rate);
+        int position = (int)((at + _touch.Range(0.001f, 0.008f)) * Sound.Rate) % _frameCount;
         Vector2 sides = Vector2.SquareRoot(new Vector2(1 - seat.Pan, 1 + seat.Pan)) * gain;
-        Span<Vector2> frames = Frames;
-        foreach (float sample in sound.Samples)
-        {
-            if (position >= frames.Length) position -= frames.Length;
+        _strokes.Add(new Stroke(sound, position, sides, gain * seat.Room));
 
-            frames[position] += sides * sample;
-            _toRoom[position++] += sample * gain * seat.Room;
+        // A note that rings past the end is heard again from the start.
+        if (position + sound.Samples.Length > _frameCount)
+        {
+            _strokes.Add(new Stroke(sound, position - _frameCount, sides, gain * seat.Room));
         }
     }
 
-    private void AddRoom()
+    private static void Make(short[] samples, float barSeconds, Action<Score> write)
     {
-        // The room hears the end of the piece first, so it is still ringing when the first bar begins.
-        var room = new Room(RoomSeconds);
-        foreach (float sample in _toRoom.AsSpan()[^(int)(2 * RoomSeconds * Sound.Rate)..]) room.Answer(sample);
+        var score = new Score(samples.Length / 2, barSeconds);
+        write(score);
+        score.Mix(samples);
+    }
 
-        Span<Vector2> frames = Frames;
-        for (int i = 0; i < frames.Length; i++) frames[i] += room.Answer(_toRoom[i]);
+    // Mixes the piece twice over, block by block: once to learn its loudness, and once to write it at the right one.
+    private void Mix(short[] samples)
+    {
+        _strokes.Sort((a, b) => a.At.CompareTo(b.At));
+
+        double sum = 0;
+        double power = 0;
+        Run(block =>
+        {
+            foreach (float sample in block)
+            {
+                sum += sample;
+                power += sample * sample;
+            }
+        });
+
+        float offset = (float)(sum / samples.Length);
+        float gain = Loudness / (float)Math.Sqrt(power / samples.Length) / Peak;
+        int written = 0;
+        Run(block =>
+        {
+            foreach (float sample in block) samples[written++] = AudioClip.Quantise(Level(sample, offset, gain));
+        });
     }
 
     // Brings every piece to one loudness, and rounds off the few peaks that would then be too high.
-    private void Level()
+    private static float Level(float sample, float offset, float gain)
     {
-        double sum = 0;
-        double power = 0;
-        foreach (float sample in _samples)
+        float level = (sample - offset) * gain;
+        return Peak * level / MathF.Sqrt(MathF.Sqrt(1 + level * level * level * level));
+    }
+
+    /// <summary>Hands the finished piece, strokes and room together, to <paramref name="use"/> a block at a time.</summary>
+    private void Run(Action<ReadOnlySpan<float>> use)
+    {
+        var frames = new Vector2[Block];
+        var toRoom = new float[Block];
+
+        // The room hears the end of the piece first, so it is still ringing when the first bar begins.
+        var room = new Room(RoomSeconds);
+        for (int at = _frameCount - Math.Min(_frameCount, (int)(2 * RoomSeconds * Sound.Rate)); at < _frameCount; at += Block)
         {
-            sum += sample;
-            power += sample * sample;
+            int count = Math.Min(Block, _frameCount - at);
+            MixStrokes(at, frames.AsSpan(0, count), toRoom.AsSpan(0, count));
+            foreach (float sample in toRoom.AsSpan(0, count)) room.Answer(sample);
         }
 
-        float offset = (float)(sum / _samples.Length);
-        float gain = Loudness / (float)Math.Sqrt(power / _samples.Length) / Peak;
-        foreach (ref float sample in _samples.AsSpan())
+        for (int at = 0; at < _frameCount; at += Block)
         {
-            float level = (sample - offset) * gain;
-            sample = Peak * level / MathF.Sqrt(MathF.Sqrt(1 + level * level * level * level));
+            int count = Math.Min(Block, _frameCount - at);
+            MixStrokes(at, frames.AsSpan(0, count), toRoom.AsSpan(0, count));
+            for (int i = 0; i < count; i++) frames[i] += room.Answer(toRoom[i]);
+            use(MemoryMarshal.Cast<Vector2, float>(frames.AsSpan(0, count)));
         }
     }
+
+    private void MixStrokes(int start, Span<Vector2> frames, Span<float> toRoom)
+    {
+        frames.Clear();
+        toRoom.Clear();
+        int end = start + frames.Length;
+        foreach (Stroke stroke in _strokes)
+        {
+            if (stroke.At >= end) break;
+
+            int from = Math.Max(start, stroke.At);
+            int to = Math.Min(end, stroke.At + stroke.Sound.Samples.Length);
+            for (int frame = from; frame < to; frame++)
+            {
+                float sample = stroke.Sound.Samples[frame - stroke.At];
+                frames[frame - start] += stroke.Sides * sample;
+                toRoom[frame - start] += sample * stroke.ToRoom;
+            }
+        }
+    }
+
+    /// <param name="At">The first frame, below 0 for the part of a note that rings on past the end.</param>
+    private readonly record struct Stroke(Sound Sound, int At, Vector2 Sides, float ToRoom);
 }

@@ -21,12 +21,13 @@ public sealed class SoundLibraryTests
     }
 
     [Fact]
-    public Task Every_piece_is_long_never_silent_and_joins_its_end_to_its_start() =>
+    public Task Every_piece_is_long_never_silent_joins_its_end_to_its_start_and_is_kept_packed() =>
         Assert.AllAsync([Music.LanternRoad, Music.MoonOverTerraces, Music.QuietBlade], async clip =>
         {
             float[] left = [.. (await CleanSamples(clip)).Where((_, index) => index % 2 == 0)];
 
             Assert.True(clip.Length >= 45);
+            Assert.InRange((await clip.Load()).Size, 0, 0.7 * clip.FrameCount * clip.Channels * sizeof(short));
             Assert.All(left.Chunk(AudioClip.SampleRate / 4), stretch => Assert.True(stretch.Max() > 0.005f));
             Assert.Equal(2 * left[^1] - left[^2], left[0], 0.003f);
         });
@@ -54,7 +55,7 @@ public sealed class SoundLibraryTests
 
     private static async Task<float[]> CleanSamples(AudioClip clip)
     {
-        float[] samples = Array.ConvertAll(await clip.Load(), sample => (float)sample / short.MaxValue);
+        float[] samples = Array.ConvertAll((await clip.Load()).ToArray(), sample => (float)sample / short.MaxValue);
         Assert.InRange(samples.Max(MathF.Abs), 0.15f, 0.9f);
         Assert.InRange(samples.Average(), -0.002f, 0.002f);
         return samples;
