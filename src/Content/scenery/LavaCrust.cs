@@ -19,9 +19,24 @@ internal sealed class LavaCrust(Material material, MeshRenderer sheet) : Compone
     public static Node Build(Color crust, Vector3 centre, float width, float depth)
     {
         var material = new Material("Crust") { Blend = Blend.Alpha, Tint = Color.White.WithAlpha(0) };
-        Mesh mesh = Shapes.Sheet(width, depth).Paint(crust.Shade(0.8f), crust).ToMesh("Crust");
+        Mesh mesh = Slag(crust, width, depth).ToMesh("Crust");
         var sheet = new MeshRenderer(mesh, material) { CastsShadow = false, Enabled = false };
         return new Node("Crust").At(centre with { Y = Site.WaterLevel + 0.02f }).With(sheet, new LavaCrust(material, sheet));
+    }
+
+    /// <summary>Mottled slag, with the last embers showing through it here and there.</summary>
+    private static Shape Slag(Color crust, float width, float depth)
+    {
+        const float Cell = 1.5f;
+        Color ember = 0xC8401A;
+        return Shapes.Surface((int)(width / Cell), (int)(depth / Cell), (u, v) => new Vector3((u - 0.5f) * width, 0, (v - 0.5f) * depth))
+            .Map(vertex =>
+            {
+                float grain = Dice.Noise(29, vertex.Position.X * 0.7f, vertex.Position.Z * 0.7f);
+                float heat = float.Max(0, Dice.Noise(31, vertex.Position.X * 0.35f, vertex.Position.Z * 0.35f) - 0.72f) / 0.28f;
+                Color slag = Color.Lerp(crust.Shade(0.7f), crust.Lighter(0.1f), grain);
+                return vertex with { Color = Color.Lerp(slag, ember, heat), Glow = heat * 0.8f };
+            });
     }
 
     protected override void OnUpdate()
