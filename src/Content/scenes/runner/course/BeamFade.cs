@@ -9,9 +9,9 @@ namespace Ostrune.Content;
 internal sealed class BeamFade(Vehicle vehicle, Material material) : Component
 {
     /// <summary>How far ahead of the wagon, along the road, the beam starts to fade, and where it is faintest.</summary>
-    private const float FadeFrom = 2.8f;
+    private const float FadeFrom = 4;
 
-    private const float FadeTo = 0.6f;
+    private const float FadeTo = 0.8f;
     private const float Faintest = 0.12f;
 
     private float _approach;
