@@ -6,7 +6,7 @@ namespace Ostrune.Content;
 /// A sheet of slag just over the molten pools, which closes over them when the lanterns of the place go out, as when a
 /// cinematic puts the fires out. Land stands above it and hides it everywhere else.
 /// </summary>
-internal sealed class LavaCrust(Material material, MeshRenderer sheet) : Component
+internal sealed class LavaCrust(Material material, MeshRenderer sheet, Func<Mesh> slag) : Component
 {
     /// <summary>Lanterns at this power or above leave the pools bare.</summary>
     private const float Warm = 1;
@@ -19,9 +19,11 @@ internal sealed class LavaCrust(Material material, MeshRenderer sheet) : Compone
     public static Node Build(Color crust, Vector3 centre, float width, float depth)
     {
         var material = new Material("Crust") { Blend = Blend.Alpha, Tint = Color.White.WithAlpha(0) };
-        Mesh mesh = Slag(crust, width, depth).ToMesh("Crust");
-        var sheet = new MeshRenderer(mesh, material) { CastsShadow = false, Enabled = false };
-        return new Node("Crust").At(centre with { Y = Site.WaterLevel + 0.02f }).With(sheet, new LavaCrust(material, sheet));
+        var sheet = new MeshRenderer(null, material) { CastsShadow = false, Enabled = false };
+
+        // Most visits never see the fires go out, so the slag is modelled only when it is first needed.
+        return new Node("Crust").At(centre with { Y = Site.WaterLevel + 0.02f })
+            .With(sheet, new LavaCrust(material, sheet, () => Slag(crust, width, depth).ToMesh("Crust")));
     }
 
     /// <summary>Mottled slag, with the last embers showing through it here and there.</summary>
@@ -47,6 +49,7 @@ internal sealed class LavaCrust(Material material, MeshRenderer sheet) : Compone
         float power = _lanterns.Max(lantern => lantern.Power);
         float cover = Maths.Clamp01((Warm - power) / (Warm - Cold)) * MostCover;
         sheet.Enabled = cover > 0;
+        if (cover > 0) sheet.Mesh ??= slag();
         material.Tint = Color.White.WithAlpha(cover);
     }
 }
