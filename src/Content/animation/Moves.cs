@@ -8,6 +8,7 @@ internal static class Moves
         {
             Grip = new(-50, 0, 0),
             LeftGrip = new(-40, 0, 0),
+            Mouth = 180,
         };
 
     public static readonly Pose Triumphant = Pose.Standing.Lean(-8).Look(-14).Arms(-35, 80, 1).Aim(-70, 80).Flutter(35);
@@ -101,14 +102,14 @@ internal static class Moves
             .Lean(18 + 5 * Maths.Sin(2 * phase), 0, 6 * Maths.Sin(phase))
             .Look(2, 3 * Maths.Sin(7 * phase), 9 * Maths.Sin(phase - 40)).LeftArm(40, -40, 0.85f)
             .Aim(25, 40) with
-        { Eyes = 0.55f });
+        { Eyes = 0.55f, Mouth = 180 });
 
     public static Motion TurnUndead() => Motion.Through(
         (0, Sicken().PoseAt(0)),
-        (0.45f, Kneeling.Lean(38).Look(40) with { Eyes = 0 }),
-        (0.8f, Kneeling.Lean(42, 0, 6).Look(44, 0, 10) with { Eyes = 0 }),
-        (1, Triumphant.Lean(-24).Look(-38).Arms(-5, 100) with { Eyes = 1.3f }, Curve.Overshoot),
-        (1.35f, Triumphant.Lean(-20, 0, -6).Look(-30, 0, -12).Arms(5, 100) with { Eyes = 1.3f }),
+        (0.45f, Kneeling.Lean(38).Look(40) with { Eyes = 0, Mouth = 180 }),
+        (0.8f, Kneeling.Lean(42, 0, 6).Look(44, 0, 10) with { Eyes = 0, Mouth = 180 }),
+        (1, Triumphant.Lean(-24).Look(-38).Arms(-5, 100) with { Eyes = 1.3f, Mouth = 180 }, Curve.Overshoot),
+        (1.35f, Triumphant.Lean(-20, 0, -6).Look(-30, 0, -12).Arms(5, 100) with { Eyes = 1.3f, Mouth = 180 }),
         (1.8f, Undead));
 
     private static Motion Hold(Pose pose, float way) =>

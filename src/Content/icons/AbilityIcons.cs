@@ -74,8 +74,9 @@ public static class AbilityIcons
             .Stroke("M16 84L58 42", Wood, 9).Shape("M88 12L76 50L56 44L50 24Z", Paper))),
         ("bow_", Seal(0x2F8F9C, pen => pen
             .Line("M24 20L80 76", Paper, 4).Stroke("M24 20Q88 12 80 76", Wood, 10).Stroke("M26 74L80 20", Paper, 5))),
+        // A dark grip under a pale barrel, so that even a small seal reads as a pistol and not as a bar.
         ("gun_", Seal(0xE8782A, pen => pen
-            .Shape("M26 42H62V56H44L38 78H18Z", Wood).Shape("M28 32H76L88 26V54L76 48H28Z", Paper))),
+            .Shape("M20 42H58L52 56H46L38 86H12Z", Wood.Shade(0.55f)).Shape("M16 26H78L90 20V52L78 46H16Z", Paper))),
     ];
 
     public static void Register(Catalogue catalogue)

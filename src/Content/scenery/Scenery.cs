@@ -20,10 +20,16 @@ public static class Scenery
         LevelMap map = plan.Map;
         var meshes = new Lazy<(Mesh[] Ground, Mesh[] Props)>(() => Model(new Site(map, Theme.Of(plan.Place))));
         IEnumerable<Cell> lanterns = map.Whole.Cells.Where(cell => map[cell] == Tile.Lantern);
-        return new Node("Scenery")
+        var scenery = new Node("Scenery")
             .With(new ChunkRenderer(() => meshes.Value.Ground) { CastsShadow = false }, new ChunkRenderer(() => meshes.Value.Props))
             .With(Daylight(plan.Place), Weather(plan.Place, map.Width + 6, map.Depth + 8).At(map.CentreOf(map.Whole)))
             .With(lanterns.Select(cell => LanternLight(plan.Place).At(map.CentreOf(cell))));
+        if (Theme.Of(plan.Place).Ground.Crust is { } crust)
+        {
+            scenery.With(LavaCrust.Build(crust, map.CentreOf(map.Whole), map.Width + 2 * GroundReach, map.Depth + 2 * GroundReach));
+        }
+
+        return scenery;
     }
 
     /// <summary>The sun or moon of a place, and its atmosphere.</summary>

@@ -6,6 +6,7 @@ namespace Ostrune.Engine;
 public sealed class Label : Graphic
 {
     private const float ShrinkStep = 0.95f;
+    private const int BalanceSteps = 8;
 
     private readonly TextLayout _layout = new();
     private Arrangement _arranged;
@@ -101,7 +102,31 @@ public sealed class Label : Graphic
             layout.Arrange(width, MathF.Max(smallest, layout.Scale * ShrinkStep));
         }
 
+        if (Wraps && Align.Min.X == 0.5f) Balance(layout, width);
         return layout;
+    }
+
+    /// <summary>
+    /// Narrows centred text as far as it goes without taking another line, so that its lines come out of about one
+    /// length and no word is left alone at the end.
+    /// </summary>
+    private static void Balance(TextLayout layout, float width)
+    {
+        int lines = layout.LineCount;
+        if (lines < 2 || !float.IsFinite(width)) return;
+
+        (float scale, bool wasWhole) = (layout.Scale, layout.KeepsWordsWhole);
+        float fits = width, fails = layout.Size.X / lines;
+        for (int step = 0; step < BalanceSteps; step++)
+        {
+            float middle = (fits + fails) / 2;
+            layout.Arrange(middle, scale);
+            bool keeps = layout.LineCount == lines && (layout.KeepsWordsWhole || !wasWhole);
+            if (keeps) fits = middle;
+            else fails = middle;
+        }
+
+        layout.Arrange(fits, scale);
     }
 
     private readonly record struct Arrangement(bool IsDone, Vector2 Room, bool Wraps, bool AutoSize, Anchor Align);

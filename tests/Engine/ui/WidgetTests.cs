@@ -149,6 +149,20 @@ public sealed class WidgetTests : IDisposable
         Assert.InRange(label.ShownSize.X, 150, 301);
     }
 
+    [Fact]
+    public void Centred_text_shares_its_words_out_over_its_lines_and_left_aligned_text_fills_each_line()
+    {
+        const string Text = "Enemies see only what is in their cone.";
+        var style = new TextStyle { Size = 30 };
+        Label centred = _canvas.Add(Box(520, 200)).Add(new Label(Text, style));
+        Label left = _canvas.Add(Box(520, 200)).Add(new Label(Text, style) { Align = Anchor.Left });
+
+        Assert.Equal(left.ShownSize.Y, centred.ShownSize.Y);
+        Assert.Equal(left.ShownFontSize, centred.ShownFontSize);
+        Assert.InRange(left.ShownSize.X, 400, 520);
+        Assert.InRange(centred.ShownSize.X, 200, left.ShownSize.X * 0.75f);
+    }
+
     private static Node NewCanvas(int order) =>
         new Node("Canvas").With(new UiRect { Anchor = Anchor.Fill }, new Canvas { SortOrder = order }).Spawn();
 

@@ -11,6 +11,8 @@ internal sealed class KitStop : ITourStop
 {
     public void Visit(Studio studio)
     {
+        // Five digits: the widest balance that most players will see, for the coins to land beside.
+        studio.Start(save: () => User.Coin = 12480);
         GameDriver game = studio.Stage(Canvas("Kit").Holding(Backdrop(), Widgets(), Coins()));
         game.Run(0.5f);
         studio.Snap("kit-widgets");
@@ -19,8 +21,10 @@ internal sealed class KitStop : ITourStop
         ToastMessage.Show(LocaleKey.TOAST_FAIELD_LOAD_ADS.Locale());
         game.Run(0.45f);
         studio.Snap("kit-coin-burst-and-toast");
+        game.Run(0.5f);
+        studio.Snap("kit-coins-landing");
 
-        game.Run(3);
+        game.Run(2.5f);
         Node popup = Popup("Languages", Text("Ostrune", TextStyles.Heading), 672, 1100, out Node panel);
         panel.Holding(Row("Texts", 8, columns: 1).Fill(32, 24, 32, 56).Holding(Languages.All.Select(entry =>
         {

@@ -22,4 +22,7 @@ internal enum Bone
     LeftThigh,
     LeftShin,
     LeftFoot,
+
+    /// <summary>On the face, where a smile is: turned half round about the face, the smile is a frown.</summary>
+    Mouth,
 }

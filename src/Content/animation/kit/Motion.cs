@@ -51,7 +51,7 @@ internal sealed record Motion(float Length, Func<float, Pose> PoseAt, bool Loops
         var clip = new Clip(name, Length, Loops);
         foreach (Bone bone in Skeleton.Bones)
         {
-            if (bone == Bone.Eyes || (upperBody && bone is Bone.Hips or >= Bone.RightThigh)) continue;
+            if (bone == Bone.Eyes || (upperBody && bone is Bone.Hips or (>= Bone.RightThigh and <= Bone.LeftFoot))) continue;
 
             clip.Rotation(bone.NodeName, Keys(step => turns[step][(int)bone]));
         }

@@ -46,6 +46,9 @@ internal sealed record Pose
     /// <summary>1 is open, 0 shut.</summary>
     public float Eyes { get; init; } = 1;
 
+    /// <summary>How far the mouth is turned about the face, in degrees: at 180 a smile hangs down.</summary>
+    public float Mouth { get; init; }
+
     public static Pose Lerp(Pose from, Pose to, float t) => new()
     {
         Shift = Vector3.Lerp(from.Shift, to.Shift, t),
@@ -63,6 +66,7 @@ internal sealed record Pose
         LeftFoot = Vector4.Lerp(from.LeftFoot, to.LeftFoot, t),
         Cloth = Vector3.Lerp(from.Cloth, to.Cloth, t),
         Eyes = float.Lerp(from.Eyes, to.Eyes, t),
+        Mouth = float.Lerp(from.Mouth, to.Mouth, t),
     };
 
     /// <summary>Sets the torso's lean and twist.</summary>

@@ -16,6 +16,8 @@ internal static class PoseSolver
         turns[(int)Bone.Hips] = hips;
         turns[(int)Bone.Chest] = chest;
         turns[(int)Bone.Head] = turns[(int)Bone.Eyes] = Quaternion.FromAngles(pose.Head);
+        turns[(int)Bone.Mouth] = turns[(int)Bone.Head]
+            * Quaternion.CreateFromAxisAngle(Skeleton.MouthFacing, float.DegreesToRadians(pose.Mouth));
         turns[(int)Bone.Plume] = Quaternion.FromAngles(pose.Head + pose.Cloth);
         turns[(int)Bone.Cape] = chest * Quaternion.FromAngles(pose.Cloth * 0.8f);
 

@@ -8,6 +8,11 @@ internal static class Skeleton
 
     public static readonly IReadOnlyList<Bone> Bones = Enum.GetValues<Bone>();
 
+    /// <summary>The middle of the mouth, on the face a little below the nose, and the way the face looks there.</summary>
+    public static readonly Vector3 MouthRest = new(0, 1.188f, 0.288f);
+
+    public static readonly Vector3 MouthFacing = Vector3.Normalize(new Vector3(0, -0.44f, 0.9f));
+
     private static readonly Matrix4x4[] BindPoses = [.. Bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Rest))];
 
     extension(Bone bone)
@@ -20,6 +25,7 @@ internal static class Skeleton
             Bone.Chest => new(0, 0.66f, 0),
             Bone.Head => new(0, 1.04f, 0),
             Bone.Eyes => new(0, 1.3f, 0.3f),
+            Bone.Mouth => MouthRest,
             Bone.Plume => new(0, 1.48f, -0.28f),
             Bone.Cape => new(0, 1, -0.17f),
             Bone.RightArm => new(0.28f, 0.93f, 0),
@@ -31,7 +37,7 @@ internal static class Skeleton
         public Bone Parent => bone switch
         {
             Bone.Root => Bone.Root,
-            Bone.Plume => Bone.Head,
+            Bone.Plume or Bone.Mouth => Bone.Head,
             Bone.Cape or Bone.RightArm or Bone.LeftArm => Bone.Chest,
             Bone.RightThigh or Bone.LeftThigh => Bone.Hips,
             _ => bone - 1,

@@ -58,7 +58,7 @@ internal sealed partial class Tailor
 
     public static Shape Smile(float width = 0.11f) => OnHead(Stuck(
         Face(new(-width / 2, 0.012f, 0), new(-width / 4, -0.022f, 0), new(width / 4, -0.022f, 0), new(width / 2, 0.018f, 0))
-            .TwoSided().Paint(0x8A3038), 0, -27, 0.003f));
+            .TwoSided().Paint(0x8A3038), 0, -27, 0.003f), Bone.Mouth);
 
     public static Shape Cheeks(Color color) => OnHead(Stuck(Spot(0.085f, 0.05f, color, 6), 38, -21, 0.002f).PairX());
 

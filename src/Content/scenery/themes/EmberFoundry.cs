@@ -15,6 +15,7 @@ internal sealed class EmberFoundry : Theme
         Shallows: 0xF04A14, Deeps: 0xFFC840, Bank: 0x8A2810, Gloom: 0x8C6C74)
     {
         WaterGlow = 1,
+        Crust = 0x3A3034,
     };
 
     public override Climate Climate { get; } = new(

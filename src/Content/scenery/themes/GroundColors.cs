@@ -8,4 +8,7 @@ internal sealed record GroundColors(
     Color Floor, Color Patch, Color Growth, Color GrowthEdge, Color Road, Color Shallows, Color Deeps, Color Bank, Color Gloom)
 {
     public float WaterGlow { get; init; }
+
+    /// <summary>The slag that closes over a molten pool once the place's fires are put out; none where water is water.</summary>
+    public Color? Crust { get; init; }
 }

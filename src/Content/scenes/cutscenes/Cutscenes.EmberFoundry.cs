@@ -54,27 +54,32 @@ public static partial class Cutscenes
             + Tailor.Ball(0.12f, Palette.Red).Up(1.25f), 0.5f, 0.1f, -0.3f);
         Actor hero = film.Hero(-2.6f, -1, 80);
         film.OnSummit(Blight());
+        film.Prop(Sluice(), 0, SluiceMouth, 4.4f);
+        Piece gate = film.Prop(SluiceGate(), 0, SluiceMouth, 4.4f);
 
         film.Shot(3, From(0, 1.4f, -5.6f).On(-0.2f, 1.3f, 0), From(0.2f, 1.1f, -4.6f).On(0.1f, 1.3f, 0));
         film.TenseMusic();
         hero.Go(0, 0.7f, -0.25f, -0.3f).Face(95, 0.7f).Do(Act.Heave, 0.75f).Do(Act.Idle, 2.5f).Face(0, 2.6f);
         lever.Tilt(1, 1.3f, roll: -55);
+        gate.Glide(1.2f, 1.1f, 0, SluiceMouth + 0.75f, 4.4f, Curve.EaseOut);
         film.Sound(Sounds.SlingStretch, 1.2f, pitch: 0.6f);
         film.Sound(Sounds.BruteSlam, 2.3f);
         film.Shake(2.3f, seconds: 2);
 
         film.Shot(4, From(1, 3.4f, -5).On(0, 1.4f, 5), From(0.6f, 2.6f, -6).On(0, 2, 5));
         film.Silence(0.5f);
-        film.Effect(0, 9, 4.2f, Climate.Rain(260) with
+        film.Prop(Shapes.Box(SluiceLength, 0.05f, 0.62f).At(SluiceLength / 2, 0.07f, 0).Roll(SluiceSlope)
+            .Paint(0x4C8CC8, Moonwater).Glow(0.4f), 0, SluiceMouth, 4.4f).Appear();
+        film.Effect(0.1f, SluiceMouth - 0.1f, 4.4f, Climate.Rain(420) with
         {
             Loops = true,
             Shape = EmitterShape.Cone,
-            Radius = 1.1f,
+            Radius = 0.3f,
             Direction = Vector3.Down,
-            Life = 0.72f,
-            Speed = 11,
+            Life = 0.24f,
+            Speed = 9,
             Size = 0.3f,
-            Colors = Moonwater.WithAlpha(0.55f),
+            Colors = Moonwater.WithAlpha(0.6f),
         }).Appear().Vanish(2.4f);
         film.Prop(Shapes.Disc(1, 28).Paint(0x34608C, 0x78B4E0, Vector3.UnitZ).Glow(0.5f), 0, 0.13f, 9).Appear(0.6f)
             .Grow(0.6f, 2.6f, 1, 7.6f);
@@ -96,6 +101,32 @@ public static partial class Cutscenes
         hero.Do(Act.Gaze);
         film.Say("STORY_ONLY_THE_KING");
     }
+
+    private const float SluiceMouth = 3.3f;
+    private const float SluiceLength = 6;
+    private const float SluiceSlope = 13;
+
+    /// <summary>A timber trough on trestles, falling from the right to its mouth over the vat.</summary>
+    private static Shape Sluice()
+    {
+        float rise = MathF.Tan(float.DegreesToRadians(SluiceSlope));
+        Shape trough = Shapes.Merge(
+            Shapes.Box(SluiceLength, 0.08f, 0.8f).At(SluiceLength / 2, 0, 0).Paint(Props.DarkWood),
+            Shapes.Box(SluiceLength, 0.36f, 0.08f).At(SluiceLength / 2, 0.16f, 0.4f).Paint(Props.DarkWood, Props.Wood).PairZ(),
+            Shapes.Box(0.1f, 0.44f, 0.94f).At(0.3f, 0.14f, 0).Paint(Props.Iron).Row(4, 1.5f));
+        Shape Trestle(float x) =>
+            Shapes.Rod(new(x, -SluiceMouth, 0.36f), new(x, x * rise - 0.06f, 0.36f), 0.09f).Paint(Props.DarkWood).PairZ()
+            + Shapes.Box(0.12f, 0.12f, 0.9f).At(x, x * rise - 0.9f, 0).Paint(Props.DarkWood);
+        // The gate runs up and down between two posts at the mouth.
+        Shape frame = Shapes.Box(0.12f, 1.6f, 0.12f).At(0.35f, 0.8f, 0.5f).Paint(Props.DarkWood, Props.Wood).PairZ()
+            + Shapes.Box(0.18f, 0.14f, 1.2f).At(0.35f, 1.62f, 0).Paint(Props.DarkWood);
+        return trough.Roll(SluiceSlope) + frame + Trestle(2.2f) + Trestle(4.6f);
+    }
+
+    /// <summary>The iron gate at the sluice's mouth, dropped in its slot until the lever draws it up.</summary>
+    private static Shape SluiceGate() => Shapes.Merge(
+        Shapes.Box(0.1f, 0.62f, 0.84f).At(0.35f, 0.3f, 0).Paint(Props.Iron.Shade(0.8f), Props.Iron),
+        Shapes.Box(0.14f, 0.08f, 0.96f).At(0.35f, 0.62f, 0).Paint(Props.Iron.Lighter(0.3f)));
 
     private static Shape Vat() =>
         Shapes.Lathe(12, (0.55f, 0), (1, 0.35f), (1.1f, 0.8f), (1, 1.05f), (1.12f, 1.15f), (0.95f, 1.12f), (0.95f, 0.9f))

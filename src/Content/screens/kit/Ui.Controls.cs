@@ -65,7 +65,9 @@ public static partial class Ui
     {
         var hud = new CoinHud
         {
-            m_Lbl = [Text("", TextStyles.Coins).Fill(44, 2, 16, 2)],
+            // The number keeps clear of the coin even while the coin swells at a landing.
+            m_Lbl = [Text("", TextStyles.Coins).Fill(56, 2, 18, 2)],
+            m_FrameFactor = 86,
             m_Group = new CanvasGroup(),
             m_IconCoinAnim = new ClipPlayer(Motions.Bump),
             m_LblCoinAnim = new ClipPlayer(Motions.Bump),

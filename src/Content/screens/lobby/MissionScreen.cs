@@ -54,8 +54,8 @@ internal static class MissionScreen
 
         Image sheet = Picture(Skins.Parchment, name: "Mission").Centre(Anchor.Centre, 0, 0, 624, RowHeight);
         sheet.And(row, row._anim, new CanvasGroup()).Holding(
-            Row("Stars", spacing: -2).Place(Anchor.TopLeft, 20, 10, 38 * stars, 40)
-                .With(Enumerable.Range(0, stars).Select(_ => Picture(Icons.Star).Place(Anchor.Centre, 0, 0, 40, 40).Node)),
+            Row("Stars", spacing: -2).Place(Anchor.TopLeft, 20, -8, 32 * stars, 34)
+                .With(Enumerable.Range(0, stars).Select(_ => Picture(Icons.Star).Place(Anchor.Centre, 0, 0, 34, 34).Node)),
             Group("One step").Fill(24, 26, ButtonWidth + 40, 24).With(row._panelOne)
                 .Holding(row._panelOne_Desc = Text(style: TextStyles.Ink, align: Anchor.Left)),
             Group("Many steps").Fill(24, 26, ButtonWidth + 40, 24).With(row._panelMulti)

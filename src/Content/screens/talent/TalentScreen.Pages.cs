@@ -6,6 +6,8 @@ namespace Ostrune.Content;
 
 public static partial class TalentScreen
 {
+    private const float ChapterBandInset = 9;
+
     private static readonly Color Reached = Palette.Mist.WithAlpha(0.1f);
 
     private static Node Page(UIMain tree)
@@ -13,7 +15,9 @@ public static partial class TalentScreen
         var page = new TalentPage
         {
             SelectedPageBG = Picture(null, Reached),
-            SelectedChapterBG = Picture(null, Reached)
+            // The chapter's band starts a little into its last row, so that its edge runs through the middle of the
+            // chapter's label, as a rule under a heading, and not along the label's top.
+            SelectedChapterBG = Picture(null, Reached).Fill(0, 0, 0, ChapterBandInset)
                 .Holding(Picture(null, Palette.Gold.WithAlpha(0.5f)).Place(Anchor.AlongTop, 0, 0, 0, 3)),
             _mention = Text(style: TextStyles.Quiet with { Size = 30 }).Place(Anchor.Bottom, 0, 0, 600, 96),
             levelView = LevelFlag().Centre(Anchor.Centre, LevelX, 0, 120, 88),

@@ -39,6 +39,11 @@ public sealed partial class TextLayout
         Size = size * scale;
     }
 
+    public int LineCount => _lines.Count;
+
+    /// <summary>Whether no line had to be broken inside a word.</summary>
+    public bool KeepsWordsWhole => !_brokeWord;
+
     /// <summary>Whether the lines fit into a box with all their words whole.</summary>
     public bool FitsIn(Vector2 room) => !_brokeWord && Size.X <= room.X + Tolerance && Size.Y <= room.Y + Tolerance;
 

@@ -12,6 +12,9 @@ public sealed partial class TextLayout
 {
     private const float SpriteEms = 1.15f;
 
+    /// <summary>The room on each side of a sprite, so that an outlined number beside it keeps clear of it.</summary>
+    private const float SpriteBearingEms = 0.12f;
+
     private readonly RichText _rich = new();
     private readonly List<Glyph> _glyphs = [];
     private string? _text;
@@ -86,7 +89,7 @@ public sealed partial class TextLayout
         RichText.Look look = _rich.Looks[index];
         bool isSprite = Characters[index] == RichText.SpriteMark;
         LacksGlyph |= isSprite && look.Sprite is null;
-        _glyphs.Add(new Glyph(index, null, 0, isSprite ? look.Size * SpriteEms : 0, Vector2.Zero));
+        _glyphs.Add(new Glyph(index, null, 0, isSprite ? look.Size * (SpriteEms + 2 * SpriteBearingEms) : 0, Vector2.Zero));
     }
 
     private void ShapeRun(int start, int end, FontFace face)

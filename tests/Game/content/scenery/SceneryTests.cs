@@ -1,3 +1,4 @@
+using Ostrune.Assassin;
 using Ostrune.Content;
 
 namespace Ostrune.Tests;
@@ -50,6 +51,32 @@ public sealed class SceneryTests
         Assert.DoesNotContain(corners, corner => corner.Position.Y > 0.35f && IsMidFloor(plan.Map, corner.Position));
         Assert.All(plan.Map.Whole.Cells.Where(cell => plan.Map[cell].BlocksSight), cell => Assert.Contains(cell, raised));
         Assert.Equal(corners, Corners(LevelParser.Parse(EveryTile, place: place)));
+    }
+
+    [Fact]
+    public void A_foundry_crusts_over_when_its_lanterns_go_out_and_no_other_place_has_a_crust()
+    {
+        using var game = TestGame.Booted();
+        Node foundry = Scenery.Build(LevelParser.Parse(EveryTile, place: Place.EmberFoundry));
+        game.Stage(foundry);
+        game.Step();
+        MeshRenderer crust = foundry.AllBelow<MeshRenderer>().Single(renderer => renderer.Node.Name == "Crust");
+        Assert.False(crust.Enabled);
+
+        // A cinematic that brings the lanterns up keeps the pools bare; one that puts them out closes them.
+        IngameLight[] lanterns = [.. foundry.AllBelow<IngameLight>()];
+        Assert.NotEmpty(lanterns);
+        Array.ForEach(lanterns, lantern => lantern.Power = 1.8f);
+        game.Step();
+        Assert.False(crust.Enabled);
+        Array.ForEach(lanterns, lantern => lantern.Power = 0.05f);
+        game.Step();
+        Assert.True(crust.Enabled);
+        Assert.InRange(crust.Material.Tint.A, 0.8f, 0.9f);
+        Assert.NotNull(crust.Mesh);
+
+        Node village = Scenery.Build(LevelParser.Parse(EveryTile, place: Place.HarvestVillage));
+        Assert.DoesNotContain(village.AllBelow<MeshRenderer>(), renderer => renderer.Node.Name == "Crust");
     }
 
     private static bool IsMidFloor(LevelMap map, Vector3 point) =>

@@ -9,11 +9,17 @@ internal static class HazardRow
     private const float Height = DragonWagon.DeckHeight + 0.4f;
 
     private static readonly Color Warning = Palette.Red.WithAlpha(0.7f);
-    private static readonly Lazy<Mesh> Gantry = new(() => RoadProps.Gantry().ToMesh("Gantry"));
+    private static readonly Lazy<Mesh> Posts = new(() => RoadProps.GantryPosts().ToMesh("Gantry posts"));
+    private static readonly Lazy<Mesh> Beam = new(() => RoadProps.GantryBeam().ToMesh("Gantry beam"));
     private static readonly Lazy<Mesh> Mace = new(() => RoadProps.Mace().ToMesh("Mace"));
 
-    public static Node Build(Course.Hazard[] hazards) =>
-        new Node("Hazards").With(new MeshRenderer(Gantry.Value)).With(hazards.Select(Hanging));
+    public static Node Build(Course.Hazard[] hazards, Vehicle vehicle)
+    {
+        var material = new Material("Gantry beam");
+        return new Node("Hazards").With(new MeshRenderer(Posts.Value))
+            .With(new Node("Beam").With(new MeshRenderer(Beam.Value, material), new BeamFade(vehicle, material)))
+            .With(hazards.Select(Hanging));
+    }
 
     private static Node Hanging(Course.Hazard hazard)
     {

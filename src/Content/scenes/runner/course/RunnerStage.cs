@@ -46,7 +46,7 @@ internal static class RunnerStage
             .With(track.Select(ground => ground.Node))
             .With(spawners.Select(spawner => spawner.Node))
             .With(stage._multiplyMachines.Select(machine => machine.Node))
-            .With(course.HazardRows.Select(row => HazardRow.Build(row.Hazards).At(row.Position).Turned(yaw: row.Yaw)));
+            .With(course.HazardRows.Select(row => HazardRow.Build(row.Hazards, vehicle).At(row.Position).Turned(yaw: row.Yaw)));
     }
 
     private static Ground Segment(Course.Leg leg)

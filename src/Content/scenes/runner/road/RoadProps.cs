@@ -26,14 +26,16 @@ internal static class RoadProps
         Box(0.3f, 0.3f, 0.1f).Roll(45).Paint(Gold).At(0, BeamHeight - 0.15f, -0.2f).Row(7, 1.74f));
 
     /// <summary>A bare timber frame with warning stripes.</summary>
-    public static Shape Gantry() => Merge(
+    public static Shape GantryPosts() =>
         (Block(0.5f, BeamHeight + 0.5f, 0.5f, 0.08f).Paint(Props.DarkWood, Props.Wood)
-            + Rod(new(0, 0, 1.2f), new(0, 2.4f, 0), 0.16f, 4).Paint(Props.DarkWood).PairZ()).At(Post, 0, 0).PairX(),
-        Repeat(13, index => Box(1, 0.32f, 0.34f).Paint(index % 2 == 0 ? Iron : 0xF0A030).At(index - 6, BeamHeight, 0)));
+            + Rod(new(0, 0, 1.2f), new(0, 2.4f, 0), 0.16f, 4).Paint(Props.DarkWood).PairZ()).At(Post, 0, 0).PairX();
+
+    /// <summary>The striped beam across the top of the frame.</summary>
+    public static Shape GantryBeam() =>
+        Repeat(13, index => Box(1, 0.32f, 0.34f).Paint(index % 2 == 0 ? Iron : 0xF0A030).At(index - 6, BeamHeight, 0));
 
     public static Shape Mace() => Merge(
         Chain(),
-        Box(0.6f, 0.2f, 0.6f).Paint(Iron).Up(BeamHeight - 0.25f),
         Lathe(8, (0, -0.65f), (0.55f, -0.45f), (0.72f, 0), (0.55f, 0.45f), (0, 0.7f)).Flat().Paint(0x7A1420, 0xF0443C).Up(HangHeight),
         Spike(0.62f).Pitch(90).At(0, HangHeight - 0.1f, 0.6f).Around(8),
         Spike(0.5f).Pitch(45).At(0, HangHeight + 0.38f, 0.42f).Around(5));
