@@ -45,6 +45,29 @@ public sealed class HeroCombatTests
     }
 
     [Fact]
+    public void A_dash_cut_short_by_a_long_frame_hands_the_drawn_path_back_to_a_walking_hero()
+    {
+        using TestGame game = TestGame.AmongSleepers([". . . . . . .", ". . . . . . .", ". . . A . . .", ". . . . . . .", ". . . . . . .", ". . . @ . . ."]);
+        (Player hero, Enemy prey) = (game.Hero, game.Enemies[0]);
+        Vector3 start = hero.Node.Position, at = prey.Node.Position;
+        game.Drag(start, start + new Vector3(2, 0, 1), at + new Vector3(2, 0, 2), at + new Vector3(-2, 0, 2), at - Vector3.Right * 2, at);
+        game.RunUntil(() => hero.IsAttacking, seconds: 2);
+
+        // The frame that ends the dash is long enough for the hero to cover the rest of it at once.
+        float longFrame = Clock.LongestFrame;
+        game.RunUntil(() => hero._agent.MoveSpeed * longFrame >= Vector3.Distance(hero.Node.Position, prey.Node.Position));
+        game.FrameSeconds = longFrame;
+        game.Step();
+        game.FrameSeconds = 1 / 60f;
+
+        game.RunUntil(() => hero.State == MainState.Idle, seconds: 6);
+        Assert.False(hero._agent.IsMoving);
+        Assert.Empty(hero._pathDrawer!._lineRender!.Points);
+        Assert.True(prey.IsDie);
+        Assert.True(Vector3.Distance(hero.Node.Position, at) < 0.5f, $"The hero stopped at {hero.Node.Position}, short of {at}.");
+    }
+
+    [Fact]
     public void A_shot_that_kills_a_bystander_does_not_end_the_hunt_for_its_target()
     {
         using TestGame game = TestGame.AmongSleepers([". . A . .", ". . . . .", ". . B . .", ". . . . .", ". . @ . ."], Gun);

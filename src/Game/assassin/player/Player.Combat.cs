@@ -83,6 +83,7 @@ public sealed partial class Player
         if (_outfit.Weapon is not { } weapon) return;
 
         _turnRoutine?.Stop();
+        _isDashing = false;
         _attackRoutine = Run(weapon.AttackType == WeaponAttackType.Range ? Shoot(weapon, enemy) : Strike(weapon, enemy, special));
     }
 

@@ -12,11 +12,17 @@ public sealed partial class Player
     /// <summary>Long enough to cross any level: a dash that lasts longer is after someone it cannot reach.</summary>
     private const float LongestDash = 1;
 
+    private bool _isDashing;
+
+    /// <summary>A dash borrows the agent's path and gives the drawn one back when it ends.</summary>
+    private bool IsDashing => _isDashing && _attackRoutine.Runs();
+
     /// <summary>Rushes up to an enemy, then picks the drawn path up again.</summary>
     private IEnumerator<Wait> Dash(PlayerWeapon weapon, Enemy enemy)
     {
         float stopDistance = weapon.DashStopDistance;
         float startedAt = Time.Now;
+        _isDashing = true;
         LeaveAfterImages(ToEnemy(enemy).Length() - stopDistance);
 
         List<Vector3> drawnPath = _mainState == MainState.Move ? [.. _agent.ForcedGetProcessingPaths()] : [];
@@ -30,6 +36,7 @@ public sealed partial class Player
             SetMovePoint(enemy.Node.Position, drawPath: true, useSpecialHate: false);
         }
 
+        _isDashing = false;
         DropOvertakenPoints(drawnPath, dashSqrLength - stopDistance / 2);
         _agent.ForcedSetProcessingPath(drawnPath);
         DrawPath();

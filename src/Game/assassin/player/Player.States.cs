@@ -132,7 +132,9 @@ public sealed partial class Player
     {
         SetAnim_Move(true);
         yield return Wait.Frame;
-        while (_agent.IsMoving)
+
+        // A dash may reach the end of its own path in one long frame, before it gives the drawn path back.
+        while (_agent.IsMoving || IsDashing)
         {
             DrawPath();
             CheckAttack(checkSpecial: true, activeFinishMove: false);
