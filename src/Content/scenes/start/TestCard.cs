@@ -3,13 +3,14 @@ using static Ostrune.Content.Shapes;
 namespace Ostrune.Content;
 
 /// <summary>
-/// A tiny set of every kind of surface that the scenes show, lit by the sun and a lantern, filmed for two frames into a
-/// picture that nobody sees while the logo stands still. A graphics driver without a card builds its drawing code for
-/// each kind the first time it is drawn; here that happens before any scene needs it.
+/// A tiny set of every kind of surface that the scenes show, lit by the sun and a lantern, filmed into a picture that
+/// nobody sees while the logo comes up. A graphics driver without a card builds its drawing code for each kind the first
+/// time it is drawn; here that happens before any scene needs it, one kind a frame, so that no frame waits long.
 /// </summary>
 internal sealed class TestCard : Component
 {
-    private const int FramesFilmed = 2;
+    /// <summary>Once all is in, the shadows of still things are drawn in one frame and kept for the next.</summary>
+    private const int FramesFilmedWhole = 2;
 
     private static readonly Lazy<Mesh> Block = new(() => Box(1, 1, 1).Paint(0xC8B8A0).ToMesh("Test block"));
 
@@ -49,12 +50,20 @@ internal sealed class TestCard : Component
 
     private IEnumerator<Wait> Film()
     {
-        if (Runtime.Current.Get<Host>().Display is not null)
+        if (_set is not null && Runtime.Current.Get<Host>().Display is not null)
         {
+            Node[] things = [.. _set.Children.Where(child => child.Find<MeshRenderer>() is not null)];
+            foreach (Node thing in things) thing.Hide();
             yield return Wait.Frame;
 
-            _set?.Show();
-            for (int frame = 0; frame < FramesFilmed; frame++) yield return Wait.Frame;
+            _set.Show();
+            foreach (Node thing in things)
+            {
+                thing.Show();
+                yield return Wait.Frame;
+            }
+
+            for (int frame = 0; frame < FramesFilmedWhole; frame++) yield return Wait.Frame;
         }
 
         Node.Destroy();

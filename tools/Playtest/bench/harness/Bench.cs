@@ -13,7 +13,7 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
 
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 300;
-    private const int MostFramesOfTestCard = 10;
+    private const int MostFramesOfTestCard = 30;
 
     private static readonly TimeSpan RehearsalPatience = TimeSpan.FromSeconds(30);
 
