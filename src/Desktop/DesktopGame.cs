@@ -23,7 +23,10 @@ internal static class DesktopGame
             BeforeBoot = runtime => Connect(runtime, window, sound),
         });
 
-        new GameLoop(runtime, window).Run();
+
+        // The first scenes are played unseen behind the logo, so that the player's open without a wait.
+        using var rehearsal = new Rehearsal(runtime, options.Language);
+        new GameLoop(runtime, window).Run(firstPictureShown: rehearsal.Start);
     }
 
     private static void Connect(Runtime runtime, GameWindow window, SoundOutput sound)

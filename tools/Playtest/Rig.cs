@@ -20,7 +20,7 @@ internal abstract class Rig(float scale, Language? language) : IDisposable
     protected GameWindow Window { get; } = GameWindow.Offscreen(scale);
 
     /// <summary>A new game as a player starts it, before its first frame. The one before it ends.</summary>
-    public GameDriver Launch(GameOptions? options = null)
+    public virtual GameDriver Launch(GameOptions? options = null)
     {
         EndGame();
         options ??= new GameOptions();

@@ -13,7 +13,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
     private bool _isPaused;
     private bool _wasSignalled;
 
-    public void Run()
+    /// <param name="firstPictureShown">Called once, when the first frame is on the screen.</param>
+    public void Run(Action? firstPictureShown = null)
     {
         Host host = runtime.Get<Host>();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
@@ -26,6 +27,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
             runtime.Step(seconds);
             window.Present();
             window.AcceptText(_keyboard.WantsText);
+            firstPictureShown?.Invoke();
+            firstPictureShown = null;
         }
     }
 

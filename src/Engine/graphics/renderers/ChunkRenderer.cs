@@ -8,6 +8,8 @@ public sealed class ChunkRenderer(Func<Mesh[]> makeChunks) : Renderer(Material.D
 {
     public Mesh[] Chunks => field ??= makeChunks();
 
+    public override void Prepare() => _ = Chunks;
+
     protected internal override void Submit(DrawList list)
     {
         foreach (Mesh chunk in Chunks)

@@ -8,6 +8,11 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     public Mesh? Mesh { get; set; } = mesh;
 
+    public override void Prepare()
+    {
+        if (Material.OutlineWidth > 0) _ = Mesh?.Hull;
+    }
+
     protected internal override void Submit(DrawList list)
     {
         if (Mesh is not { TriangleCount: > 0 } mesh) return;

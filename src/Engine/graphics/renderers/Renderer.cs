@@ -22,6 +22,11 @@ public abstract class Renderer(Material material) : Component
     /// <summary>Adds what the list's camera should draw of this renderer.</summary>
     protected internal abstract void Submit(DrawList list);
 
+    /// <summary>Makes now what would otherwise be made the first time that a camera sees this renderer.</summary>
+    public virtual void Prepare()
+    {
+    }
+
     protected override void OnEnable()
     {
         var renderers = RenderWorld.Current.Renderers;

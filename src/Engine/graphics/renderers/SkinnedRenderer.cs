@@ -26,6 +26,9 @@ public sealed class SkinnedRenderer : Renderer
 
     public IReadOnlyList<Node> Bones => _bones;
 
+    /// <summary>Welds the outline and shadow shape of the mesh, which is costly and shared by all who show the mesh.</summary>
+    public override void Prepare() => _ = Mesh.Hull;
+
     /// <summary>Adds the present pose, in world space, to a mesh.</summary>
     public void AppendPose(Mesh target)
     {

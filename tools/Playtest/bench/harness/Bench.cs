@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Ostrune.Content;
+using Quorvex.Core;
 
 namespace Ostrune.Playtest;
 
@@ -11,8 +13,35 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
 
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 300;
+    private const int MostFramesOfTestCard = 30;
+
+    private static readonly TimeSpan RehearsalPatience = TimeSpan.FromSeconds(30);
+
+    private bool _hasRehearsed;
 
     public OrderedDictionary<string, (double Value, double Budget)> Rows { get; } = [];
+
+    /// <summary>
+    /// As in the player's program, the first game of the process plays its first scenes unseen while the logo shows. The
+    /// timings wait for that to end, as a player does by watching the logo, and a row says whether it ends in time. The
+    /// intro is then skipped as in any other game.
+    /// </summary>
+    public override GameDriver Launch(GameOptions? options = null)
+    {
+        GameDriver game = base.Launch(options);
+        if (_hasRehearsed) return game;
+
+        // The program shows its first picture, starts the rehearsal, and goes on drawing the logo, test card and all.
+        _hasRehearsed = true;
+        using var rehearsal = new Rehearsal(game.Runtime, game.Options.Language);
+        DrawFrame();
+        rehearsal.Start();
+        for (int frame = 0; frame < MostFramesOfTestCard && Scenes.Find<TestCard>() is not null; frame++) DrawFrame();
+        if (!rehearsal.Wait(RehearsalPatience)) throw new PlaytestException("The first scenes were still being rehearsed.");
+
+        Report("rehearsal_ms", rehearsal.Took.TotalMilliseconds, Loader.LogoSeconds * 1000);
+        return game;
+    }
 
     /// <summary>Milliseconds that each of a number of runs took, from the fastest to the slowest.</summary>
     public static double[] Time(int runs, Action run, int warmUpRuns = 0)

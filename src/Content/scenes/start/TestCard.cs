@@ -1,0 +1,71 @@
+using static Ostrune.Content.Shapes;
+
+namespace Ostrune.Content;
+
+/// <summary>
+/// A tiny set of every kind of surface that the scenes show, lit by the sun and a lantern, filmed into a picture that
+/// nobody sees while the logo comes up. A graphics driver without a card builds its drawing code for each kind the first
+/// time it is drawn; here that happens before any scene needs it, one kind a frame, so that no frame waits long.
+/// </summary>
+internal sealed class TestCard : Component
+{
+    /// <summary>Once all is in, the shadows of still things are drawn in one frame and kept for the next.</summary>
+    private const int FramesFilmedWhole = 2;
+
+    private static readonly Lazy<Mesh> Block = new(() => Box(1, 1, 1).Paint(0xC8B8A0).ToMesh("Test block"));
+
+    // Its triangles are long enough for a surface to be lit at each pixel.
+    private static readonly Lazy<Mesh> Floor = new(() => Sheet(12, 12).Paint(0x8AA060).ToMesh("Test floor"));
+
+    private Node? _set;
+
+    /// <summary>The card, hidden until the first picture is out.</summary>
+    public static Node Build()
+    {
+        var card = new TestCard();
+        card._set = new Node("Set").Hidden()
+            .With(new Node("Camera").At(0, 3, -6).Turned(pitch: 20).With(new Camera
+            {
+                IsMain = false,
+                Target = new RenderTexture(8, 8),
+            }))
+            .With(new Node("Sun").Turned(pitch: 50, yaw: 30).With(Light.Sun(Color.White)))
+            .With(new Node("Lantern").At(-2, 1, 0).With(Light.Point(0xFFB060, range: 3)))
+            .With(Thing(Floor.Value, Material.Default, 0, 0))
+            .With(Thing(Block.Value, Material.Default, -2, 0), Thing(Block.Value, Material.Default, 2, 0))
+            .With(Thing(Block.Value, new Material("Test figure") { Rim = Color.White, OutlineWidth = 0.02f }, -1.5f, 1))
+            .With(Thing(Block.Value, new Material("Test figure") { Rim = Color.White, OutlineWidth = 0.02f }, 2.5f, 1.5f))
+            .With(Thing(Block.Value, new Material("Test solid") { Grain = 1, IsDoubleSided = true }, 0, 1))
+            .With(Thing(Quads.Upright, Material.Unlit(Color.White.WithAlpha(0.5f)), 1, -1))
+            .With(Thing(Quads.Upright, Material.Unlit(Color.White.WithAlpha(0.5f), Blend.Additive), -1, -1))
+            .With(Thing(Quads.Flat, Material.Unlit(Color.White, Blend.Alpha, Stamps.Texture(Stamp.Dot)), 0.5f, -1.5f))
+            .With(Thing(Quads.Flat, Material.Unlit(Color.White, Blend.Additive, Stamps.Texture(Stamp.Dot)), -0.5f, -1.5f));
+        return new Node("Test card").With(card).With(card._set);
+    }
+
+    protected override void OnStart() => Run(Film());
+
+    private static Node Thing(Mesh mesh, Material material, float x, float z) =>
+        new Node(material.Name).At(x, 0.5f, z).With(new MeshRenderer(mesh, material));
+
+    private IEnumerator<Wait> Film()
+    {
+        if (_set is not null && Runtime.Current.Get<Host>().Display is not null)
+        {
+            Node[] things = [.. _set.Children.Where(child => child.Find<MeshRenderer>() is not null)];
+            foreach (Node thing in things) thing.Hide();
+            yield return Wait.Frame;
+
+            _set.Show();
+            foreach (Node thing in things)
+            {
+                thing.Show();
+                yield return Wait.Frame;
+            }
+
+            for (int frame = 0; frame < FramesFilmedWhole; frame++) yield return Wait.Frame;
+        }
+
+        Node.Destroy();
+    }
+}
