@@ -24,7 +24,34 @@ public static class HeroGauges
             _anim = new ClipPlayer(new Clip("Show coins", 1.4f).Alpha((0, 1), (1.1f, 1), (1.4f, 0))
                 .Scale(Clip.Self, (0, 1.3f), (0.15f, 1))),
         };
-        tally._text.Centre(Anchor.Centre, 0, 84, 240, 56).And(new CanvasGroup { Alpha = 0 }, tally._anim, tally);
-        return Pinned("Gauges").At(0, 1, 0).Holding(flow._playerHpGauge, timer, tally);
+        Node gauges = Pinned("Gauges").At(0, 1, 0);
+        tally._text.Centre(Anchor.Centre, 0, CoinsAbove, 240, 56)
+            .And(new CanvasGroup { Alpha = 0 }, tally._anim, tally, new ClearOfTopBar(gauges));
+        return gauges.Holding(flow._playerHpGauge, timer, tally);
+    }
+
+    private const float CoinsAbove = 84;
+    private const float CoinsBelow = -124;
+
+    /// <summary>
+    /// Up by the top of the level, the coins would float behind the bar with the level's name; there they go under the
+    /// hero's feet instead, and come back once he is a little way down again.
+    /// </summary>
+    private sealed class ClearOfTopBar(Node gauges) : Component
+    {
+        private const float TopBar = 120;
+        private const float Slack = 32;
+
+        private bool _below;
+
+        protected override void OnBeforeDraw()
+        {
+            if (Camera.Main is not { } camera) return;
+
+            float top = camera.WorldToScreen(gauges.Position).Y + CoinsAbove + 28;
+            float line = Screen.Height - TopBar - (_below ? Slack : 0);
+            _below = top > line;
+            Node.Rect.Offset = new Vector2(0, _below ? CoinsBelow : CoinsAbove);
+        }
     }
 }
