@@ -16,6 +16,7 @@ internal sealed class FrameRenderer : IDisposable
     private const float SteepView = -0.5f;
 
     private readonly GL _gl;
+    private readonly GRGlInterface _skiaGl;
     private readonly GRContext _skia;
     private readonly SurfacePainter _surfaces;
     private readonly GpuCache<Camera, ShadowMap> _shadows;
@@ -31,8 +32,8 @@ internal sealed class FrameRenderer : IDisposable
     {
         NativeHeap.KeepFreedMemory();
         _gl = GL.GetApi(findFunction);
-        _skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(
-            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)));
+        _skiaGl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        _skia = GRContext.CreateGl(_skiaGl);
         _surfaces = new SurfacePainter(_gl);
         _shadows = new(camera => new ShadowMap(_gl, camera.Target is null ? ScreenShadowSize : TargetShadowSize));
         _targets = new(key => new Shown(key.Target, new Picture(_gl, key.Width, key.Height), _skia));
@@ -107,6 +108,7 @@ internal sealed class FrameRenderer : IDisposable
         _shadows.Dispose();
         _surfaces.Dispose();
         _skia.Dispose();
+        _skiaGl.Dispose();
     }
 
     /// <summary>Gives whether any camera drew to the screen.</summary>

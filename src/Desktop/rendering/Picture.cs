@@ -52,15 +52,24 @@ internal sealed unsafe class Picture : IDisposable
 
     public void CopyToWindow(int x, int y) => Copy(Resolved, 0, x, y);
 
-    public SKSurface AsSurface(GRContext skia) => _surface ??= SKSurface.Create(
-        skia, new GRBackendRenderTarget(Width, Height, 0, StencilBits, new GRGlFramebufferInfo(Resolved, (uint)InternalFormat.Rgba8)),
-        GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    // Skia copies the descriptions of our buffers, so they are freed here and not left to the finalizer's thread.
+    public SKSurface AsSurface(GRContext skia)
+    {
+        if (_surface is not null) return _surface;
 
-    public SKImage AsImage(GRContext skia) => _image ??= SKImage.FromTexture(
-        skia,
-        new GRBackendTexture(
-            Width, Height, false, new GRGlTextureInfo((uint)TextureTarget.Texture2D, _texture, (uint)InternalFormat.Rgba8)),
-        GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var target = new GRBackendRenderTarget(
+            Width, Height, 0, StencilBits, new GRGlFramebufferInfo(Resolved, (uint)InternalFormat.Rgba8));
+        return _surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public SKImage AsImage(GRContext skia)
+    {
+        if (_image is not null) return _image;
+
+        using var texture = new GRBackendTexture(
+            Width, Height, false, new GRGlTextureInfo((uint)TextureTarget.Texture2D, _texture, (uint)InternalFormat.Rgba8));
+        return _image = SKImage.FromTexture(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
 
     public void Dispose()
     {

@@ -63,9 +63,9 @@ public static class Skins
     public static Sprite Vignette { get; } = Sprite.Stretchable((canvas, size) =>
     {
         canvas.Scale(size.X, size.Y);
-        using var paint = new SKPaint();
-        paint.Shader = SKShader.CreateRadialGradient(
+        using var shader = SKShader.CreateRadialGradient(
             new SKPoint(0.5f, 0.5f), 0.72f, [SKColors.White.WithAlpha(0), SKColors.White], [0.45f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     });
 
@@ -151,9 +151,9 @@ public static class Skins
     /// <summary>Paints a rounded rectangle in colours that run from its top to its bottom.</summary>
     public static void Round(SKCanvas canvas, SKRect box, float radius, params Color[] colors)
     {
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(
+        using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [.. colors.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         radius = MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2);
         canvas.DrawRoundRect(box, radius, radius, paint);
     }
@@ -167,8 +167,8 @@ public static class Skins
 
     private static void Shadow(SKCanvas canvas, SKRect box, float radius, float blur = 7)
     {
-        using var paint = new SKPaint { Color = Palette.Night.WithAlpha(0.45f).ToSkia() };
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
+        using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
+        using var paint = new SKPaint { Color = Palette.Night.WithAlpha(0.45f).ToSkia(), MaskFilter = soft };
         box.Offset(0, blur);
         radius = MathF.Min(radius, box.Height / 2);
         canvas.DrawRoundRect(box, radius, radius, paint);

@@ -18,8 +18,8 @@ internal static class ShopKit
     public static readonly Sprite Halo = Sprite.Stretchable((canvas, size) =>
     {
         var box = SKRect.Create(2, 2, size.X - 4, size.Y - 4);
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 14, Color = Palette.Gold.ToSkia() };
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
+        using var glow = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 14, Color = Palette.Gold.ToSkia(), MaskFilter = glow };
         Skins.Round(canvas, box, 20, Color.Hex(0xFFF0B0, 0.35f), Palette.Gold.WithAlpha(0.2f));
         canvas.DrawRoundRect(box, 20, 20, paint);
         (paint.MaskFilter, paint.StrokeWidth, paint.Color) = (null, 6, 0xFFFFF6D0);

@@ -42,6 +42,11 @@ public static class Fonts
             {
                 FacesByFamily[typeface.FamilyName] = found = new FontFace(typeface);
             }
+            else if (!ReferenceEquals(typeface, found.Typeface))
+            {
+                // A second copy of a family that is known already; freed here, not on the finalizer's thread.
+                typeface.Dispose();
+            }
 
             known.Add(found);
             return found;
