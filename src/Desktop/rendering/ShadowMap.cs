@@ -2,17 +2,22 @@ using Silk.NET.OpenGL;
 
 namespace Ostrune.Desktop;
 
-/// <summary>One camera's shadows: a kept copy with what stands still, and the map that the moving things are added to.</summary>
+/// <summary>
+/// One camera's shadows: a kept copy with what stands still, and the map that the moving things are added to. Only the
+/// patches where moving things fell in the last frame are copied back from the kept copy, not the whole map.
+/// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
     private readonly GL _gl;
     private readonly (uint Framebuffer, uint Texture) _still;
     private readonly (uint Framebuffer, uint Texture) _whole;
+    private readonly ShadowPatches _patches;
 
     public ShadowMap(GL gl, int size)
     {
         (_gl, Size) = (gl, size);
         Plan = new ShadowPlan(size);
+        _patches = new ShadowPatches(size);
         (_still, _whole) = (NewMap(), NewMap());
     }
 
@@ -33,7 +38,11 @@ internal sealed unsafe class ShadowMap : IDisposable
 
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _still.Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _whole.Framebuffer);
-        _gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        if (Plan.RedrawsStill) Copy((0, 0, Size, Size));
+        else foreach ((int, int, int, int) area in _patches.Areas()) Copy(area);
+
+        _patches.Clear();
+        for (int i = 0; i < Plan.Moving.Count; i++) _patches.Mark(Plan.Moving[i].Bounds.Transformed(Plan.WorldToClip));
         DrawCasters(Plan.Moving, painter);
     }
 
@@ -48,6 +57,10 @@ internal sealed unsafe class ShadowMap : IDisposable
         _gl.DeleteFramebuffers([_still.Framebuffer, _whole.Framebuffer]);
         _gl.DeleteTextures([_still.Texture, _whole.Texture]);
     }
+
+    private void Copy(in (int X, int Y, int Width, int Height) area) => _gl.BlitFramebuffer(
+        area.X, area.Y, area.X + area.Width, area.Y + area.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height,
+        ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
 
     /// <summary>The outermost texels stay empty, since they are read for all the ground beyond the map.</summary>
     private void DrawCasters(DrawQueue casters, SurfacePainter painter)

@@ -125,7 +125,6 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
         // A matrix of zeros puts every point in front of all casters.
         program.Set("uWorldToShadow", list.HasShadows ? shadows.Plan.WorldToClip : default);
         program.Set("uShadowOffset", shadows.Plan.TexelSize * ShadowOffsetTexels);
-        program.Set("uShadowTexel", 1f / shadows.Size);
         program.Set("uShadowMap", 1);
         program.Set("uGrainMap", 2);
         program.Set("uFog", Rgb(air.Fog));
@@ -152,6 +151,7 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
 
         program.Set("uLanternPlaces", places);
         program.Set("uLanternColors", colors);
+        program.Set("uLanternCount", lanterns.Length);
     }
 
     private void SetMaterial(ShaderProgram program, in DrawItem item)

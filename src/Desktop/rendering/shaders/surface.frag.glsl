@@ -20,7 +20,6 @@ in vec2 vGrain;
 
 #ifdef LIT
 uniform sampler2DShadow uShadowMap;
-uniform float uShadowTexel;
 in vec4 vSun;
 #ifdef PERPIXEL
 in vec4 vWorldAndGlow;
@@ -29,11 +28,10 @@ in vec3 vNormal;
 in vec3 vShaded;
 #endif
 
+// One filtered look-up: a second one half a texel away cost a tenth of the frame for a softening nobody could see.
 float sunlight()
 {
-    vec3 apart = vec3(0.5, 0.5, 0.0) * uShadowTexel;
-    float open = texture(uShadowMap, vSun.xyz + apart) + texture(uShadowMap, vSun.xyz - apart);
-    return clamp(vSun.w, 0.0, 1.0) * open * 0.5;
+    return clamp(vSun.w, 0.0, 1.0) * texture(uShadowMap, vSun.xyz);
 }
 #endif
 

@@ -19,11 +19,12 @@ uniform vec4 uVignette;
 // Position, and one over the square of the range.
 uniform vec4 uLanternPlaces[8];
 uniform vec3 uLanternColors[8];
+uniform int uLanternCount;
 
 vec3 lanternLight(vec3 world, vec3 normal)
 {
     vec3 light = vec3(0.0);
-    for (int i = 0; i < 8; i++)
+    for (int i = 0; i < uLanternCount; i++)
     {
         vec3 offset = uLanternPlaces[i].xyz - world;
         float away = dot(offset, offset);
