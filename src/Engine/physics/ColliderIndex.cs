@@ -7,8 +7,11 @@ namespace Ostrune.Engine;
 /// <summary>Finds colliders by place. Each layer has a tree of its own, and moves are caught up with on the next query.</summary>
 internal sealed class ColliderIndex
 {
-    /// <summary>How far a collider that has moved once may stray before its tree hears of it again.</summary>
-    private const float Slack = 0.25f;
+    /// <summary>
+    /// How far a collider that has moved once may stray before its tree hears of it again. Telling the tree costs far more
+    /// than the few more boxes that a query then has to look at: a walker is retold every ten steps or so, not every four.
+    /// </summary>
+    private const float Slack = 0.6f;
 
     private readonly DynamicTree?[] _trees = new DynamicTree?[32];
     private readonly List<ColliderProxy> _stale = [];

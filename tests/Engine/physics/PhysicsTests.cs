@@ -107,14 +107,18 @@ public sealed class PhysicsTests : IDisposable
         Node[] crowd = [.. Enumerable.Range(0, 300).Select(_ => Figure(rng.InSphere().Flat() * 3))];
         List<Collider> found = new(300);
 
-        HeardIn(steps: 400);
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 50; i++)
+        void Step()
         {
             _runtime.Step(Time.FixedDelta);
             Physics.FindInSphere(Vector3.Zero, 2, LayerMask.All, found);
             Physics.CastLine(Vector3.Up, Vector3.One * 9, LayerMask.All);
         }
+
+        // The queries' lists grow to their size in the first steps.
+        HeardIn(steps: 400);
+        for (int i = 0; i < 10; i++) Step();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 50; i++) Step();
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Assert.InRange(allocated, 0, 2000);
