@@ -11,6 +11,12 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
     private const float ShadowOffsetTexels = 1.6f;
     private const float GrainStrength = 0.17f;
 
+    /// <summary>
+    /// The software rasteriser starts on a frame's pixels only when it is handed them, so a queue is handed over in parts:
+    /// its threads fill in the first part while this one prepares the next.
+    /// </summary>
+    private const int TrianglesHandedTogether = 3000;
+
     /// <summary>A pool of lantern light could fall between vertices that are further apart than this.</summary>
     private const float LongestVertexLitEdge = 4;
 
@@ -20,6 +26,7 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
     private readonly Dictionary<Variant, ShaderProgram> _programs = [];
     private readonly HashSet<ShaderProgram> _toldOfView = [];
     private readonly List<GpuMesh.Instance> _instances = [];
+    private int _unflushed;
 
     [Flags]
     private enum Variant
@@ -83,6 +90,7 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
             if (isLit) SetLight(program, item.Material, list, lanterns[..lanternCount]);
             SetMaterial(program, item);
             DrawBatch(item);
+            HandOverNowAndThen();
         }
     }
 
@@ -207,7 +215,16 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
         gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _meshes[item.Mesh].Draw(CollectionsMarshal.AsSpan(_instances));
         Triangles += item.Mesh.TriangleCount * _instances.Count;
+        _unflushed += item.Mesh.TriangleCount * _instances.Count;
         DrawCalls++;
+    }
+
+    private void HandOverNowAndThen()
+    {
+        if (_unflushed < TrianglesHandedTogether) return;
+
+        gl.Flush();
+        _unflushed = 0;
     }
 
     private void Switch(EnableCap capability, bool on)
