@@ -80,7 +80,7 @@ internal sealed class Diorama
             Color near = Color.Lerp(colors.Floor, verge, Maths.Clamp01(MathF.Abs(point.X) - (point.Z < 1.5f ? 1.1f : 0.5f)));
             return Color.Lerp(near, Sky.Hills, Maths.Clamp01((point.Z - 10) / (GroundEnd - 10)));
         });
-        Shape water = Surface(2, 4, (u, v) => Wedge(u, float.Lerp(3, GroundEnd, v))).Paint(colors.Deeps, Sky.Haze, Vector3.UnitZ).Up(-0.3f);
+        Shape water = Surface(8, 8, (u, v) => Wedge(u, float.Lerp(3, GroundEnd, v))).Paint(colors.Deeps, Sky.Haze, Vector3.UnitZ).Up(-0.3f);
         return Merge(land, IsWaterside ? water.Glow(0.5f) : Shape.Empty, Tiles(dice, (int)float.Min(end, 9)));
 
         static Vector3 Wedge(float across, float z) => new((across * 2 - 1) * (HalfWidthAt(z) + 1.5f), 0, z);

@@ -123,11 +123,15 @@ internal static partial class Dioramas
         Cylinder(0.38f, 0.08f).Paint(0xFF8A2B).Glow().Up(3.7f));
 
     private static Shape Palace(Theme theme, Dice dice) => Merge(
-        Repeat(3, step => Block(8 - step * 0.5f, 0.15f, 5 - step * 0.7f, 0.03f).Paint(0xD8D4F0).Up(step * 0.15f)).Put(0, 14),
+        Repeat(3, step => Halves(8 - step * 0.5f, 0.15f, 5 - step * 0.7f).Paint(0xD8D4F0).Up(step * 0.15f)).Put(0, 14),
         theme.Prop(Building, 0, 4, 2).Put(0, 14, 1.25f, stretch: 1.15f).Up(0.45f),
         theme.Prop(Building, 1, 2, 2).Put(4.2f, 13, 1.1f, stretch: 1.7f).PairX(),
         Props.Railing(5, 0xF0ECFF, 0xF4D06A).Put(1.5f, 8.6f, yaw: 90).PairX(),
         Props.Tree(0xB070B8, 0xFFE0F0, dice).Put(3.15f, 6.5f, 1.2f, stretch: 1.5f).PairX(),
         theme.Prop(Heap, 0, 2, 2).Put(2.35f, 3.6f, 0.65f).PairX(),
         theme.Prop(Thicket, 0).Put(1.8f, 0.3f, 0.65f).PairX());
+
+    /// <summary>A bevelled block laid as two halves side by side, so that no triangle of it is long enough to be lit per pixel.</summary>
+    private static Shape Halves(float width, float height, float depth) =>
+        Block(width / 2, height, depth, 0.03f).At(width / 4, 0, 0).PairX();
 }
