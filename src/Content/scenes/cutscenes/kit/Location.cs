@@ -14,6 +14,12 @@ internal sealed class Location(Place place)
     /// <summary>Seen at a low angle, paving laid straight on the land would flicker with it.</summary>
     private const float LandDepth = 0.035f;
 
+    /// <summary>The land is a grid of this many cells a side, spaced by <see cref="Outward"/>.</summary>
+    private const int LandCells = 22;
+
+    /// <summary>Cells this many or more from the grid's edge are small.</summary>
+    private const int FineCellsFrom = 5;
+
     private const float SetScale = 1.25f;
     private const float SetDistance = 3.5f;
     private const float QuayEnd = SetDistance + 4 * SetScale;
@@ -37,7 +43,7 @@ internal sealed class Location(Place place)
     }
 
     private Node Build() => new Node(place.ToString())
-        .With(new ChunkRenderer(() => Meshes([Land(), Water(), .. Floor()])) { CastsShadow = false })
+        .With(new ChunkRenderer(() => Meshes([.. Land(), Water(), .. Floor()])) { CastsShadow = false })
         .With(new ChunkRenderer(() => Meshes([_diorama.Set().Scale(SetScale).At(0, 0, SetDistance)])) { Material = Solid })
         .With(new ChunkRenderer(() => Meshes(Surroundings())) { Material = Solid, CastsShadow = false })
         .With(new Node("Life").At(0, 0, SetDistance).Scaled(SetScale).With(_diorama.Life()))
@@ -53,11 +59,30 @@ internal sealed class Location(Place place)
         return side * 12 + side * side * side * (Horizon.NearestRange - 11);
     }
 
-    private Shape Land()
+    /// <summary>
+    /// The land in two sheets that meet corner to corner: the small cells of the middle, which are lit at their corners,
+    /// and the wide ones round them, which need lighting point by point.
+    /// </summary>
+    private IEnumerable<Shape> Land()
     {
         GroundColors colors = _theme.Ground;
         float end = _diorama.IsWaterside ? QuayEnd : float.MaxValue;
-        return Surface(22, 22, (u, v) => new Vector3(Outward(u), -LandDepth, MathF.Min(Outward(v), end))).Paint(point =>
+        var (middle, outskirts) = (new Sheet(), new Sheet());
+        for (int row = 1; row <= LandCells; row++)
+        {
+            for (int column = 1; column <= LandCells; column++)
+            {
+                bool isFine = int.Min(column, row) > FineCellsFrom && int.Max(column, row) <= LandCells - FineCellsFrom;
+                Sheet sheet = isFine ? middle : outskirts;
+                sheet.Builder.Quad(
+                    sheet.Corner(column, row, end), sheet.Corner(column - 1, row, end),
+                    sheet.Corner(column - 1, row - 1, end), sheet.Corner(column, row - 1, end));
+            }
+        }
+
+        return [Painted(middle), Painted(outskirts)];
+
+        Shape Painted(Sheet sheet) => sheet.Builder.ToShape().Paint(point =>
         {
             float blotch = Dice.Noise((int)place, point.X * 0.6f, point.Z * 0.6f);
             Color verge = IsBuiltUp ? colors.Floor.Shade(0.62f) : Color.Lerp(colors.Growth, colors.GrowthEdge, blotch);
@@ -113,4 +138,20 @@ internal sealed class Location(Place place)
             _theme.Prop(Furnishing.Building, index % 3, 3, 2).Scale(1.4f, 2, 1.4f),
         _ => _theme.Prop(Furnishing.Grove, index % 5, 2, 2).Scale(1.8f, 2.4f, 1.8f),
     };
+
+    /// <summary>Part of the land grid, whose corners are shared by the cells that meet there.</summary>
+    private sealed class Sheet
+    {
+        private readonly Dictionary<(int Column, int Row), int> _corners = [];
+
+        public ShapeBuilder Builder { get; } = new();
+
+        public int Corner(int column, int row, float end)
+        {
+            if (_corners.TryGetValue((column, row), out int index)) return index;
+
+            var point = new Vector3(Outward(column / (float)LandCells), -LandDepth, MathF.Min(Outward(row / (float)LandCells), end));
+            return _corners[(column, row)] = Builder.Vertex(new ShapeVertex(point, Vector3.UnitY, Color.White));
+        }
+    }
 }
