@@ -26,6 +26,9 @@ internal sealed class FrameRenderer : IDisposable
     private readonly DrawList _list = new();
     private readonly List<Camera> _cameras = [];
     private Picture? _screen;
+    private SKSurface? _window;
+    private (int Width, int Height) _windowSize;
+    private (int X, int Y) _shown;
     private Scene? _scene;
 
     public FrameRenderer(Func<string, nint> findFunction)
@@ -49,8 +52,10 @@ internal sealed class FrameRenderer : IDisposable
 
     public int DrawCalls => _surfaces.DrawCalls;
 
-    /// <summary>Draws the current run into a part of the window, given in pixels from its bottom left.</summary>
-    public void Draw(int x, int y, int width, int height)
+    /// <summary>
+    /// Draws the current run into a part of the window, given in pixels from its bottom left, and leaves the rest black.
+    /// </summary>
+    public void Draw(int x, int y, int width, int height, int windowWidth, int windowHeight)
     {
         // A new scene's first frame lets the last scene's copies go, and hands their memory back, before it makes its own:
         // held together, the two would take tens of megabytes more for that frame.
@@ -66,17 +71,21 @@ internal sealed class FrameRenderer : IDisposable
         if (_screen?.Width != width || _screen.Height != height)
         {
             _screen?.Dispose();
-            _screen = new Picture(_gl, width, height);
+            _screen = new Picture(_gl, width, height, isForWindow: true);
         }
 
         _surfaces.BeginFrame();
         bool hasView = DrawCameras(_screen);
-        PaintInterface(_screen, hasView);
 
+        // The view is resolved straight into the window and the interface painted over it there: a copy of the whole
+        // picture less in every frame.
         ResetState();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Clear(Color.Black, ClearBufferMask.ColorBufferBit);
-        _screen.CopyToWindow(x, y);
+        _gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
+        if (!hasView || width != windowWidth || height != windowHeight) Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+        if (hasView) _screen.ResolveIntoWindow(x, y);
+        PaintInterface(Window(windowWidth, windowHeight), SKRect.Create(x, windowHeight - y - height, width, height));
+        _shown = (x, y);
 
         _scene = Scenes.Main;
         _surfaces.EndFrame(isNewScene);
@@ -95,14 +104,15 @@ internal sealed class FrameRenderer : IDisposable
 
         var capture = new Texture(_screen.Width, _screen.Height);
         Span<byte> bytes = capture.Edit();
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _screen.Resolved);
-        _gl.ReadPixels(0, 0, (uint)_screen.Width, (uint)_screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        _gl.ReadPixels(_shown.X, _shown.Y, (uint)_screen.Width, (uint)_screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
         for (int alpha = 3; alpha < bytes.Length; alpha += 4) bytes[alpha] = byte.MaxValue;
         return capture;
     }
 
     public void Dispose()
     {
+        _window?.Dispose();
         _screen?.Dispose();
         _targets.Dispose();
         _shadows.Dispose();
@@ -131,7 +141,6 @@ internal sealed class FrameRenderer : IDisposable
             shown.Publish();
         }
 
-        if (hasView) screen.Resolve();
         return hasView;
     }
 
@@ -169,15 +178,31 @@ internal sealed class FrameRenderer : IDisposable
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    private void PaintInterface(Picture screen, bool overView)
+    /// <summary>Paints the interface into a rectangle of the window, given in pixels from its top left.</summary>
+    private void PaintInterface(SKSurface window, SKRect screen)
     {
         _skia.ResetContext();
-        SKCanvas canvas = screen.AsSurface(_skia).Canvas;
-        if (!overView) canvas.Clear(SKColors.Black);
+        SKCanvas canvas = window.Canvas;
+        canvas.Save();
+        canvas.ClipRect(screen);
         canvas.ResetMatrix();
+        canvas.Translate(screen.Left, screen.Top);
         canvas.Scale(screen.Width / Screen.Width, screen.Height / Screen.Height);
         UiPainter.Paint(canvas);
+        canvas.Restore();
         _skia.Flush();
+    }
+
+    /// <summary>Skia's hold on the window, made again when the window's size changes.</summary>
+    private SKSurface Window(int width, int height)
+    {
+        if (_window is not null && _windowSize == (width, height)) return _window;
+
+        _window?.Dispose();
+        _windowSize = (width, height);
+        using var target = new GRBackendRenderTarget(
+            width, height, 0, Picture.StencilBits, new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8));
+        return _window = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     private void Clear(Color color, ClearBufferMask buffers)

@@ -4,12 +4,15 @@ using SkiaSharp;
 namespace Ostrune.Desktop;
 
 /// <summary>
-/// Something to draw into: multisampled buffers for the 3D view, resolved into a texture that Skia can paint on or show.
+/// Something to draw into: multisampled buffers for the 3D view, resolved into a texture that Skia can paint on or show,
+/// or straight into the window.
 /// </summary>
 internal sealed unsafe class Picture : IDisposable
 {
+    /// <summary>The stencil bits that Skia may use in a finished picture, the window's included.</summary>
+    public const int StencilBits = 8;
+
     private const uint Samples = 4;
-    private const int StencilBits = 8;
 
     private readonly GL _gl;
     private readonly uint _sampled;
@@ -18,12 +21,18 @@ internal sealed unsafe class Picture : IDisposable
     private SKSurface? _surface;
     private SKImage? _image;
 
-    public Picture(GL gl, int width, int height)
+    /// <param name="isForWindow">Whether it is resolved straight into the window, and so needs no texture of its own.</param>
+    public Picture(GL gl, int width, int height, bool isForWindow = false)
     {
         (_gl, Width, Height) = (gl, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled = gl.GenFramebuffer());
         uint color = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
         uint depth = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, Samples);
+        if (isForWindow)
+        {
+            _buffers = [color, depth];
+            return;
+        }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved = gl.GenFramebuffer());
         gl.BindTexture(TextureTarget.Texture2D, _texture = gl.GenTexture());
@@ -39,8 +48,9 @@ internal sealed unsafe class Picture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>The framebuffer that holds the finished picture.</summary>
+    /// <summary>The framebuffer that holds the finished picture, unless it is the window's.</summary>
     public uint Resolved { get; }
+
 
     public void BeginScene()
     {
@@ -50,7 +60,8 @@ internal sealed unsafe class Picture : IDisposable
 
     public void Resolve() => Copy(_sampled, Resolved, 0, 0);
 
-    public void CopyToWindow(int x, int y) => Copy(Resolved, 0, x, y);
+    /// <summary>Resolves into the window, with the bottom left corner at a point given in pixels from the window's.</summary>
+    public void ResolveIntoWindow(int x, int y) => Copy(_sampled, 0, x, y);
 
     // Skia copies the descriptions of our buffers, so they are freed here and not left to the finalizer's thread.
     public SKSurface AsSurface(GRContext skia)
@@ -77,7 +88,7 @@ internal sealed unsafe class Picture : IDisposable
         _image?.Dispose();
         _gl.DeleteFramebuffers([_sampled, Resolved]);
         _gl.DeleteRenderbuffers(_buffers);
-        _gl.DeleteTexture(_texture);
+        if (_texture != 0) _gl.DeleteTexture(_texture);
     }
 
     private void Copy(uint from, uint to, int x, int y)

@@ -24,6 +24,9 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
+        // The interface is painted straight into the window, and Skia clips with the stencil.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, Picture.StencilBits);
+
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _window = SDL_CreateWindow(Platform.ProductName, width, height, Flags);
@@ -69,11 +72,11 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public void Draw(Runtime runtime)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(_window, &width, &height);
-        (int left, int margin, width, height) = Letterbox.Fit(width, height);
+        int windowWidth, windowHeight;
+        SDL_GetWindowSizeInPixels(_window, &windowWidth, &windowHeight);
+        (int left, int margin, int width, int height) = Letterbox.Fit(windowWidth, windowHeight);
         runtime.MakeCurrent();
-        Renderer.Draw(left, margin, width, height);
+        Renderer.Draw(left, margin, width, height, windowWidth, windowHeight);
     }
 
     /// <summary>The frame that was drawn last, without the bars.</summary>
