@@ -105,7 +105,8 @@ internal sealed class FrameRenderer : IDisposable
         var capture = new Texture(_screen.Width, _screen.Height);
         Span<byte> bytes = capture.Edit();
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        _gl.ReadPixels(_shown.X, _shown.Y, (uint)_screen.Width, (uint)_screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+        _gl.ReadPixels(
+            _shown.X, _shown.Y, (uint)_screen.Width, (uint)_screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
         for (int alpha = 3; alpha < bytes.Length; alpha += 4) bytes[alpha] = byte.MaxValue;
         return capture;
     }

@@ -51,7 +51,6 @@ internal sealed unsafe class Picture : IDisposable
     /// <summary>The framebuffer that holds the finished picture, unless it is the window's.</summary>
     public uint Resolved { get; }
 
-
     public void BeginScene()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled);

@@ -131,7 +131,7 @@ internal static partial class Dioramas
         theme.Prop(Heap, 0, 2, 2).Put(2.35f, 3.6f, 0.65f).PairX(),
         theme.Prop(Thicket, 0).Put(1.8f, 0.3f, 0.65f).PairX());
 
-    /// <summary>A bevelled block laid as two halves side by side, so that no triangle of it is long enough to be lit per pixel.</summary>
+    /// <summary>A bevelled block laid as two halves side by side: no triangle of it is long enough to be lit per pixel.</summary>
     private static Shape Halves(float width, float height, float depth) =>
         Block(width / 2, height, depth, 0.03f).At(width / 4, 0, 0).PairX();
 }

@@ -67,7 +67,7 @@ internal sealed class Location(Place place)
     {
         GroundColors colors = _theme.Ground;
         float end = _diorama.IsWaterside ? QuayEnd : float.MaxValue;
-        var (middle, outskirts) = (new Sheet(), new Sheet());
+        var (middle, outskirts) = (new Sheet(end), new Sheet(end));
         for (int row = 1; row <= LandCells; row++)
         {
             for (int column = 1; column <= LandCells; column++)
@@ -75,8 +75,8 @@ internal sealed class Location(Place place)
                 bool isFine = int.Min(column, row) > FineCellsFrom && int.Max(column, row) <= LandCells - FineCellsFrom;
                 Sheet sheet = isFine ? middle : outskirts;
                 sheet.Builder.Quad(
-                    sheet.Corner(column, row, end), sheet.Corner(column - 1, row, end),
-                    sheet.Corner(column - 1, row - 1, end), sheet.Corner(column, row - 1, end));
+                    sheet.Corner(column, row), sheet.Corner(column - 1, row),
+                    sheet.Corner(column - 1, row - 1), sheet.Corner(column, row - 1));
             }
         }
 
@@ -139,18 +139,19 @@ internal sealed class Location(Place place)
         _ => _theme.Prop(Furnishing.Grove, index % 5, 2, 2).Scale(1.8f, 2.4f, 1.8f),
     };
 
-    /// <summary>Part of the land grid, whose corners are shared by the cells that meet there.</summary>
-    private sealed class Sheet
+    /// <summary>Part of the land grid, whose corners are shared by the cells that meet there, and none beyond z = end.</summary>
+    private sealed class Sheet(float end)
     {
         private readonly Dictionary<(int Column, int Row), int> _corners = [];
 
         public ShapeBuilder Builder { get; } = new();
 
-        public int Corner(int column, int row, float end)
+        public int Corner(int column, int row)
         {
             if (_corners.TryGetValue((column, row), out int index)) return index;
 
-            var point = new Vector3(Outward(column / (float)LandCells), -LandDepth, MathF.Min(Outward(row / (float)LandCells), end));
+            float z = MathF.Min(Outward(row / (float)LandCells), end);
+            var point = new Vector3(Outward(column / (float)LandCells), -LandDepth, z);
             return _corners[(column, row)] = Builder.Vertex(new ShapeVertex(point, Vector3.UnitY, Color.White));
         }
     }
