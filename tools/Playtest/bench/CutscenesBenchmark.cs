@@ -14,12 +14,13 @@ internal sealed class CutscenesBenchmark : IBenchmark
     {
         GameDriver game = bench.Start();
         bench.DrawAndFinish();
+        string first = Cutscenes.NameOf(Place.HarvestVillage, isStart: true);
         bench.Report("cutscene_open_ms", Bench.Time(1, () =>
         {
-            game.Open(Cutscenes.NameOf(Place.HarvestVillage, isStart: true));
+            game.Open(first);
             bench.DrawAndFinish();
         })[0], SceneChangeBudget);
-        bench.WholeFrames("cutscene");
+        bench.WholeFrames("cutscene", () => game.Open(first));
 
         foreach (Place place in Cutscenes.Places)
         {

@@ -11,13 +11,9 @@ internal sealed class DefenceBenchmark : IBenchmark
 
     public void Measure(Bench bench)
     {
-        GameDriver game = bench.Start(DefenceScene.Name);
-
-        // Let go before the first bomb is loaded, so that the horde comes on whole.
-        game.Tap(DefenceBot.Grip);
-        game.Press(DefenceBot.Grip + new Vector2(0, 240));
-        bench.WholeFrames("defence_300_walkers", FrameBudget, slowest: null);
-        bench.UndrawnFrames("defence_300_walkers", UndrawnBudget);
+        GameDriver game = bench.Start();
+        bench.WholeFrames("defence_300_walkers", Begin, FrameBudget, slowest: null);
+        bench.UndrawnFrames("defence_300_walkers", Begin, UndrawnBudget);
         game.Release();
 
         double[] loads = Bench.Time(5, () =>
@@ -26,5 +22,14 @@ internal sealed class DefenceBenchmark : IBenchmark
             bench.DrawAndFinish();
         });
         bench.Report("defence_scene_change_ms", Bench.Median(loads), SceneChangeBudget);
+
+        // Holds the sling pulled back but lets go before the first bomb is loaded, so that the horde comes on whole.
+        void Begin()
+        {
+            game.Release();
+            game.Open(DefenceScene.Name);
+            game.Tap(DefenceBot.Grip);
+            game.Press(DefenceBot.Grip + new Vector2(0, 240));
+        }
     }
 }

@@ -32,8 +32,10 @@ internal sealed class EnemiesBenchmark : IBenchmark
             . = = = = = = = = = = = = =
             . . . . . . . . . . . . . @
             """;
-        GameDriver game = bench.Start("Assassin", () => User.Stage = 2, new GameOptions().WithOnlyLevel(level));
-        game.RunUntil(() => Scenes.Find<Player>()!.State != Player.MainState.Sleep);
-        bench.UndrawnFrames("sixteen_enemies", median: 0.5);
+        bench.UndrawnFrames("sixteen_enemies", () =>
+        {
+            GameDriver game = bench.Start("Assassin", () => User.Stage = 2, new GameOptions().WithOnlyLevel(level));
+            game.RunUntil(() => Scenes.Find<Player>()!.State != Player.MainState.Sleep);
+        }, median: 0.5);
     }
 }

@@ -10,11 +10,12 @@ internal sealed class FiguresBenchmark : IBenchmark
 
     public void Measure(Bench bench)
     {
-        EnemyKind[] kinds = Enum.GetValues<EnemyKind>();
-        Figure[] figures = [.. Enumerable.Range(0, FigureCount).Select(index => Figures.Enemy(kinds[index % kinds.Length]))];
-        bench.Stage(figures.Select(figure => figure.Node));
-        foreach (Figure figure in figures) figure.Animator.SetBool("Move", true);
-
-        bench.UndrawnFrames("animated_figures", BudgetMilliseconds);
+        bench.UndrawnFrames("animated_figures", () =>
+        {
+            EnemyKind[] kinds = Enum.GetValues<EnemyKind>();
+            Figure[] figures = [.. Enumerable.Range(0, FigureCount).Select(index => Figures.Enemy(kinds[index % kinds.Length]))];
+            bench.Stage(figures.Select(figure => figure.Node));
+            foreach (Figure figure in figures) figure.Animator.SetBool("Move", true);
+        }, BudgetMilliseconds);
     }
 }

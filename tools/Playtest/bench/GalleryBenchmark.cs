@@ -12,13 +12,11 @@ internal sealed class GalleryBenchmark : IBenchmark
 
     public void Measure(Bench bench)
     {
-        bench.Stage(Gallery.VillageCorner());
-        bench.WholeFrames("village");
+        bench.WholeFrames("village", () => bench.Stage(Gallery.VillageCorner()));
         bench.Report("village_drawn_garbage_bytes", DrawnGarbage(bench), Bench.GarbageBudget);
 
-        bench.Stage(Gallery.Crowd());
-        bench.WholeFrames("crowd", CrowdFrameBudget, slowest: null);
-        bench.UndrawnFrames("crowd", median: 1.5);
+        bench.WholeFrames("crowd", () => bench.Stage(Gallery.Crowd()), CrowdFrameBudget, slowest: null);
+        bench.UndrawnFrames("crowd", () => bench.Stage(Gallery.Crowd()), median: 1.5);
 
         MeasureTravelling(bench);
 
@@ -34,11 +32,16 @@ internal sealed class GalleryBenchmark : IBenchmark
     {
         LevelPlan plan = LevelParser.Parse(SceneryStop.Sampler, place: Place.NightMarket);
         EnemyKind[] kinds = Enum.GetValues<EnemyKind>();
-        Node camera = Gallery.Lookout(plan.Map.CentreOf(plan.Map.Whole), pitch: 75, distance: 18);
-        Vector3 home = camera.Position;
-        bench.Stage(Scenery.Backdrop(plan), camera, new Node("Enemies").With(
-            Enumerable.Range(0, Enemies).Select(i => Figures.Enemy(kinds[i % kinds.Length]).Node.At(i % 2 * 1.5f - 2, 0, 3 + i))));
-        bench.WholeFrames("travelling", play: () => camera.Position = home + Vector3.Forward * (5 * MathF.Sin(Time.Now)));
+        Node camera = null!;
+        Vector3 home = default;
+        bench.WholeFrames("travelling", () =>
+        {
+            camera = Gallery.Lookout(plan.Map.CentreOf(plan.Map.Whole), pitch: 75, distance: 18);
+            home = camera.Position;
+            IEnumerable<Node> enemies = Enumerable.Range(0, Enemies)
+                .Select(i => Figures.Enemy(kinds[i % kinds.Length]).Node.At(i % 2 * 1.5f - 2, 0, 3 + i));
+            bench.Stage(Scenery.Backdrop(plan), camera, new Node("Enemies").With(enemies));
+        }, play: () => camera.Position = home + Vector3.Forward * (5 * MathF.Sin(Time.Now)));
     }
 
     private static double DrawnGarbage(Bench bench)

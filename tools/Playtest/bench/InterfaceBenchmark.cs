@@ -7,11 +7,10 @@ internal sealed class InterfaceBenchmark : IBenchmark
 {
     public void Measure(Bench bench)
     {
-        bench.Stage(Canvas("Empty"));
-        bench.WholeFrames("interface_empty");
+        bench.WholeFrames("interface_empty", () => bench.Stage(Canvas("Empty")));
 
-        bench.Stage(Canvas("Kit").With(Backdrop().Node, KitStop.Widgets(), Coins().Node));
-        bench.WholeFrames("interface_full");
-        bench.UndrawnFrames("interface_full", median: 0.5);
+        void Full() => bench.Stage(Canvas("Kit").With(Backdrop().Node, KitStop.Widgets(), Coins().Node));
+        bench.WholeFrames("interface_full", Full);
+        bench.UndrawnFrames("interface_full", Full, median: 0.5);
     }
 }

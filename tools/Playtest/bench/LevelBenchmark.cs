@@ -14,16 +14,26 @@ internal sealed class LevelBenchmark : IBenchmark
     {
         int busiest = LevelFiles.Stages.MaxBy(stage => LevelFiles.Load(stage).Enemies.Count);
         Console.WriteLine($"  the busiest level is {busiest}");
-        bench.UndrawnFrames("busiest_level", median: 0.5, Enter(bench, busiest));
-        bench.WholeFrames("busiest_level", play: Enter(bench, busiest));
+        bench.UndrawnFrames("busiest_level", () => Enter(bench, busiest), median: 0.5, TapAhead);
+        bench.WholeFrames("busiest_level", () => Enter(bench, busiest), play: TapAhead);
         foreach (int stage in LevelFiles.Stages.GroupBy(LevelFiles.PlaceOf).Select(chapter => chapter.Last()))
         {
-            bench.WholeFrames($"level_{stage}", play: Enter(bench, stage));
+            bench.WholeFrames($"level_{stage}", () => Enter(bench, stage), play: TapAhead);
+        }
+
+        // Plays the level: a tap ahead of the hero, again and again.
+        void TapAhead()
+        {
+            if (Time.Frame % FramesBetweenTaps != 0) return;
+
+            Player hero = GameManager.PlayLevel!.Hero;
+            Vector2 ahead = Camera.Main!.WorldToScreen(hero.Node.Position + Vector3.Forward * 3).AsVector2();
+            bench.Game.Runtime.Pointer.Press(ahead);
+            bench.Game.Runtime.Pointer.Release(ahead);
         }
     }
 
-    /// <summary>Opens a level, and gives what plays it: a tap ahead of the hero, again and again.</summary>
-    private static Action Enter(Bench bench, int stage)
+    private static void Enter(Bench bench, int stage)
     {
         GameDriver game = bench.Start("Assassin", () => User.Stage = stage);
         Player hero = GameManager.PlayLevel!.Hero;
@@ -31,13 +41,5 @@ internal sealed class LevelBenchmark : IBenchmark
 
         // A fallen hero would leave the rest of the frames to the game-over panel.
         hero.UseInvincible = true;
-        return () =>
-        {
-            if (Time.Frame % FramesBetweenTaps != 0) return;
-
-            Vector2 ahead = Camera.Main!.WorldToScreen(hero.Node.Position + Vector3.Forward * 3).AsVector2();
-            game.Runtime.Pointer.Press(ahead);
-            game.Runtime.Pointer.Release(ahead);
-        };
     }
 }

@@ -7,17 +7,15 @@ internal sealed class LobbyBenchmark : IBenchmark
 {
     public void Measure(Bench bench)
     {
-        foreach (Place place in Enum.GetValues<Place>())
+        foreach (Place place in Enum.GetValues<Place>()) bench.WholeFrames($"lobby_{(int)place}", () => Lobby(place));
+
+        bench.UndrawnFrames("lobby", () => Lobby(Enum.GetValues<Place>().Last()), median: 0.5);
+        bench.WholeFrames("talents", () => bench.Start("Talent").Run(1), play: () => Scenes.Find<ScrollView>()!.OnWheel(0.1f));
+
+        void Lobby(Place place)
         {
             int stage = LevelFiles.StagesOf(place).Last();
             bench.Start("MainLobby", () => LobbySaves.Veteran(stage, coins: 900, upgrades: 10), LobbySaves.AllChapters).Run(1);
-            bench.WholeFrames($"lobby_{(int)place}");
         }
-
-        bench.UndrawnFrames("lobby", median: 0.5);
-
-        GameDriver game = bench.Start("Talent");
-        game.Run(1);
-        bench.WholeFrames("talents", play: () => Scenes.Find<ScrollView>()!.OnWheel(0.1f));
     }
 }

@@ -11,16 +11,19 @@ internal sealed class RunnerBenchmark : IBenchmark
     public void Measure(Bench bench)
     {
         Course course = new Course(Place.HarvestVillage, speed: 8).Ride(30).Wave(30).BendRight().Wave(30).Ride(60).Goal(horde: 60);
-        GameDriver game = bench.Start(
-            RunnerScene.Name, () => WDKStageSettings.Instance!._stageList = RunnerScene.Settings(course)._stageList);
-        Vehicle wagon = GameManager.NullableInstance!.Vehicle!;
-        wagon.AddPlayer(EPlayerIncreaseStyle.Plus, Archers - wagon.LivePlayersCount);
-        game.Run(2);
-        game.Press(Screen.Centre);
+        bench.WholeFrames("runner_200", Ride, median: 25, slowest: null, Weave);
+        bench.UndrawnFrames("runner_200", Ride, median: 1.5, Weave);
 
-        bench.WholeFrames("runner_200", median: 25, slowest: null, Weave);
-        bench.UndrawnFrames("runner_200", median: 1.5, Weave);
+        void Ride()
+        {
+            GameDriver game = bench.Start(
+                RunnerScene.Name, () => WDKStageSettings.Instance!._stageList = RunnerScene.Settings(course)._stageList);
+            Vehicle wagon = GameManager.NullableInstance!.Vehicle!;
+            wagon.AddPlayer(EPlayerIncreaseStyle.Plus, Archers - wagon.LivePlayersCount);
+            game.Run(2);
+            game.Press(Screen.Centre);
+        }
 
-        void Weave() => game.Runtime.Pointer.Move(Screen.Centre + Vector2.UnitX * 300 * MathF.Sin(Time.Now));
+        void Weave() => bench.Game.Runtime.Pointer.Move(Screen.Centre + Vector2.UnitX * 300 * MathF.Sin(Time.Now));
     }
 }

@@ -11,20 +11,29 @@ internal sealed class ShopBenchmark : IBenchmark
 
     public void Measure(Bench bench)
     {
-        GameDriver game = bench.Start("MainLobby", () => (User.Stage, User.Coin) = (2, 900));
+        GameDriver game = bench.Start("MainLobby", () => (User.Stage, User.Coin) = (2, 9000));
         game.Run(1);
         bench.DrawAndFinish();
 
         Change("change_to_shop_ms", () => Scenes.Load("EquipShop"));
-        game.Run(1);
-        bench.WholeFrames("shop");
-        bench.UndrawnFrames("shop", median: 0.5);
+        bench.WholeFrames("shop", Shop);
+        bench.UndrawnFrames("shop", Shop, median: 0.5);
 
         Change("change_to_costumes_ms", () => Scenes.Find<EquipShopView>()!.OnClickCategoryTab(ECategory.Costume));
-        game.Tap("Draw");
-        game.RunUntil(() => game.CanTap("Claim"));
-        game.Run(1);
-        bench.WholeFrames("reveal");
+        bench.WholeFrames("reveal", () =>
+        {
+            Shop();
+            Scenes.Find<EquipShopView>()!.OnClickCategoryTab(ECategory.Costume);
+            game.Tap("Draw");
+            game.RunUntil(() => game.CanTap("Claim"));
+            game.Run(1);
+        });
+
+        void Shop()
+        {
+            game.Open("EquipShop");
+            game.Run(1);
+        }
 
         void Change(string name, Action begin) => bench.Report(name, Bench.Time(1, () =>
         {

@@ -18,8 +18,8 @@ internal sealed class StartBenchmark : IBenchmark
 
         // The title is the most layers of flat picture that the game lays over each other.
         bench.Start();
-        bench.Stage(new Node("Title").With(new UiRect { Anchor = Anchor.Fill }, new Canvas()).With(TitleView.Build()));
-        bench.WholeFrames("title");
+        bench.WholeFrames("title", () => bench.Stage(
+            new Node("Title").With(new UiRect { Anchor = Anchor.Fill }, new Canvas()).With(TitleView.Build())));
     }
 
     private static double TimeOneStart()

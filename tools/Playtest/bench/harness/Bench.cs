@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Ostrune.Content;
 using Quorvex.Core;
 
@@ -14,6 +15,11 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 300;
     private const int MostFramesOfTestCard = 30;
+
+    /// <summary>How long the runtime must have compiled nothing before the code counts as warm.</summary>
+    private static readonly TimeSpan QuietCompiler = TimeSpan.FromSeconds(1);
+
+    private static readonly TimeSpan MostWarmUp = TimeSpan.FromSeconds(10);
 
     private static readonly TimeSpan RehearsalPatience = TimeSpan.FromSeconds(30);
 
@@ -60,6 +66,48 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
         return times;
     }
 
+    /// <summary>
+    /// Runs frames until the runtime has stopped compiling, and says whether that took no more than the usual warm-up. The
+    /// first calls of a method run code made in haste; the runtime makes the busy ones again with care a moment later, so
+    /// a player sees that code after the first seconds of a scene.
+    /// </summary>
+    private static bool WarmUp(Action run)
+    {
+        long start = Stopwatch.GetTimestamp(), quietSince = start;
+        long compiled = JitInfo.GetCompiledMethodCount();
+        int runs = 0;
+        for (; runs < WarmUpFrames || Stopwatch.GetElapsedTime(quietSince) < QuietCompiler; runs++)
+        {
+            if (Stopwatch.GetElapsedTime(start) > MostWarmUp) break;
+
+            run();
+            long now = JitInfo.GetCompiledMethodCount();
+            if (now != compiled) (compiled, quietSince) = (now, Stopwatch.GetTimestamp());
+        }
+
+        return runs == WarmUpFrames;
+    }
+
+    /// <summary>
+    /// Times frames of a scene that <paramref name="begin"/> sets up, on warm code, with the bytes that they allocate on
+    /// average. When warming the code took longer than the usual warm-up, the scene is set up again, so that the frames
+    /// timed are always the same ones.
+    /// </summary>
+    private static (double[] Times, double Garbage) TimeWarm(Action begin, Action frame)
+    {
+        begin();
+        if (!WarmUp(frame))
+        {
+            begin();
+            Time(WarmUpFrames, frame);
+        }
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        double[] times = Time(MeasuredFrames, frame);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated - sizeof(double) * MeasuredFrames;
+        return (times, (double)allocated / MeasuredFrames);
+    }
+
     public static double Median(double[] sorted) => sorted[sorted.Length / 2];
 
     /// <summary>Adds a row. Its name ends in its unit, and a lower value is better.</summary>
@@ -71,35 +119,32 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
     }
 
     /// <summary>
-    /// Times whole frames of the current game, drawing included. <paramref name="play"/> may work the pointer before each.
+    /// Times whole frames, drawing included, of a scene that <paramref name="begin"/> sets up. <paramref name="play"/> may
+    /// work the pointer before each.
     /// </summary>
-    public void WholeFrames(string name, double median = FrameBudget, double? slowest = SlowFrameBudget, Action? play = null)
+    public void WholeFrames(
+        string name, Action begin, double median = FrameBudget, double? slowest = SlowFrameBudget, Action? play = null)
     {
-        double[] times = Time(MeasuredFrames, () =>
+        (double[] times, _) = TimeWarm(begin, () =>
         {
             play?.Invoke();
             DrawAndFinish();
-        }, WarmUpFrames);
+        });
         Report($"{name}_frame_median_ms", Median(times), median);
         if (slowest is { } budget) Report($"{name}_frame_p99_ms", times[times.Length * 99 / 100], budget);
         Console.WriteLine($"  {name}: {Renderer.Triangles} triangles in {Renderer.DrawCalls} calls");
     }
 
-    /// <summary>Times frames of the current game without drawing, and counts their garbage.</summary>
-    public void UndrawnFrames(string name, double median, Action? play = null)
+    /// <summary>Times frames without drawing of a scene that <paramref name="begin"/> sets up, and weighs their garbage.</summary>
+    public void UndrawnFrames(string name, Action begin, double median, Action? play = null)
     {
-        void Frame()
+        (double[] times, double garbage) = TimeWarm(begin, () =>
         {
             play?.Invoke();
             Game.Step();
-        }
-
-        Time(WarmUpFrames, Frame);
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        double[] times = Time(MeasuredFrames, Frame);
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated - sizeof(double) * MeasuredFrames;
+        });
         Report($"{name}_undrawn_median_ms", Median(times), median);
-        Report($"{name}_garbage_bytes", (double)allocated / MeasuredFrames, GarbageBudget);
+        Report($"{name}_garbage_bytes", garbage, GarbageBudget);
     }
 
     /// <summary>Runs and draws one frame, and waits until its last pixel is there.</summary>
