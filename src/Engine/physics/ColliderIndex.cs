@@ -4,18 +4,23 @@ using Jitter2.LinearMath;
 
 namespace Ostrune.Engine;
 
-/// <summary>Finds colliders by place. Each layer has a tree of its own, and moves are caught up with on the next query.</summary>
+/// <summary>
+/// Finds colliders by place. Each layer has a tree of its own for the colliders that stay where they were put; one that
+/// moves leaves its tree for the moving cells. Moves are caught up with on the next query.
+/// </summary>
 internal sealed class ColliderIndex
 {
     /// <summary>
-    /// How far a collider that has moved once may stray before its tree hears of it again. Telling the tree costs far more
-    /// than the few more boxes that a query then has to look at: a walker is retold every ten steps or so, not every four.
+    /// How far a collider too big for the cells may stray, once it has moved, before its tree hears of it again. Telling the
+    /// tree costs far more than the few more boxes that a query then has to look at.
     /// </summary>
     private const float Slack = 0.6f;
 
     private readonly DynamicTree?[] _trees = new DynamicTree?[32];
+    private readonly MovingCells _moving = new();
     private readonly List<ColliderProxy> _stale = [];
     private readonly List<ColliderProxy> _found = [];
+    private readonly List<ColliderProxy> _scratch = [];
     private uint _layersInUse;
 
     public void MarkStale(ColliderProxy proxy)
@@ -30,6 +35,7 @@ internal sealed class ColliderIndex
     {
         proxy.Tree?.RemoveProxy(proxy);
         proxy.Tree = null;
+        _moving.Remove(proxy);
     }
 
     public void CatchUp()
@@ -51,6 +57,7 @@ internal sealed class ColliderIndex
         var sink = new Sink(_found);
         var box = new JBoundingBox(bounds.Min, bounds.Max);
         for (uint layers = Begin(mask); layers != 0;) NextTree(ref layers).Query(ref sink, box);
+        _moving.Near(bounds, mask.Bits, _found);
         return _found;
     }
 
@@ -59,6 +66,7 @@ internal sealed class ColliderIndex
     {
         var sink = new Sink(_found);
         for (uint layers = Begin(mask); layers != 0;) NextTree(ref layers).Query(ref sink, (JVector)ray.Origin, ray.Direction);
+        _moving.Along(ray, 0, float.PositiveInfinity, mask.Bits, _found);
         return _found;
     }
 
@@ -89,6 +97,7 @@ internal sealed class ColliderIndex
             length = hit.Distance;
         }
 
+        if (_moving.Cast(ray, radius, length, mask.Bits, _scratch, out CastHit moving)) hit = moving;
         return hit.Collider is not null;
     }
 
@@ -112,6 +121,18 @@ internal sealed class ColliderIndex
         Bounds bounds = proxy.Bounds = proxy.Volume.Measure();
         if (proxy.Layer != proxy.Collider.Layer) Remove(proxy);
 
+        bool fits = MovingCells.Fits(bounds);
+        if (proxy.Cells is not null)
+        {
+            if (fits)
+            {
+                _moving.Place(proxy);
+                return;
+            }
+
+            _moving.Remove(proxy);
+        }
+
         if (proxy.Tree is null)
         {
             proxy.Layer = proxy.Collider.Layer;
@@ -124,6 +145,13 @@ internal sealed class ColliderIndex
 
         var known = new Bounds(proxy.WorldBoundingBox.Min, proxy.WorldBoundingBox.Max);
         if (known.Contains(bounds.Min) && known.Contains(bounds.Max)) return;
+
+        if (fits)
+        {
+            Remove(proxy);
+            _moving.Place(proxy);
+            return;
+        }
 
         proxy.WorldBoundingBox = new JBoundingBox(bounds.Min - new Vector3(Slack), bounds.Max + new Vector3(Slack));
         proxy.Tree.Update(proxy);

@@ -22,6 +22,12 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRay
     /// <summary>The tree that holds it, if one does.</summary>
     public DynamicTree? Tree { get; set; }
 
+    /// <summary>The cells that hold it instead, once it has moved.</summary>
+    public MovingCells.CellRect? Cells { get; set; }
+
+    /// <summary>The last search of the cells that looked at it, so that one that spans several is found once.</summary>
+    public int LastSearch { get; set; }
+
     public TouchList? TriggerTouches { get; set; }
     public TouchList? ContactTouches { get; set; }
     public bool IsWatched { get; set; }

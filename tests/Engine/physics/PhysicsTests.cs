@@ -49,6 +49,35 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_collider_that_moves_is_found_once_where_it_is_and_not_where_it_was()
+    {
+        // The ball starts on the corner of four cells; the wall is too long to be filed by cells at all.
+        Node ball = new Node("ball").With(Collider.Sphere(0.5f)).Spawn();
+        Node wall = new Node("wall").With(Collider.Box(new Vector3(40, 1, 1))).Spawn();
+        List<Collider> found = [];
+        List<CastHit> hits = [];
+        Vector3 before = new(100, 0, 100);
+        foreach (Vector3 place in new Vector3[] { new(2, 0, 2), new(9, 0, 3), new(-25, 0, -7), new(-24.5f, 0, -7) })
+        {
+            ball.Position = place;
+            wall.Position = place + new Vector3(0, 0, 10);
+
+            Physics.FindInSphere(place, 1, LayerMask.All, found);
+            Assert.Equal(["ball"], found.Select(collider => collider.Node.Name));
+            Physics.FindInSphere(place + new Vector3(15, 0, 10), 1, LayerMask.All, found);
+            Assert.Equal(["wall"], found.Select(collider => collider.Node.Name));
+            Physics.CastRayThrough(new Ray(place + Vector3.Forward * -5, Vector3.Forward), 30, LayerMask.All, hits);
+            Assert.Equal(
+                [("ball", 4.5f), ("wall", 14.5f)], hits.Select(hit => (hit.Collider.Node.Name, MathF.Round(hit.Distance, 2))));
+            var sideways = new Ray(place + Vector3.Right * -5, Vector3.Right);
+            Assert.True(Physics.CastSphere(sideways, 0.25f, 10, LayerMask.All, out CastHit hit));
+            Assert.Equal(4.25f, hit.Distance, 0.01f);
+            Assert.False(Physics.CastRay(new Ray(before + Vector3.Forward * -2, Vector3.Forward), 4, LayerMask.All, out _));
+            before = place;
+        }
+    }
+
+    [Fact]
     public void A_trigger_reports_in_order_of_age_and_hears_a_collider_vanish()
     {
         Node solid = new Node("solid").With(Collider.Capsule(0.3f, 2)).At(1.2f, 0, 0).Spawn();
