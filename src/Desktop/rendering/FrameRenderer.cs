@@ -152,7 +152,8 @@ internal sealed class FrameRenderer : IDisposable
         if (_list.HasShadows) shadows.Update(_list, _surfaces);
 
         Atmosphere air = _list.Atmosphere;
-        Color? background = camera.Background ?? (camera.Target is not null ? Color.Clear : PlainSky(air));
+        bool isTransparent = camera.Target is not null && !camera.HasSkyInTarget;
+        Color? background = camera.Background ?? (isTransparent ? Color.Clear : PlainSky(air));
         picture.BeginScene();
         Clear(background ?? air.SkyTop, ClearBufferMask.DepthBufferBit | (isOverlay ? 0 : ClearBufferMask.ColorBufferBit));
         _surfaces.Draw(_list.Opaque, _list, shadows);

@@ -29,6 +29,9 @@ public sealed class Camera : Component
     /// <summary>The colour behind everything. Unset, it is the sky on the screen and transparent in a target.</summary>
     public Color? Background { get; set; }
 
+    /// <summary>Whether a camera with a target has the sky behind everything when no background is set.</summary>
+    public bool HasSkyInTarget { get; set; }
+
     /// <summary>The size of the picture, in screen units.</summary>
     public Vector2 Size => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 

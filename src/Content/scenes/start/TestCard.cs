@@ -28,22 +28,59 @@ internal sealed class TestCard : Component
             {
                 IsMain = false,
                 Target = new RenderTexture(8, 8),
+                HasSkyInTarget = true,
             }))
             .With(new Node("Sun").Turned(pitch: 50, yaw: 30).With(Light.Sun(Color.White)))
-            .With(new Node("Lantern").At(-2, 1, 0).With(Light.Point(0xFFB060, range: 3)))
+            .With(new Node("Air").With(new Atmosphere { SkyTop = Color.Black, SkyBottom = Color.White }))
+            .With(new Node("Lantern").At(-3, 1, 0).With(Light.Point(0xFFB060, range: 3)))
             .With(Thing(Floor.Value, Material.Default, 0, 0))
-            .With(Thing(Block.Value, Material.Default, -2, 0), Thing(Block.Value, Material.Default, 2, 0))
+            .With(LitKinds())
             .With(Thing(Block.Value, new Material("Test figure") { Rim = Color.White, OutlineWidth = 0.02f }, -1.5f, 1))
-            .With(Thing(Block.Value, new Material("Test figure") { Rim = Color.White, OutlineWidth = 0.02f }, 2.5f, 1.5f))
-            .With(Thing(Block.Value, new Material("Test solid") { Grain = 1, IsDoubleSided = true }, 0, 1))
-            .With(Thing(Quads.Upright, Material.Unlit(Color.White.WithAlpha(0.5f)), 1, -1))
-            .With(Thing(Quads.Upright, Material.Unlit(Color.White.WithAlpha(0.5f), Blend.Additive), -1, -1))
-            .With(Thing(Quads.Flat, Material.Unlit(Color.White, Blend.Alpha, Stamps.Texture(Stamp.Dot)), 0.5f, -1.5f))
-            .With(Thing(Quads.Flat, Material.Unlit(Color.White, Blend.Additive, Stamps.Texture(Stamp.Dot)), -0.5f, -1.5f));
+            .With(UnlitKinds());
         return new Node("Test card").With(card).With(card._set);
     }
 
-    protected override void OnStart() => Run(Film());
+    /// <summary>The card goes on filming when the boot scene makes way for the intro, a few frames in.</summary>
+    protected override void OnStart()
+    {
+        Node.KeepAcrossScenes();
+        Run(Film());
+    }
+
+    /// <summary>
+    /// A lit surface is drawn in one of a dozen ways: in the lantern's light or out of its reach, grainy or smooth, and plain,
+    /// in large triangles or textured. Things may stand in each other: what counts is that each is drawn.
+    /// </summary>
+    private static IEnumerable<Node> LitKinds()
+    {
+        Texture texture = Stamps.Texture(Stamp.Dot);
+        foreach (bool isLanternLit in (bool[])[true, false])
+        {
+            float x = isLanternLit ? -2.5f : 2.5f;
+            foreach (float grain in (float[])[0, 1])
+            {
+                float z = grain * 2 - 1;
+                yield return Thing(Block.Value, new Material("Test solid") { Grain = grain }, x, z);
+                yield return Thing(Block.Value, new Material("Test picture") { Grain = grain, Texture = texture }, x + 0.5f, z);
+
+                // A block as big as a house is made of triangles long enough to be lit at each pixel.
+                yield return Thing(Block.Value, new Material("Test wall") { Grain = grain }, x, z).Scaled(4.5f);
+            }
+        }
+    }
+
+    private static IEnumerable<Node> UnlitKinds()
+    {
+        Texture texture = Stamps.Texture(Stamp.Dot);
+        float x = -1.5f;
+        foreach (Blend blend in Enum.GetValues<Blend>())
+        {
+            Color tint = blend == Blend.Opaque ? Color.White : Color.White.WithAlpha(0.5f);
+            yield return Thing(Quads.Upright, Material.Unlit(tint, blend), x, -1);
+            yield return Thing(Quads.Flat, Material.Unlit(tint, blend, texture), x, -1.5f);
+            x += 1;
+        }
+    }
 
     private static Node Thing(Mesh mesh, Material material, float x, float z) =>
         new Node(material.Name).At(x, 0.5f, z).With(new MeshRenderer(mesh, material));
