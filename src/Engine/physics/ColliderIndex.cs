@@ -136,6 +136,14 @@ internal sealed class ColliderIndex
         if (proxy.Tree is null)
         {
             proxy.Layer = proxy.Collider.Layer;
+
+            // What the solver moves is sure to move.
+            if (fits && proxy.IsDynamic)
+            {
+                _moving.Place(proxy);
+                return;
+            }
+
             proxy.WorldBoundingBox = new JBoundingBox(bounds.Min, bounds.Max);
             proxy.Tree = _trees[proxy.Layer.Index] ??= new DynamicTree(static (_, _) => false);
             proxy.Tree.AddProxy(proxy, active: false);
