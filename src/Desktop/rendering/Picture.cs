@@ -4,12 +4,12 @@ using SkiaSharp;
 namespace Ostrune.Desktop;
 
 /// <summary>
-/// Something to draw into: multisampled buffers for the 3D view, resolved into a texture that Skia can paint on or show,
-/// or straight into the window.
+/// Something to draw into: multisampled buffers for the 3D view, resolved into a texture that Skia can show, or straight
+/// into the window.
 /// </summary>
 internal sealed unsafe class Picture : IDisposable
 {
-    /// <summary>The stencil bits that Skia may use in a finished picture, the window's included.</summary>
+    /// <summary>The stencil bits that Skia may use in the window.</summary>
     public const int StencilBits = 8;
 
     private const uint Samples = 4;
@@ -18,7 +18,7 @@ internal sealed unsafe class Picture : IDisposable
     private readonly uint _sampled;
     private readonly uint _texture;
     private readonly uint[] _buffers;
-    private SKSurface? _surface;
+    private readonly uint _resolved;
     private SKImage? _image;
 
     /// <param name="isForWindow">Whether it is resolved straight into the window, and so needs no texture of its own.</param>
@@ -28,13 +28,10 @@ internal sealed unsafe class Picture : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled = gl.GenFramebuffer());
         uint color = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
         uint depth = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, Samples);
-        if (isForWindow)
-        {
-            _buffers = [color, depth];
-            return;
-        }
+        _buffers = [color, depth];
+        if (isForWindow) return;
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved = gl.GenFramebuffer());
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved = gl.GenFramebuffer());
         gl.BindTexture(TextureTarget.Texture2D, _texture = gl.GenTexture());
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
@@ -42,14 +39,10 @@ internal sealed unsafe class Picture : IDisposable
         GpuTexture.Sample(gl);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _texture, 0);
-        _buffers = [color, depth, AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0)];
     }
 
     public int Width { get; }
     public int Height { get; }
-
-    /// <summary>The framebuffer that holds the finished picture, unless it is the window's.</summary>
-    public uint Resolved { get; }
 
     public void BeginScene()
     {
@@ -57,21 +50,12 @@ internal sealed unsafe class Picture : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void Resolve() => Copy(_sampled, Resolved, 0, 0);
+    public void Resolve() => Copy(_sampled, _resolved, 0, 0);
 
     /// <summary>Resolves into the window, with the bottom left corner at a point given in pixels from the window's.</summary>
     public void ResolveIntoWindow(int x, int y) => Copy(_sampled, 0, x, y);
 
-    // Skia copies the descriptions of our buffers, so they are freed here and not left to the finalizer's thread.
-    public SKSurface AsSurface(GRContext skia)
-    {
-        if (_surface is not null) return _surface;
-
-        using var target = new GRBackendRenderTarget(
-            Width, Height, 0, StencilBits, new GRGlFramebufferInfo(Resolved, (uint)InternalFormat.Rgba8));
-        return _surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-    }
-
+    // Skia copies the description of our texture, so it is freed here and not left to the finalizer's thread.
     public SKImage AsImage(GRContext skia)
     {
         if (_image is not null) return _image;
@@ -83,9 +67,8 @@ internal sealed unsafe class Picture : IDisposable
 
     public void Dispose()
     {
-        _surface?.Dispose();
         _image?.Dispose();
-        _gl.DeleteFramebuffers([_sampled, Resolved]);
+        _gl.DeleteFramebuffers([_sampled, _resolved]);
         _gl.DeleteRenderbuffers(_buffers);
         if (_texture != 0) _gl.DeleteTexture(_texture);
     }
