@@ -10,6 +10,14 @@ internal sealed class StartStop : ITourStop
     {
         GameDriver game = studio.Launch();
         using ContactSheet film = studio.Sheet("start-frames", columns: 6, cellWidth: 240);
+
+        // The first frames, one by one: the unseen test card and its interface sample are at work beneath the sky.
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            film.Snap($"boot {frame}");
+            game.Step();
+        }
+
         game.RunUntilScene(StartScenes.Intro);
         Film(game, film, "logo", frames: 8, seconds: 0.25f);
         studio.Snap("start-logo");

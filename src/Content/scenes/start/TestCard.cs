@@ -1,4 +1,5 @@
 using static Ostrune.Content.Shapes;
+using static Ostrune.Content.Ui;
 
 namespace Ostrune.Content;
 
@@ -37,7 +38,26 @@ internal sealed class TestCard : Component
             .With(LitKinds())
             .With(Thing(Block.Value, new Material("Test figure") { Rim = Color.White, OutlineWidth = 0.02f }, -1.5f, 1))
             .With(UnlitKinds());
-        return new Node("Test card").With(card).With(card._set);
+        return new Node("Test card").With(card).With(card._set, InterfaceSample());
+    }
+
+    /// <summary>
+    /// Every style of text and kind of panel, seen through a fade, as the interface painter draws them: it too builds its
+    /// drawing code for each the first time. The sample lies under everything else, and the logo's sky covers it whole.
+    /// </summary>
+    private static Node InterfaceSample()
+    {
+        TextStyle[] styles = [TextStyles.Body, TextStyles.Small, TextStyles.Heading, TextStyles.Title, TextStyles.Coins,
+            TextStyles.Quiet, TextStyles.Ink];
+        Node column = Row("Texts", spacing: 8, columns: 1).Place(Anchor.TopLeft, 0, 0, 600, 700)
+            .Holding(styles.Select(style => (Placing.Placed)Text("Ostrune 123", style).Place(Anchor.TopLeft, 0, 0, 600, 80)));
+        return Canvas("Interface sample", int.MinValue).With(new CanvasGroup { Alpha = 0.5f }).Holding(
+            Backdrop(),
+            Panel().Place(Anchor.Centre, 0, 0, 400, 300),
+            Picture(Skins.Rounded(2), Palette.Gold).Place(Anchor.Bottom, 0, 0, 96, 4),
+            Picture(null, Palette.Night).Place(Anchor.AlongTop, 0, 0, 0, 96),
+            TextButton("Sample", Palette.Blue, Text("Ostrune", TextStyles.Body)).Place(Anchor.Bottom, 0, 120, 300, 100),
+            column);
     }
 
     /// <summary>The card goes on filming when the boot scene makes way for the intro, a few frames in.</summary>
