@@ -19,11 +19,12 @@ internal sealed class TestCard : Component
     private static readonly Lazy<Mesh> Floor = new(() => Sheet(12, 12).Paint(0x8AA060).ToMesh("Test floor"));
 
     private Node? _set;
+    private Node? _sample;
 
-    /// <summary>The card, hidden until the first picture is out.</summary>
+    /// <summary>The card, hidden until the first picture is out; the interface sample waits for the last surface.</summary>
     public static Node Build()
     {
-        var card = new TestCard();
+        var card = new TestCard { _sample = InterfaceSample().Hidden() };
         card._set = new Node("Set").Hidden()
             .With(new Node("Camera").At(0, 3, -6).Turned(pitch: 20).With(new Camera
             {
@@ -38,7 +39,7 @@ internal sealed class TestCard : Component
             .With(LitKinds())
             .With(Thing(Block.Value, new Material("Test figure") { Rim = Color.White, OutlineWidth = 0.02f }, -1.5f, 1))
             .With(UnlitKinds());
-        return new Node("Test card").With(card).With(card._set, InterfaceSample());
+        return new Node("Test card").With(card).With(card._set, card._sample);
     }
 
     /// <summary>
@@ -52,7 +53,6 @@ internal sealed class TestCard : Component
         Node column = Row("Texts", spacing: 8, columns: 1).Place(Anchor.TopLeft, 0, 0, 600, 700)
             .Holding(styles.Select(style => (Placing.Placed)Text("Ostrune 123", style).Place(Anchor.TopLeft, 0, 0, 600, 80)));
         return Canvas("Interface sample", int.MinValue).With(new CanvasGroup { Alpha = 0.5f }).Holding(
-            Backdrop(),
             Panel().Place(Anchor.Centre, 0, 0, 400, 300),
             Picture(Skins.Rounded(2), Palette.Gold).Place(Anchor.Bottom, 0, 0, 96, 4),
             Picture(null, Palette.Night).Place(Anchor.AlongTop, 0, 0, 0, 96),
@@ -120,6 +120,7 @@ internal sealed class TestCard : Component
                 yield return Wait.Frame;
             }
 
+            _sample?.Show();
             for (int frame = 0; frame < FramesFilmedWhole; frame++) yield return Wait.Frame;
         }
 
