@@ -68,12 +68,12 @@ internal sealed class TestCard : Component
     }
 
     /// <summary>
-    /// A lit surface is drawn in one of a dozen ways: in the lantern's light or out of its reach, grainy or smooth, and plain,
-    /// in large triangles or textured. Things may stand in each other: what counts is that each is drawn.
+    /// A lit surface is drawn in one of eight ways: in the lantern's light or out of its reach, grainy or smooth, and in small
+    /// triangles or large. Things may stand in each other: what counts is that each is drawn. No scene has a lit picture,
+    /// and each kind costs memory for as long as the program runs, so none is filmed.
     /// </summary>
     private static IEnumerable<Node> LitKinds()
     {
-        Texture texture = Stamps.Texture(Stamp.Dot);
         foreach (bool isLanternLit in (bool[])[true, false])
         {
             float x = isLanternLit ? -2.5f : 2.5f;
@@ -81,7 +81,6 @@ internal sealed class TestCard : Component
             {
                 float z = grain * 2 - 1;
                 yield return Thing(Block.Value, new Material("Test solid") { Grain = grain }, x, z);
-                yield return Thing(Block.Value, new Material("Test picture") { Grain = grain, Texture = texture }, x + 0.5f, z);
 
                 // A block as big as a house is made of triangles long enough to be lit at each pixel.
                 yield return Thing(Block.Value, new Material("Test wall") { Grain = grain }, x, z).Scaled(4.5f);
@@ -89,16 +88,16 @@ internal sealed class TestCard : Component
         }
     }
 
+    /// <summary>Unlit surfaces are plain and solid, or see-through or glowing, with a picture or without.</summary>
     private static IEnumerable<Node> UnlitKinds()
     {
         Texture texture = Stamps.Texture(Stamp.Dot);
-        float x = -1.5f;
-        foreach (Blend blend in Enum.GetValues<Blend>())
+        yield return Thing(Quads.Upright, Material.Unlit(Color.White, Blend.Opaque), -1.5f, -1);
+        foreach (Blend blend in (Blend[])[Blend.Alpha, Blend.Additive])
         {
-            Color tint = blend == Blend.Opaque ? Color.White : Color.White.WithAlpha(0.5f);
-            yield return Thing(Quads.Upright, Material.Unlit(tint, blend), x, -1);
-            yield return Thing(Quads.Flat, Material.Unlit(tint, blend, texture), x, -1.5f);
-            x += 1;
+            float x = blend == Blend.Alpha ? -0.5f : 0.5f;
+            yield return Thing(Quads.Upright, Material.Unlit(Color.White.WithAlpha(0.5f), blend), x, -1);
+            yield return Thing(Quads.Flat, Material.Unlit(Color.White.WithAlpha(0.5f), blend, texture), x, -1.5f);
         }
     }
 
