@@ -8,7 +8,7 @@ namespace Ostrune.Tests;
 public sealed class TextBreakTests : IDisposable
 {
     /// <summary>From a narrow card to a wide caption, in points at the body size.</summary>
-    private static readonly float[] Widths = [140, 200, 280, 400, 560, 800];
+    private static readonly float[] Widths = [130, 170, 220, 280, 360, 460, 580, 720];
 
     /// <summary>Marks that readers of these languages never want at the start of a line, besides closing quotes.</summary>
     private const string NeverFirst = "、。，．・：；？！）」』】〉》〕ーゃゅょっぁぃぅぇぉャュョッァィゥェォ…,.:;?!)]\u00A0";

@@ -12,12 +12,32 @@ internal static class LineBreaks
     public const char ZeroWidthSpace = '\u200B';
 
     /// <summary>Line breaking classes that no line may start with: closing marks, stops, ellipses, small kana and glue.</summary>
-    private static readonly int[] NeverFirstClasses = [8, 9, 11, 12, 15, 16, 18, 36, 37, 42];
+    private static readonly Class[] NeverFirstClasses =
+    [
+        Class.ClosePunctuation, Class.CombiningMark, Class.Exclamation, Class.Glue, Class.Inseparable, Class.InfixNumeric,
+        Class.Nonstarter, Class.CloseParenthesis, Class.ConditionalJapaneseStarter, Class.ZeroWidthJoiner,
+    ];
 
     /// <summary>Opening marks and glue, which no line may end with.</summary>
-    private static readonly int[] NeverLastClasses = [12, 20];
+    private static readonly Class[] NeverLastClasses = [Class.Glue, Class.OpenPunctuation];
 
-    private const int QuotationClass = 23;
+    /// <summary>The line breaking classes that the checks below use, by their numbers in the library.</summary>
+    private enum Class
+    {
+        None = -1,
+        ClosePunctuation = 8,
+        CombiningMark = 9,
+        Exclamation = 11,
+        Glue = 12,
+        Inseparable = 15,
+        InfixNumeric = 16,
+        Nonstarter = 18,
+        OpenPunctuation = 20,
+        Quotation = 23,
+        CloseParenthesis = 36,
+        ConditionalJapaneseStarter = 37,
+        ZeroWidthJoiner = 42,
+    }
 
     /// <summary>Marks no line may start with, for a machine that lacks the library; quotation marks face by language.</summary>
     private const string NeverFirstMarks = "、。，．・：；？！）」』】〉》〕ー～…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ%％,.:;?!)]\u00A0";
@@ -116,16 +136,17 @@ internal static class LineBreaks
         return true;
     }
 
-    private static bool IsHangul(char character) => character is (>= '가' and <= '힣') or (>= 'ᄀ' and <= 'ᇿ');
+    private static bool IsHangul(char character) => character is (>= '\uAC00' and <= '\uD7A3') or (>= '\u1100' and <= '\u11FF');
 
-    private static bool IsHan(char character) => character is (>= '㐀' and <= '䶿') or (>= '一' and <= '鿿');
+    private static bool IsHan(char character) => character is (>= '\u3400' and <= '\u4DBF') or (>= '\u4E00' and <= '\u9FFF');
 
     /// <summary>Whether a line may start with a character: closing marks and stops stay with the word before them.</summary>
     public static bool MayStartLine(int codePoint, Language language)
     {
-        int type = Icu.LineBreakClass(codePoint);
-        if (type == QuotationClass || IsQuote(codePoint)) return !Closes(codePoint, language);
-        if (type < 0) return !(codePoint < 0x10000 && NeverFirstMarks.Contains((char)codePoint));
+        var type = (Class)Icu.LineBreakClass(codePoint);
+        if (IsQuote(codePoint)) return !Closes(codePoint, language);
+        if (type == Class.Quotation) return true;
+        if (type == Class.None) return !(codePoint < 0x10000 && NeverFirstMarks.Contains((char)codePoint));
 
         return !NeverFirstClasses.Contains(type);
     }
@@ -133,13 +154,15 @@ internal static class LineBreaks
     /// <summary>Whether a line may end with a character: opening marks stay with the word after them.</summary>
     public static bool MayEndLine(int codePoint, Language language)
     {
-        int type = Icu.LineBreakClass(codePoint);
-        if (type == QuotationClass || IsQuote(codePoint)) return Closes(codePoint, language);
-        if (type < 0) return !(codePoint < 0x10000 && NeverLastMarks.Contains((char)codePoint));
+        var type = (Class)Icu.LineBreakClass(codePoint);
+        if (IsQuote(codePoint)) return Closes(codePoint, language);
+        if (type == Class.Quotation) return true;
+        if (type == Class.None) return !(codePoint < 0x10000 && NeverLastMarks.Contains((char)codePoint));
 
         return !NeverLastClasses.Contains(type);
     }
 
+    /// <summary>A quotation mark that faces one way; a straight one faces both.</summary>
     private static bool IsQuote(int codePoint) =>
         CharUnicodeInfo.GetUnicodeCategory(codePoint) is UnicodeCategory.InitialQuotePunctuation or UnicodeCategory.FinalQuotePunctuation;
 
@@ -148,16 +171,14 @@ internal static class LineBreaks
         ? codePoint is '“' or '‘' or '«' or '‹'
         : CharUnicodeInfo.GetUnicodeCategory(codePoint) == UnicodeCategory.FinalQuotePunctuation;
 
-    private static UnicodeCategory CategoryOf(int codePoint) => CharUnicodeInfo.GetUnicodeCategory(codePoint);
-
     /// <summary>
-    /// The locale decides the flavour of the rules. Japanese keeps its phrases whole, as its readers expect of short
-    /// texts; Korean keeps its words whole and breaks at spaces.
+    /// The locale decides the flavour of the rules: Japanese keeps its phrases whole, as its readers expect of short
+    /// texts.
     /// </summary>
     private static string LocaleOf(Language language) => language switch
     {
         Language.Japanese => "ja@lw=phrase",
-        Language.Korean => "ko@lw=keepall",
+        Language.Korean => "ko",
         Language.ChineseSimplified => "zh_Hans",
         Language.ChineseTraditional => "zh_Hant",
         Language.Thai => "th",
