@@ -29,6 +29,7 @@ public sealed partial class DataFolder
     private readonly HashSet<string> _held = [];
 
     private OrderedDictionary<string, string>? _group;
+    private bool _cannotFlushFolders;
     private int _groupDepth;
 
     public DataFolder(string path) => Path = System.IO.Path.GetFullPath(path);
@@ -107,6 +108,8 @@ public sealed partial class DataFolder
     {
         string file = PathOf(name);
         _unsaved.Remove(name);
+        if (!IsTaken(file)) return true;
+
         try
         {
             string aside = FreeDamagedName(file);
@@ -130,7 +133,8 @@ public sealed partial class DataFolder
 
         try
         {
-            foreach (string pending in Directory.EnumerateFiles(Path, $"*{PendingMark}*{PendingSuffix}"))
+            // Earlier versions wrote to a fixed name, with the same ending.
+            foreach (string pending in Directory.EnumerateFiles(Path, $"*{PendingSuffix}"))
             {
                 File.Delete(pending);
             }
@@ -158,7 +162,7 @@ public sealed partial class DataFolder
     private bool Commit()
     {
         bool isGroup = _unsaved.Count > 1;
-        if (isGroup && !WriteFile(JournalName, JournalOf(_unsaved))) return false;
+        if (isGroup && !WriteFile(JournalName, JournalOf(_unsaved), string.Join(", ", _unsaved.Keys))) return false;
 
         bool wroteAll = true;
         foreach ((string name, string text) in _unsaved)
@@ -202,7 +206,8 @@ public sealed partial class DataFolder
     /// Writes a new file under a fresh name, which is never one that is already there, nor followed when it is a link, and
     /// renames it over the old one. Then the folder itself is flushed, so that the rename outlives a power cut.
     /// </summary>
-    private bool WriteFile(string name, string text)
+    /// <param name="shownAs">What the log names when the write fails, if not the file.</param>
+    private bool WriteFile(string name, string text, string? shownAs = null)
     {
         string file = PathOf(name);
         string pending = string.Concat(file, PendingMark, PendingTag(), PendingSuffix);
@@ -223,7 +228,7 @@ public sealed partial class DataFolder
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            Log.Error($"[DataFolder.Write] Could not write {name}: {fault.Message}");
+            Log.Error($"[DataFolder.Write] Could not write {shownAs ?? name}: {fault.Message}");
             // Whatever else is at that name was not made here, and is left for the next start to clear.
             if (created) Discard(pending);
             return false;
@@ -307,15 +312,23 @@ public sealed partial class DataFolder
         }
     }
 
+    /// <summary>Where the system has no such call, a rename is as safe as the disk makes it.</summary>
     private void FlushFolder()
     {
-        if (OperatingSystem.IsWindows()) return;
+        if (OperatingSystem.IsWindows() || _cannotFlushFolders) return;
 
-        int handle = OpenFolder(Path, 0);
-        if (handle < 0) return;
+        try
+        {
+            int handle = OpenFolder(Path, 0);
+            if (handle < 0) return;
 
-        SyncFolder(handle);
-        CloseFolder(handle);
+            SyncFolder(handle);
+            CloseFolder(handle);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _cannotFlushFolders = true;
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
@@ -344,6 +357,12 @@ public sealed partial class DataFolder
             {
                 escaped.Append(CultureInfo.InvariantCulture, $"%{(int)letter:X4}");
             }
+        }
+
+        // The ending of temporary files, which each start clears away, is never the ending of a file kept.
+        if (escaped.ToString().EndsWith(PendingSuffix, StringComparison.Ordinal))
+        {
+            escaped.Replace(".", "%002E", escaped.Length - PendingSuffix.Length, 1);
         }
 
         return escaped.ToString();

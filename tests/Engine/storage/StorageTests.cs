@@ -19,9 +19,10 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void No_name_leaves_the_folder_or_meets_another()
     {
-        string[] names = ["..", ".", "../up", "/etc/x", "a/b", "a\\b", "a%002Fb", "c:x", "ab+=="];
+        string[] names = ["..", ".", "../up", "/etc/x", "a/b", "a\\b", "a%002Fb", "c:x", "ab+==", "kept.tmp"];
         foreach (string name in names) Assert.True(Folder.Write(name, name));
 
+        Restart();
         Assert.Equal(names, names.Select(Folder.Read));
         Assert.Equal(names.Length, _folder.GetFiles().Length);
         Assert.Empty(_folder.GetDirectories());
