@@ -16,10 +16,14 @@ public sealed class LobbyTests
 
     private static AttackView Attack => Scenes.Find<AttackView>()!;
 
-    /// <summary>Numbers, "c" for a new chapter, "b" for a bonus level, "!" for the bubble, and brackets round the current.</summary>
+    /// <summary>
+    /// Numbers, "c" for a new chapter, "b" for a bonus level, "!" for the bubble, and brackets round the current. A locked
+    /// level shows its mark in place of its number, and the one to play keeps its number.
+    /// </summary>
     [Theory]
+    [InlineData(1, "[1c!] 2 3 4 5 6 7 8 9 c")]
     [InlineData(2, "1 [2] 3 4 5 6 7 8 9 c!")]
-    [InlineData(10, "1 2 3 4 5 6 7 8 9 [c!]")]
+    [InlineData(10, "1 2 3 4 5 6 7 8 9 [10c!]")]
     [InlineData(15, "11 12 13 14 [15] 16 b! 18 19 20")]
     [InlineData(18, "11 12 13 14 15 16 17 [18] 19 20")]
     [InlineData(141, "[141] 142 143 144 145 146 147 148 149 150")]
