@@ -2,6 +2,7 @@ using Ostrune.Assassin;
 using Ostrune.Assassin.EnemyInfo;
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Assassin.Tutorial;
+using Ostrune.Assassin.Fx;
 using Ostrune.Playtest;
 using Quorvex.Core;
 
@@ -130,6 +131,24 @@ public sealed class TutorialTests
         string[] journal = File.ReadAllLines(Path.Combine(game.DataPath, "services.jsonl"));
         Assert.Single(journal, line => line.Contains("\"Fail\""));
         Assert.Single(journal, line => line.Contains("\"ingame_revive\"") && line.Contains("\"rewarded\""));
+    }
+
+    /// <summary>The second level's tutorial fells both enemies, which wins it: it has to lead the hero over the coins first.</summary>
+    [Fact]
+    public void A_touch_the_step_turns_down_shakes_its_hint_and_the_coins_are_picked_up_before_the_win()
+    {
+        using TestGame game = AtFirstTurn(stage: 2);
+        TutorialStep step = game.Level.Tutorial!._stepList[0]!;
+        Vector3 start = game.Hero.Node.Position;
+        Vector3 coins = Scenes.FindAll<DroppedJewel>().First(pile => pile.Node.IsActive).Node.Position;
+        game.Tap(coins);
+        game.Run(0.1f);
+        Assert.True(step._refusal!.IsPlaying);
+        game.Run(1);
+        Assert.Equal(start, game.Hero.Node.Position);
+
+        Assert.Equal(LevelBot.Outcome.Won, new LevelBot(game).Play());
+        Assert.DoesNotContain(Scenes.FindAll<DroppedJewel>(), pile => pile.Node.IsActive);
     }
 
     private static TestGame AtFirstTurn(int stage)

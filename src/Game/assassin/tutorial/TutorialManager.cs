@@ -132,13 +132,13 @@ public sealed class TutorialManager : BehaviourBase
         }
 
         yield return Wait.For(showing);
-        yield return Wait.For(AwaitMove());
+        yield return Wait.For(AwaitMove(step));
         if (step.Enemy is not null) yield return Wait.For(CoroutineStep_EnemyMove(step, withCamera: false));
 
         while (Vector3.Distance(step.TargetPoint, _player.Node.Position) > ArrivalDistance)
         {
             // Stopped on the way, by being seen or felled, the hero is asked again.
-            if (_player.State == Player.MainState.Idle) yield return Wait.For(AskAgain(step.TargetPoint, AwaitMove()));
+            if (_player.State == Player.MainState.Idle) yield return Wait.For(AskAgain(step.TargetPoint, AwaitMove(step)));
             yield return Wait.Frame;
         }
     }
@@ -152,12 +152,12 @@ public sealed class TutorialManager : BehaviourBase
         }
 
         yield return Wait.For(showing);
-        yield return Wait.For(AwaitAttack(enemy));
+        yield return Wait.For(AwaitAttack(step, enemy));
         while (!enemy.IsDie)
         {
             if (_player is { State: Player.MainState.Idle, IsAttacking: false } && _player.Calc_Threat() is null)
             {
-                yield return Wait.For(AskAgain(enemy.Node.Position, AwaitAttack(enemy)));
+                yield return Wait.For(AskAgain(enemy.Node.Position, AwaitAttack(step, enemy)));
             }
 
             yield return Wait.Frame;
@@ -191,19 +191,40 @@ public sealed class TutorialManager : BehaviourBase
         _enemyTurnRoutine = enemy.Run(TurnAndWake(enemy, step.EnemyTargetY));
     }
 
-    private IEnumerator<Wait> AwaitMove()
+    private IEnumerator<Wait> AwaitMove(TutorialStep step)
     {
         _player.TutorialMoveChance = true;
-        while (_player.TutorialMoveChance) yield return Wait.Frame;
+        int refusals = _player.TutorialRefusals;
+        while (_player.TutorialMoveChance)
+        {
+            ShakeOnRefusal(step, ref refusals);
+            yield return Wait.Frame;
+        }
+
         Withdraw();
     }
 
-    private IEnumerator<Wait> AwaitAttack(Enemy enemy)
+    private IEnumerator<Wait> AwaitAttack(TutorialStep step, Enemy enemy)
     {
         _player.TutorialTargetEnemy = enemy;
-        while (_player.TutorialTargetEnemy is { IsDie: false }) yield return Wait.Frame;
+        int refusals = _player.TutorialRefusals;
+        while (_player.TutorialTargetEnemy is { IsDie: false })
+        {
+            ShakeOnRefusal(step, ref refusals);
+            yield return Wait.Frame;
+        }
+
         _player.TutorialTargetEnemy = null;
         Withdraw();
+    }
+
+    /// <summary>A touch that the step turned down shakes its hint.</summary>
+    private void ShakeOnRefusal(TutorialStep step, ref int refusals)
+    {
+        if (_player.TutorialRefusals == refusals) return;
+
+        refusals = _player.TutorialRefusals;
+        step.PlayRefusal();
     }
 
     private IEnumerator<Wait> AskAgain(Vector3 target, IEnumerator<Wait> awaitPlayer)
