@@ -52,6 +52,7 @@ public sealed partial class GameManager
 
         ReportFailure();
         _playLevel.Stop();
+        _playLevel.Tutorial?.Hold();
         if (_usedRevive)
         {
             ReportKills(autoSave: true);
@@ -61,7 +62,6 @@ public sealed partial class GameManager
 
         _playLevel.SetShowRange(false);
         _isInfection = true;
-        _playLevel.Tutorial?.Hold();
         _uiManager.GameOverReason = Blame(_player.LastAttacker, LocaleKey.ASSASSIN_FAIL_FELLED_HUMAN, LocaleKey.ASSASSIN_FAIL_FELLED_ZOMBIE);
         _uiManager.Interactable = true;
         _uiManager.ShowGameOver(() => _isInfection);
