@@ -194,6 +194,10 @@ public static class LocaleKey
     public const string ASSASSIN_FAIL_TITLE = nameof(ASSASSIN_FAIL_TITLE);
     public const string ASSASSIN_FAIL_CONTINUE = nameof(ASSASSIN_FAIL_CONTINUE);
     public const string ASSASSIN_FAIL_NO_THANKS = nameof(ASSASSIN_FAIL_NO_THANKS);
+    public const string ASSASSIN_FAIL_SEEN_ZOMBIE = nameof(ASSASSIN_FAIL_SEEN_ZOMBIE);
+    public const string ASSASSIN_FAIL_SEEN_HUMAN = nameof(ASSASSIN_FAIL_SEEN_HUMAN);
+    public const string ASSASSIN_FAIL_FELLED_ZOMBIE = nameof(ASSASSIN_FAIL_FELLED_ZOMBIE);
+    public const string ASSASSIN_FAIL_FELLED_HUMAN = nameof(ASSASSIN_FAIL_FELLED_HUMAN);
     public const string MISSION_TITLE = nameof(MISSION_TITLE);
     public const string MISSION_ITEM_PRIZE = nameof(MISSION_ITEM_PRIZE);
     public const string MISSION_ITEM_COLLECT = nameof(MISSION_ITEM_COLLECT);
