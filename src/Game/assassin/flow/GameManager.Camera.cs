@@ -53,9 +53,13 @@ public sealed partial class GameManager
         if (!isLentOut) _playerTracker.SetTarget(target, immediately: false);
     }
 
+    /// <summary>
+    /// Frames the hero with the nearest enemy while he is on his way. While he holds still the picture holds still too,
+    /// however the enemy walks, so that what the player aims at stays under the pointer.
+    /// </summary>
     private void UpdateFraming()
     {
-        if (!_useCamPoint || !Calc_CamPoint(recordChangeTargetAt: true, out Vector3 point)) return;
+        if (!_useCamPoint || !Calc_CamPoint(recordChangeTargetAt: true, out Vector3 point) || _player.IsHoldingStill) return;
 
         float speed = _camCurve.Evaluate(_changeLastTrackingTargetAt - Time.Now) * _trackingSpeedFactor;
         _camPoint.Position = Vector3.MoveTowards(_camPoint.Position, point, speed * Time.Delta);

@@ -30,6 +30,9 @@ public sealed partial class Player
     }
 
     public MainState State => _mainState;
+
+    /// <summary>Neither walking nor being steered: standing, fighting on the spot, or having a path drawn for him.</summary>
+    public bool IsHoldingStill => _mainState is MainState.Idle or MainState.Input || !_agent.IsMoving;
     public Enemy? AvoidTarget => _mainState == MainState.Trace && _traceTargetList.Count > 0 ? _traceTargetList[0] : null;
 
     public override void Play()
