@@ -216,12 +216,14 @@ public sealed class PlayLevel : BehaviourBase
 
     /// <summary>
     /// Paths may cross and enemies may be sent to one place, so figures that come too close step aside: two enemies
-    /// share the step, and an enemy gives the hero all of it, who keeps to the path he was given.
+    /// share the step, and outside a fight an enemy gives the hero all of it, who keeps to the path he was given.
     /// </summary>
     private void KeepFiguresApart()
     {
         if (_player is null || _player.State == Player.MainState.Sleep) return;
 
+        // A blow or a rush brings the hero right up to his prey, and the blow itself decides where it goes.
+        bool isHeroFighting = _player.IsDie || _player.IsAttacking;
         for (int i = 0; i < _enemyList.Count; i++)
         {
             Enemy one = _enemyList[i];
@@ -236,7 +238,7 @@ public sealed class PlayLevel : BehaviourBase
                 }
             }
 
-            if (!_player.IsDie && Overlap(_player.Node.Position, one.Node.Position, i) is { } away) StepAside(one, away);
+            if (!isHeroFighting && Overlap(_player.Node.Position, one.Node.Position, i) is { } away) StepAside(one, away);
         }
     }
 
