@@ -27,10 +27,9 @@ public sealed class CameraTests
         """;
 
     [Fact]
-    public void The_picture_holds_still_under_the_pointer_while_the_hero_does_and_follows_him_when_he_walks()
+    public void From_the_first_moment_of_play_the_picture_holds_still_while_the_hero_does_and_follows_him_when_he_walks()
     {
         using var game = TestGame.InLevel(PacingGuard);
-        game.Run(0.5f);
         var spot = new Vector3(1, 0, 3);
         Vector3 guardAt = game.Enemies[0].Node.Position;
         Vector2 aimedAt = game.OnScreen(spot);

@@ -91,7 +91,9 @@ public sealed partial class GameManager
         Tracker rig = _playerTracker;
         Calc_CamPoint(recordChangeTargetAt: true, out Vector3 framing);
         rig.Immediately = true;
-        (Vector3 start, Vector3 end, float startRadius) = (_camPoint.Position, rig.InsideLimits(framing), rig.Radius);
+        // The limits hold the rig, not the point it looks at: the pull-back ends where the following will keep the rig,
+        // so that the picture does not glide on once the hero may move.
+        (Vector3 start, Vector3 end, float startRadius) = (_camPoint.Position, rig.TargetInsideLimits(framing, endRadius), rig.Radius);
         for (float elapsed = 0; elapsed < _camIntroTime;)
         {
             yield return Wait.Frame;
