@@ -48,7 +48,7 @@ public sealed class MinigameHubTests
         game.Run(1);
         Assert.Equal((800, 2), (User.Coin, MinigameCacheManager.Instance.GetLevel(Defence)));
         Assert.True(game.CanTap(EntryOf(Defence).BTN_PlayByFree));
-        Assert.Equal("1600", EntryOf(Defence).LBL_RewardValue.Text);
+        Assert.Equal("1,600", EntryOf(Defence).LBL_RewardValue.Text);
 
         game.Tap("Close");
         game.RunUntilScene("MainLobby");

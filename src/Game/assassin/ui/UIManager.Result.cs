@@ -1,4 +1,5 @@
 using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Common;
 using Ostrune.Common.UI;
 
 namespace Ostrune.Assassin;
@@ -46,7 +47,7 @@ public sealed partial class UIManager
         Run(CountDown(isAds, reward, absorbLength));
     }
 
-    private string Amount(bool withVideo, float coins) => Format($"{(withVideo ? "" : _keyward_Get + " ")}<sprite=0> {coins:#,##0}");
+    private string Amount(bool withVideo, float coins) => $"{(withVideo ? "" : _keyward_Get + " ")}<sprite=0> {StringHelper.ConvertToMoneyString(coins)}";
 
     private void BurstCoinsFrom(Label amount) => _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(amount.Node.Position);
 

@@ -109,7 +109,7 @@ public sealed class EquipShopTopView : EquipShopTopView_Base
         {
             (true, 1) => LocaleKey.EQUIPSHOP_ADS_FREE.Locale(),
             (true, _) => Invariant($"{payment}/{cost}"),
-            _ => Invariant($"{item.cost}"),
+            _ => StringHelper.ConvertToMoneyString(item.cost, showSign: false),
         };
     }
 }

@@ -26,7 +26,7 @@ public sealed class MinigameScrollItemView : MinigameScrollItemView_Base
         IMG_Thumbnail.Sprite = ImageResourceUtil.GetImageResourceSprite(minigame.thumbnail);
         IMG_Thumbnail.Node.Show();
         LBL_RewardCaption.Text = LocaleKey.MINIGAME_REWARD.Locale();
-        LBL_RewardValue.Text = $"{MinigameCacheManager.Instance.GetRewardCoin(minigame.id)}";
+        LBL_RewardValue.Text = StringHelper.ConvertToMoneyString(MinigameCacheManager.Instance.GetRewardCoin(minigame.id), showSign: false);
         Layout.Rebuild(RTF_RewardAlign.Node);
         ShowButton(isOpen: minigame.allow_chapter < UserData.AssassinLevel.Chapter);
     }
