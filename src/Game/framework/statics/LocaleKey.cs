@@ -209,6 +209,8 @@ public static class LocaleKey
     public const string MISSION_DESC_ASSASSIN_REVIVE = nameof(MISSION_DESC_ASSASSIN_REVIVE);
     public const string MINIGAME_GRADE_NORMAL = nameof(MINIGAME_GRADE_NORMAL);
     public const string MINIGAME_GRADE_UNIQUE = nameof(MINIGAME_GRADE_UNIQUE);
+    public const string MINIGAME_TITLE_CROWDDEFENSE = nameof(MINIGAME_TITLE_CROWDDEFENSE);
+    public const string MINIGAME_TITLE_WENDRAKUL = nameof(MINIGAME_TITLE_WENDRAKUL);
     public const string MINIGAME_REWARD = nameof(MINIGAME_REWARD);
     public const string MINIGAME_FREE = nameof(MINIGAME_FREE);
     public const string MINIGAME_PLAY = nameof(MINIGAME_PLAY);

@@ -21,6 +21,7 @@ public sealed class MinigameScrollItemView : MinigameScrollItemView_Base
         _minigame = minigame;
         _onClickPlay = onClickPlay;
 
+        LBL_Title.Text = minigame.Title();
         ShowGrade();
         LBL_Chapter.Text = LocaleKey.MINIGAME_UNLOCK_CHAPTER.Locale(minigame.allow_chapter);
         IMG_Thumbnail.Sprite = ImageResourceUtil.GetImageResourceSprite(minigame.thumbnail);
