@@ -43,6 +43,13 @@ internal sealed class LevelStop : ITourStop
         Hero.TakeDamage(null, Hero.MaxHp);
         game.Run(6);
         studio.Snap("level-game-over");
+
+        // In the first level the hero has yet to find his blade, and the card shows him without one.
+        game = studio.Start("Assassin", () => User.Stage = 1);
+        game.Run(3);
+        Hero.TakeDamage(null, Hero.MaxHp);
+        game.Run(6);
+        studio.Snap("level-first-game-over");
     }
 
     private static GameDriver Enter(Studio studio)

@@ -1,4 +1,5 @@
 using Ostrune.Assassin;
+using Ostrune.Assassin.PlayerInfo;
 using Quorvex.Core;
 using Quorvex.Statics;
 using static Ostrune.Content.Placing;
@@ -9,10 +10,11 @@ namespace Ostrune.Content;
 /// <summary>The screens of a level: the play display, the result, the game over, and the blind and caption over them.</summary>
 public static partial class LevelScreens
 {
-    public static UIManager Build()
+    public static UIManager Build(Player? hero = null)
     {
         var screens = new UIManager
         {
+            _hero = hero,
             _group = new CanvasGroup(),
             _blind = new CanvasGroup(),
             _blindCurve = Curve.EaseInOut,

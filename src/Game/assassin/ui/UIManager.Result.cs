@@ -22,6 +22,7 @@ public sealed partial class UIManager
     public void ShowComplete(int level, int reward)
     {
         _completeLevel.Text = LevelCaption(level);
+        if (_hero is not null) _completeStatue.HoldLike(_hero);
         _txtCollect.Text = Amount(withVideo: false, reward);
         _panelGamePlay.Node.Hide();
         _panelComplete.Show();

@@ -23,6 +23,9 @@ public sealed partial class UIManager : BehaviourBase
     internal CanvasGroup _blind = null!;
     internal Curve _blindCurve = Curve.Linear;
     internal CoinHud _coinHud = null!;
+
+    /// <summary>The hero of the level, whose weapon the display models on the panels hold.</summary>
+    internal PlayerInfo.Player? _hero;
     internal Button _dev_PrevLevel = null!;
     internal Button _dev_NextLevel = null!;
     internal Label _cinematicMessage = null!;
