@@ -101,6 +101,7 @@ public sealed partial class UIManager : BehaviourBase
     {
         _targetCount.Text = Format($"{killCount}/{enemyCount}");
         if (playAnim) _targetCountAnim?.Restart();
+        ShowGoalSign(enemiesLeft: killCount < enemyCount);
     }
 
     public void SetActiveButtonLobby(bool active) => _btnLobby?.Node.Shown = active;
@@ -123,6 +124,7 @@ public sealed partial class UIManager : BehaviourBase
         _panelGamePlay.Node.Show();
         _coinHud.Node.Hide();
         if (showEnemyCount) SetTargetCount(0, enemyCount, playAnim: false);
+        else ShowGoalSign(enemiesLeft: false);
         _targetCountAnim?.Node.Shown = showEnemyCount;
     }
 

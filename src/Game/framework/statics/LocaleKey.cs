@@ -209,8 +209,6 @@ public static class LocaleKey
     public const string MISSION_DESC_ASSASSIN_REVIVE = nameof(MISSION_DESC_ASSASSIN_REVIVE);
     public const string MINIGAME_GRADE_NORMAL = nameof(MINIGAME_GRADE_NORMAL);
     public const string MINIGAME_GRADE_UNIQUE = nameof(MINIGAME_GRADE_UNIQUE);
-    public const string MINIGAME_TITLE_CROWDDEFENSE = nameof(MINIGAME_TITLE_CROWDDEFENSE);
-    public const string MINIGAME_TITLE_WENDRAKUL = nameof(MINIGAME_TITLE_WENDRAKUL);
     public const string MINIGAME_REWARD = nameof(MINIGAME_REWARD);
     public const string MINIGAME_FREE = nameof(MINIGAME_FREE);
     public const string MINIGAME_PLAY = nameof(MINIGAME_PLAY);
@@ -230,4 +228,9 @@ public static class LocaleKey
     public const string CROWDDEFENSE_RELEASE = nameof(CROWDDEFENSE_RELEASE);
     public const string CROWDDEFENSE_RELOAD = nameof(CROWDDEFENSE_RELOAD);
     public const string TALENT_BOTTOM_SENTENCE = nameof(TALENT_BOTTOM_SENTENCE);
+
+    // Added since the table was first laid out.
+    public const string ASSASSIN_REACH_GOAL = nameof(ASSASSIN_REACH_GOAL);
+    public const string MINIGAME_TITLE_CROWDDEFENSE = nameof(MINIGAME_TITLE_CROWDDEFENSE);
+    public const string MINIGAME_TITLE_WENDRAKUL = nameof(MINIGAME_TITLE_WENDRAKUL);
 }
