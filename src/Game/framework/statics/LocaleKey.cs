@@ -233,4 +233,5 @@ public static class LocaleKey
     public const string ASSASSIN_REACH_GOAL = nameof(ASSASSIN_REACH_GOAL);
     public const string MINIGAME_TITLE_CROWDDEFENSE = nameof(MINIGAME_TITLE_CROWDDEFENSE);
     public const string MINIGAME_TITLE_WENDRAKUL = nameof(MINIGAME_TITLE_WENDRAKUL);
+    public const string TALENT_LEGEND_READY = nameof(TALENT_LEGEND_READY);
 }
