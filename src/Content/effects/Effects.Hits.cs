@@ -81,6 +81,9 @@ public static partial class Effects
             .Position(Clip.Self, (0, Vector3.Zero), (0.8f, new Vector3(0, 56, 0), Curve.EaseOut)));
         Node text = new Node("Number").With(new UiRect { Size = new Vector2(240, 80) }, label);
         Node contents = new Node("Contents").With(new Canvas { IsPinned = true }).With(new Node("Rise").With(rise).With(text));
+
+        // It rises 56 and swells to 1.15 times its height of 80.
+        text.With(new KeptUnderTopBar(contents, reach: 56 + 46));
         Node facing = new Node("Facing").With(contents);
         return new Node("Effect").With(facing).With(new FxText
         {

@@ -1,4 +1,5 @@
 using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Common;
 using Ostrune.Common.UI;
 
 namespace Ostrune.Assassin;
@@ -21,6 +22,7 @@ public sealed partial class UIManager
     public void ShowComplete(int level, int reward)
     {
         _completeLevel.Text = LevelCaption(level);
+        if (_hero is not null) _completeStatue.HoldLike(_hero);
         _txtCollect.Text = Amount(withVideo: false, reward);
         _panelGamePlay.Node.Hide();
         _panelComplete.Show();
@@ -46,7 +48,7 @@ public sealed partial class UIManager
         Run(CountDown(isAds, reward, absorbLength));
     }
 
-    private string Amount(bool withVideo, float coins) => Format($"{(withVideo ? "" : _keyward_Get + " ")}<sprite=0> {coins:#,##0}");
+    private string Amount(bool withVideo, float coins) => $"{(withVideo ? "" : _keyward_Get + " ")}<sprite=0> {StringHelper.ConvertToMoneyString(coins)}";
 
     private void BurstCoinsFrom(Label amount) => _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(amount.Node.Position);
 

@@ -232,4 +232,10 @@ public static class LocaleKey
     public const string CROWDDEFENSE_RELEASE = nameof(CROWDDEFENSE_RELEASE);
     public const string CROWDDEFENSE_RELOAD = nameof(CROWDDEFENSE_RELOAD);
     public const string TALENT_BOTTOM_SENTENCE = nameof(TALENT_BOTTOM_SENTENCE);
+
+    // Added since the table was first laid out.
+    public const string ASSASSIN_REACH_GOAL = nameof(ASSASSIN_REACH_GOAL);
+    public const string MINIGAME_TITLE_CROWDDEFENSE = nameof(MINIGAME_TITLE_CROWDDEFENSE);
+    public const string MINIGAME_TITLE_WENDRAKUL = nameof(MINIGAME_TITLE_WENDRAKUL);
+    public const string TALENT_LEGEND_READY = nameof(TALENT_LEGEND_READY);
 }

@@ -22,7 +22,7 @@ public sealed class SuccessView : SuccessView_Base
 
         _minigameId = minigameId;
         _rewardCoin = MinigameCacheManager.Instance.GetRewardCoin(minigameId);
-        LBL_RewardValue.Text = $"{_rewardCoin}";
+        LBL_RewardValue.Text = StringHelper.ConvertToMoneyString(_rewardCoin, showSign: false);
         Layout.Rebuild(RTF_ValueAlign.Node);
     }
 
