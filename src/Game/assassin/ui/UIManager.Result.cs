@@ -1,5 +1,6 @@
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Common.UI;
+using Quorvex.Statics;
 
 namespace Ostrune.Assassin;
 
@@ -46,7 +47,12 @@ public sealed partial class UIManager
         Run(CountDown(isAds, reward, absorbLength));
     }
 
-    private string Amount(bool withVideo, float coins) => Format($"{(withVideo ? "" : _keyward_Get + " ")}<sprite=0> {coins:#,##0}");
+    /// <summary>The coins of a button; the plain one says in the player's language that it takes them.</summary>
+    private static string Amount(bool withVideo, float coins)
+    {
+        string amount = Format($"<sprite=0> {coins:#,##0}");
+        return withVideo ? amount : LocaleKey.ASSASSIN_COMPLETE_GET_AMOUNT.Locale(amount);
+    }
 
     private void BurstCoinsFrom(Label amount) => _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(amount.Node.Position);
 
