@@ -34,7 +34,7 @@ internal sealed class Titles
         Text(title, TextStyles.Title with { Size = 76 }).Fill(0, 24, 0, 56)));
 
     public CanvasGroup ChapterCard(int chapter) =>
-        Card($"{"LOBBY_CHAPTER_CAPTION".Locale()} {chapter}", $"CHAPTER_TITLE_{chapter}".Locale());
+        Card(LocaleKey.LOBBY_CHAPTER_NUMBER.Locale(chapter), $"CHAPTER_TITLE_{chapter}".Locale());
 
     private static Image Rule(int side) => Picture(Skins.Rounded(2), Palette.Gold).Centre(Anchor.Top, side * 208, -30, 96, 4);
 
