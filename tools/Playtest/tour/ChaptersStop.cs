@@ -23,5 +23,18 @@ internal sealed class ChaptersStop : ITourStop
             studio.Snap($"chapter-{(int)LevelFiles.PlaceOf(stage) - (int)Place.HarvestVillage + 1}");
             sheet.Snap($"{(int)LevelFiles.PlaceOf(stage) - (int)Place.HarvestVillage + 1} · {stage}");
         }
+
+        // Water and molten metal move: the same part of a level a moment apart.
+        using ContactSheet liquids = studio.Sheet("chapters-liquids", columns: 4, cellWidth: 300);
+        foreach (int stage in (int[])[35, 120])
+        {
+            GameDriver game = studio.Start("Assassin", () => User.Stage = stage);
+            game.RunUntil(() => GameManager.PlayLevel!.Hero.State != Player.MainState.Sleep);
+            for (int moment = 0; moment < 4; moment++)
+            {
+                game.Run(0.7f);
+                liquids.Snap($"{stage} +{moment * 0.7f:0.0} s", stage == 35 ? new Rect(0, 40, 400, 400) : ContactSheet.Middle(400, 400));
+            }
+        }
     }
 }
