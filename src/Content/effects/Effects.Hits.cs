@@ -34,8 +34,13 @@ public static partial class Effects
         };
         Emitter drops = splat with
         {
-            Burst = 6, Size = (0.3f, 0.75f), Shape = EmitterShape.Ring, Radius = 1.15f, Speed = 0,
-            Offset = new Vector3(0, Sparks.FloorHeight + 0.002f, 0), SizeOverLife = Curve.Smooth((0, 0), (0.004f, 0), (0.012f, 1)),
+            Burst = 6,
+            Size = (0.3f, 0.75f),
+            Shape = EmitterShape.Ring,
+            Radius = 1.15f,
+            Speed = 0,
+            Offset = new Vector3(0, Sparks.FloorHeight + 0.002f, 0),
+            SizeOverLife = Curve.Smooth((0, 0), (0.004f, 0), (0.012f, 1)),
         };
         Emitter puff = Sparks.Dust(blood.Lighter(0.3f), 9, 4) with
         {
