@@ -37,6 +37,14 @@ public sealed partial class Enemy
 
     public void SetShowRange(bool show) => _fov?.SetShow(show);
 
+    /// <summary>Forgets the hero, as if it had never seen or heard him.</summary>
+    public void LoseTrackOfHero()
+    {
+        _perception = 0;
+        _availableSuddenAttack = false;
+        IsAware = false;
+    }
+
     public bool HasVisionNode(Astar_Node node) => _inNodeList.Contains(node);
 
     public override void OnReceiveTriggerEnter(Collider other)

@@ -276,13 +276,14 @@ public sealed class PlayLevel : BehaviourBase
     {
         enemy.Init(_stageLevel, _grid, ++_enemyPriority, _useShowRange);
         enemy.EventBinder.Regist((int)Enemy.EventType.Kill_Enemy, _ => Raise(EventType.Kill_Enemy));
-        enemy.EventBinder.Regist((int)Enemy.EventType.Discover_Player, OnDiscoverPlayer);
+        enemy.EventBinder.Regist((int)Enemy.EventType.Discover_Player, _ => OnDiscoverPlayer(enemy));
         Raise(EventType.Init_Enemy, enemy);
     }
 
-    private void OnDiscoverPlayer(object? _)
+    /// <summary>The alarm carries the enemy who raised it.</summary>
+    private void OnDiscoverPlayer(Enemy seer)
     {
-        if (!_enemyList.Exists(static enemy => !enemy.IsDie && enemy.IsAware)) Raise(EventType.Frist_Discover_Player);
+        if (!_enemyList.Exists(static enemy => !enemy.IsDie && enemy.IsAware)) Raise(EventType.Frist_Discover_Player, seer);
     }
 
     private void Raise(EventType type, object? argument = null) => _eventBinder.DoEvent((int)type, argument);
