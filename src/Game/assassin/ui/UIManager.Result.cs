@@ -1,4 +1,5 @@
 using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Common;
 using Ostrune.Common.UI;
 using Quorvex.Statics;
 
@@ -22,6 +23,7 @@ public sealed partial class UIManager
     public void ShowComplete(int level, int reward)
     {
         _completeLevel.Text = LevelCaption(level);
+        if (_hero is not null) _completeStatue.HoldLike(_hero);
         _txtCollect.Text = Amount(withVideo: false, reward);
         _panelGamePlay.Node.Hide();
         _panelComplete.Show();
@@ -50,7 +52,7 @@ public sealed partial class UIManager
     /// <summary>The coins of a button; the plain one says in the player's language that it takes them.</summary>
     private static string Amount(bool withVideo, float coins)
     {
-        string amount = Format($"<sprite=0> {coins:#,##0}");
+        string amount = $"<sprite=0> {StringHelper.ConvertToMoneyString(coins)}";
         return withVideo ? amount : LocaleKey.ASSASSIN_COMPLETE_GET_AMOUNT.Locale(amount);
     }
 

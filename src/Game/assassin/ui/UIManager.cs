@@ -23,6 +23,9 @@ public sealed partial class UIManager : BehaviourBase
     internal CanvasGroup _blind = null!;
     internal Curve _blindCurve = Curve.Linear;
     internal CoinHud _coinHud = null!;
+
+    /// <summary>The hero of the level, whose weapon the display models on the panels hold.</summary>
+    internal PlayerInfo.Player? _hero;
     internal Button _dev_PrevLevel = null!;
     internal Button _dev_NextLevel = null!;
     internal Label _cinematicMessage = null!;
@@ -96,6 +99,7 @@ public sealed partial class UIManager : BehaviourBase
     {
         _targetCount.Text = Format($"{killCount}/{enemyCount}");
         if (playAnim) _targetCountAnim?.Restart();
+        ShowGoalSign(enemiesLeft: killCount < enemyCount);
     }
 
     public void SetActiveButtonLobby(bool active) => _btnLobby?.Node.Shown = active;
@@ -118,6 +122,7 @@ public sealed partial class UIManager : BehaviourBase
         _panelGamePlay.Node.Show();
         _coinHud.Node.Hide();
         if (showEnemyCount) SetTargetCount(0, enemyCount, playAnim: false);
+        else ShowGoalSign(enemiesLeft: false);
         _targetCountAnim?.Node.Shown = showEnemyCount;
     }
 

@@ -198,6 +198,10 @@ public static class LocaleKey
     public const string ASSASSIN_FAIL_TITLE = nameof(ASSASSIN_FAIL_TITLE);
     public const string ASSASSIN_FAIL_CONTINUE = nameof(ASSASSIN_FAIL_CONTINUE);
     public const string ASSASSIN_FAIL_NO_THANKS = nameof(ASSASSIN_FAIL_NO_THANKS);
+    public const string ASSASSIN_FAIL_SEEN_ZOMBIE = nameof(ASSASSIN_FAIL_SEEN_ZOMBIE);
+    public const string ASSASSIN_FAIL_SEEN_HUMAN = nameof(ASSASSIN_FAIL_SEEN_HUMAN);
+    public const string ASSASSIN_FAIL_FELLED_ZOMBIE = nameof(ASSASSIN_FAIL_FELLED_ZOMBIE);
+    public const string ASSASSIN_FAIL_FELLED_HUMAN = nameof(ASSASSIN_FAIL_FELLED_HUMAN);
     public const string MISSION_TITLE = nameof(MISSION_TITLE);
     public const string MISSION_ITEM_PRIZE = nameof(MISSION_ITEM_PRIZE);
     public const string MISSION_ITEM_COLLECT = nameof(MISSION_ITEM_COLLECT);
@@ -232,4 +236,10 @@ public static class LocaleKey
     public const string CROWDDEFENSE_RELEASE = nameof(CROWDDEFENSE_RELEASE);
     public const string CROWDDEFENSE_RELOAD = nameof(CROWDDEFENSE_RELOAD);
     public const string TALENT_BOTTOM_SENTENCE = nameof(TALENT_BOTTOM_SENTENCE);
+
+    // Added since the table was first laid out.
+    public const string ASSASSIN_REACH_GOAL = nameof(ASSASSIN_REACH_GOAL);
+    public const string MINIGAME_TITLE_CROWDDEFENSE = nameof(MINIGAME_TITLE_CROWDDEFENSE);
+    public const string MINIGAME_TITLE_WENDRAKUL = nameof(MINIGAME_TITLE_WENDRAKUL);
+    public const string TALENT_LEGEND_READY = nameof(TALENT_LEGEND_READY);
 }
