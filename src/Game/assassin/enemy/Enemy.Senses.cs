@@ -20,7 +20,7 @@ public sealed partial class Enemy
     internal FieldOfView? _fov;
     internal Renderer? _fovSorting;
     internal float _perception_DecresePerSec = 12.5f;
-    internal int _playerSpecialHate_Default;
+    internal int _playerSpecialHate_Default = 220;
     internal int _playerSpecialHate_Traced = 220;
     internal int _playerSpecialHate_Forward_Default;
     internal int _playerSpecialHate_Forward_Traced = 300;

@@ -203,11 +203,16 @@ public sealed partial class GameManager
             reward *= _uiManager.UseRoulette();
         }
 
-        User.RoundCoin = 0;
-        User.Coin += reward;
-        User.Stage++;
-        User.Save();
-        MissionManager.TryAddMissionValue(MissionType.Assassin_Collect_Gems, reward, autoSave: true);
+        // The coins, the next stage and the mission they count for land as one.
+        using (FileSaveUtil.Together())
+        {
+            User.RoundCoin = 0;
+            User.Coin += reward;
+            User.Stage++;
+            User.Save();
+            MissionManager.TryAddMissionValue(MissionType.Assassin_Collect_Gems, reward, autoSave: true);
+        }
+
         if (reward > 0)
         {
             AudioHelper.PlaySFX(AudioHelper.AudioName.Get_Coin);

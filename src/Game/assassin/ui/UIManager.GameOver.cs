@@ -42,6 +42,7 @@ public sealed partial class UIManager
     public void ShowGameOver(Func<bool>? onInfection)
     {
         _infectedGauge.Fill = 1;
+        if (_hero is not null) _gameOverStatue.HoldLike(_hero);
         _gameOverStatue.ClearInfect();
         _panelGameOver.Show();
         _coinHud.Node.Hide();

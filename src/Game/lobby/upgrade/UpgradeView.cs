@@ -47,7 +47,7 @@ public abstract class UpgradeView : UIBase
 
         bool isMaxed = !PurchaseManager.IsForSale(row);
         LBL_Level.Text = $"{row.Order}";
-        LBL_Cost.Text = $"{row.Cost}";
+        LBL_Cost.Text = StringHelper.ConvertToMoneyString(row.Cost, showSign: false);
         IMG_Icon.Sprite = ImageResourceUtil.GetImageResourceSprite(row.Icon);
         GO_Max.Shown = isMaxed;
         IMG_GEM.Node.Shown = LBL_Cost.Node.Shown = !isMaxed;
