@@ -1,11 +1,12 @@
 using Ostrune.Desktop;
 
+Terminal.Connect();
 try
 {
     return CommandLine.Run(args, options => DesktopGame.Play(options));
 }
 catch (CannotStartException problem)
 {
-    Console.Error.WriteLine(problem.Message);
+    Terminal.CannotStart(problem.Message);
     return 1;
 }

@@ -43,7 +43,7 @@ public static partial class LevelScreens
         screens._panelGamePlay = Group("Play display").Playing(Motions.FadeIn()).Holding(
             screens._btnLobby,
             Picture(Skins.Pill).Centre(Anchor.Top, 0, -Margin - 38, 216, 56)
-                .Holding(Text($"{LocaleKey.ASSASSIN_COMPLETE_LEVEL.Locale()} {User.Stage}").Fill(16, 2, 16, 2)),
+                .Holding(Text(LocaleKey.ASSASSIN_LEVEL_NUMBER.Locale(User.Stage)).Fill(16, 2, 16, 2)),
 
             // The skull stays within the pill, so that the pill's bump on a kill keeps clear of the level's name.
             Picture(Skins.Pill, name: "Kills").Centre(Anchor.TopRight, -Margin - 88, -Margin - 38, 176, 56).And(screens._targetCountAnim)

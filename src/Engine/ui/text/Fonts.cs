@@ -33,9 +33,10 @@ public static class Fonts
             List<FontFace> known = FacesByLanguage[wanted.Language];
             if (known.Find(face => face.Has(wanted.CodePoint)) is { } used) return used;
 
-            bool isThai = LineBreaks.IsThai(wanted.CodePoint);
-            (string family, string tag) = PreferredFont(isThai ? Language.Thai : wanted.Language);
-            SKTypeface? typeface = SKFontManager.Default.MatchCharacter(family, SKFontStyle.Bold, [tag], wanted.CodePoint);
+            Language script = LineBreaks.IsThai(wanted.CodePoint) ? Language.Thai : wanted.Language;
+            (string? family, string tag) = SystemFont(script);
+            SKTypeface? typeface = BoldFamily(family, wanted.CodePoint)
+                ?? SKFontManager.Default.MatchCharacter(family ?? "sans-serif", SKFontStyle.Bold, [tag], wanted.CodePoint);
             if (typeface is null) return null;
 
             if (!FacesByFamily.TryGetValue(typeface.FamilyName, out FontFace? found))
@@ -53,16 +54,67 @@ public static class Fonts
         }
     }
 
-    /// <summary>Where the family is not installed, the system picks by the tag; it knows Chinese only by region.</summary>
-    private static (string Family, string Tag) PreferredFont(Language language) => language switch
+    /// <summary>
+    /// The bold face of a family that the system ships for the script, if it is installed and draws the character.
+    /// Asked by the character alone, some systems answer with a face of another region, such as a Simplified Chinese
+    /// one for Japanese, and some with a regular weight.
+    /// </summary>
+    private static SKTypeface? BoldFamily(string? family, int codePoint)
     {
-        Language.Japanese => ("Noto Sans CJK JP", "ja"),
-        Language.Korean => ("Noto Sans CJK KR", "ko"),
-        Language.ChineseSimplified => ("Noto Sans CJK SC", "zh-CN"),
-        Language.ChineseTraditional => ("Noto Sans CJK TC", "zh-TW"),
-        Language.Thai => ("Noto Sans Thai", "th"),
-        _ => ("sans-serif", "en"),
-    };
+        if (family is null || SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is not { } typeface) return null;
+
+        using var font = new SKFont(typeface);
+        if (font.ContainsGlyph(codePoint)) return typeface;
+        typeface.Dispose();
+        return null;
+    }
+
+    /// <summary>
+    /// The family each system ships for a script, and the language tag by which its own fallback picks one where that
+    /// family is missing. The fallback knows Chinese only by region.
+    /// </summary>
+    internal static (string? Family, string Tag) SystemFont(Language language)
+    {
+        string tag = language switch
+        {
+            Language.Japanese => "ja",
+            Language.Korean => "ko",
+            Language.ChineseSimplified => "zh-CN",
+            Language.ChineseTraditional => "zh-TW",
+            Language.Thai => "th",
+            _ => "en",
+        };
+        string? family = OperatingSystem.IsWindows()
+            ? language switch
+            {
+                Language.Japanese => "Yu Gothic UI",
+                Language.Korean => "Malgun Gothic",
+                Language.ChineseSimplified => "Microsoft YaHei UI",
+                Language.ChineseTraditional => "Microsoft JhengHei UI",
+                Language.Thai => "Leelawadee UI",
+                _ => null,
+            }
+            : OperatingSystem.IsMacOS()
+                ? language switch
+                {
+                    Language.Japanese => "Hiragino Sans",
+                    Language.Korean => "Apple SD Gothic Neo",
+                    Language.ChineseSimplified => "PingFang SC",
+                    Language.ChineseTraditional => "PingFang TC",
+                    Language.Thai => "Thonburi",
+                    _ => null,
+                }
+                : language switch
+                {
+                    Language.Japanese => "Noto Sans CJK JP",
+                    Language.Korean => "Noto Sans CJK KR",
+                    Language.ChineseSimplified => "Noto Sans CJK SC",
+                    Language.ChineseTraditional => "Noto Sans CJK TC",
+                    Language.Thai => "Noto Sans Thai",
+                    _ => null,
+                };
+        return (family, tag);
+    }
 
     private static FontFace LoadEmbedded(string name)
     {

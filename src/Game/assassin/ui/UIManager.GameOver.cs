@@ -9,6 +9,7 @@ public sealed partial class UIManager
 
     internal Node _panelGameOver = null!;
     internal Label _gameOverTitle = null!;
+    internal Label? _gameOverReason;
     internal Label _continue = null!;
     internal Label _noThanks = null!;
     internal Button _btnRevive = null!;
@@ -29,6 +30,13 @@ public sealed partial class UIManager
     private Routine? _countdown;
 
     public bool ShowsGameOver => _panelGameOver.Shown;
+
+    /// <summary>The line under the title that says how the level was lost; empty when nobody is to blame.</summary>
+    public string GameOverReason
+    {
+        get => _gameOverReason?.Text ?? "";
+        set => _gameOverReason?.Text = value;
+    }
 
     /// <param name="onInfection">Whether the countdown may run in this frame; without it there is no countdown.</param>
     public void ShowGameOver(Func<bool>? onInfection)

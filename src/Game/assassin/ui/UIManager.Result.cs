@@ -1,6 +1,7 @@
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Common;
 using Ostrune.Common.UI;
+using Quorvex.Statics;
 
 namespace Ostrune.Assassin;
 
@@ -48,7 +49,12 @@ public sealed partial class UIManager
         Run(CountDown(isAds, reward, absorbLength));
     }
 
-    private string Amount(bool withVideo, float coins) => $"{(withVideo ? "" : _keyward_Get + " ")}<sprite=0> {StringHelper.ConvertToMoneyString(coins)}";
+    /// <summary>The coins of a button; the plain one says in the player's language that it takes them.</summary>
+    private static string Amount(bool withVideo, float coins)
+    {
+        string amount = $"<sprite=0> {StringHelper.ConvertToMoneyString(coins)}";
+        return withVideo ? amount : LocaleKey.ASSASSIN_COMPLETE_GET_AMOUNT.Locale(amount);
+    }
 
     private void BurstCoinsFrom(Label amount) => _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(amount.Node.Position);
 

@@ -32,7 +32,6 @@ public sealed partial class UIManager : BehaviourBase
     internal CanvasGroup _cinematicCanvasGroup = null!;
 
     private readonly EventBinder _eventBinder = new();
-    private string _keyward_Level = "";
     private string _keyward_Get = "";
     private Routine? _fade;
 
@@ -70,7 +69,6 @@ public sealed partial class UIManager : BehaviourBase
 
     public void Init()
     {
-        _keyward_Level = LocaleKey.ASSASSIN_COMPLETE_LEVEL.Locale();
         _keyward_Get = LocaleKey.ASSASSIN_COMPLETE_GET.Locale();
         _labelCollect_Ads.Text = _keyward_Get;
         _gameOverTitle.Text = LocaleKey.ASSASSIN_FAIL_TITLE.Locale();
@@ -139,7 +137,7 @@ public sealed partial class UIManager : BehaviourBase
 
     private static string Format(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
-    private string LevelCaption(int level) => Format($"{_keyward_Level} {level}");
+    private static string LevelCaption(int level) => LocaleKey.ASSASSIN_LEVEL_NUMBER.Locale(level);
 
     private void Wire(Button? button, EventType type, object? argument = null) => button?.Clicked += () => Raise(type, argument);
 

@@ -116,11 +116,15 @@ public sealed class ContentsBTN : Component
         winner.HoldHighlight();
         yield return Wait.Seconds(WinnerSeconds);
 
-        winner.SelectedItem(_ =>
+        // The item, the draw it counts and the price land as one.
+        using (FileSaveUtil.Together())
         {
-            Settle(-price);
-            Loading.HidePartOfScreen();
-        });
+            winner.SelectedItem(_ =>
+            {
+                Settle(-price);
+                Loading.HidePartOfScreen();
+            });
+        }
     }
 
     private void OfferVideo()

@@ -36,9 +36,14 @@ public sealed class SuccessView : SuccessView_Base
 
     private IEnumerator<Wait> Collect()
     {
-        User.Coin += _rewardCoin;
-        User.Save();
-        MinigameCacheManager.Instance.LevelUpMinigame(_minigameId);
+        // The reward and the level it raises land as one.
+        using (FileSaveUtil.Together())
+        {
+            User.Coin += _rewardCoin;
+            User.Save();
+            MinigameCacheManager.Instance.LevelUpMinigame(_minigameId);
+        }
+
         yield return Wait.Seconds(CoinFlightSeconds);
 
         Loading.ShowFullOfScreen(MinigameCacheManager.FadeSeconds, MinigameCacheManager.Instance.GotoNextScene);
