@@ -58,26 +58,31 @@ public sealed class HuntTests
         Assert.True(StrikesUnseen(game));
     }
 
+    /// <summary>A shambler out in the open and a pen that nothing leads into.</summary>
+    private const string Pen = """
+        idea Hunt from a pen.
+        win kill
+        A shambler north still
+        map
+        . . . . . . . . .
+        . . . . A . . . .
+        . . . . . . . . .
+        . . . . . . . . .
+        . % % % . . . . .
+        . % . % . . . . .
+        . % % % . . . . .
+        . . . . . . . . .
+        . . . . @ . . . .
+        """;
+
+    private static readonly Vector3 InThePen = new(-2, 0, 3.5f);
+
     [Fact]
     public void A_hunt_with_no_way_to_its_prey_says_so_over_the_hero()
     {
-        using var game = TestGame.InLevel("""
-            idea Hunt from a pen.
-            win kill
-            A shambler north still
-            map
-            . . . . . . . . .
-            . . . . A . . . .
-            . . . . . . . . .
-            . . . . . . . . .
-            . % % % . . . . .
-            . % . % . . . . .
-            . % % % . . . . .
-            . . . . . . . . .
-            . . . . @ . . . .
-            """, save: () => UserData.Equipped.WeaponId = Blade);
+        using var game = TestGame.InLevel(Pen, save: () => UserData.Equipped.WeaponId = Blade);
         Node shrug = game.Hero.Emotion!.Node.FindNamed("Question")!;
-        game.Hero.Node.Position = new Vector3(-2, 0, 3.5f);
+        game.Hero.Node.Position = InThePen;
         game.Run(0.2f);
         Assert.False(shrug.Shown);
 
@@ -85,6 +90,24 @@ public sealed class HuntTests
         game.Run(0.3f);
 
         Assert.True(shrug.Shown);
-        Assert.Equal(new Vector3(-2, 0, 3.5f), game.Hero.Node.Position);
+        Assert.Equal(InThePen, game.Hero.Node.Position);
+    }
+
+    [Fact]
+    public void A_tap_on_ground_that_no_way_leads_to_says_so_and_one_on_open_ground_does_not()
+    {
+        using var game = TestGame.InLevel(Pen, save: () => UserData.Equipped.WeaponId = Blade);
+        Node shrug = game.Hero.Emotion!.Node.FindNamed("Question")!;
+
+        game.Tap(new Vector3(2, 0, 2.5f));
+        game.Run(0.3f);
+        Assert.False(shrug.Shown);
+        game.RunUntil(() => game.Hero.State == Player.MainState.Idle);
+
+        Vector3 stood = game.Hero.Node.Position;
+        game.Tap(InThePen);
+        game.Run(0.3f);
+        Assert.True(shrug.Shown);
+        Assert.Equal(stood, game.Hero.Node.Position);
     }
 }

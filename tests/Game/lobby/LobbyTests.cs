@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ostrune.Assassin;
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Common;
@@ -131,7 +132,7 @@ public sealed class LobbyTests
             var prices = new List<int>();
             for (int presses = 0; !view.GO_Max.Shown && presses < 100; presses++)
             {
-                (float was, int coins, int price) = (stat(), User.Coin, int.Parse(view.LBL_Cost.Text));
+                (float was, int coins, int price) = (stat(), User.Coin, int.Parse(view.LBL_Cost.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
                 game.Tap(view.BTN_TryBuy);
                 game.Run(0.15f);
                 Assert.True(stat() > was, $"{view.Node.Name} {presses + 1} changed nothing.");

@@ -65,7 +65,7 @@ public sealed class LobbyTextTests
     [InlineData(Language.English, "Chapter 2", "CHAPTER 1", "Level 12", "Get  1,234")]
     [InlineData(Language.ChineseSimplified, "第2章", "第1章", "第12关", "领取  1,234")]
     [InlineData(Language.Japanese, "第2章", "第1章", "ステージ12", " 1,234 獲得")]
-    [InlineData(Language.German, "Kapitel 2", "KAPITEL 1", "Level 12", " 1,234 abholen")]
+    [InlineData(Language.German, "Kapitel 2", "KAPITEL 1", "Level 12", " 1.234 abholen")]
     public void A_number_stands_where_the_language_puts_it(Language language, string chapter, string skillChapter, string level, string reward)
     {
         GameOptions options = LobbySaves.AllChapters with { Language = language };

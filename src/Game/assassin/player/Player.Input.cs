@@ -31,6 +31,9 @@ public sealed partial class Player
     private Vector2? _lastTouchPoint;
     private bool _isSlowed;
 
+    /// <summary>Whether this drawing pointed at ground that no way leads to.</summary>
+    private bool _leadsNowhere;
+
     public bool CheckInput_Move(out bool isDown, out CastHit hit)
     {
         isDown = Pointer.WentDown;
@@ -66,6 +69,7 @@ public sealed partial class Player
         ApplyWaypoints(useSkip: false);
         if (!Pointer.IsDown)
         {
+            if (_waypoints.Count <= 1 && _leadsNowhere) Shrug();
             ChangeMainState(MainState.Move);
             yield break;
         }
@@ -84,6 +88,7 @@ public sealed partial class Player
     {
         if (_waypoints.Count <= 1)
         {
+            if (_leadsNowhere) Shrug();
             ChangeMainState(MainState.Idle);
             return;
         }
@@ -100,6 +105,7 @@ public sealed partial class Player
         _traceTargetList.Clear();
         _currentNode = _grid.GetNodeFromWorldPoint(Node.Position);
         _addCount = 0;
+        _leadsNowhere = false;
         _lastTouchPoint = null;
         RestartWaypoints();
     }
@@ -169,7 +175,12 @@ public sealed partial class Player
             return;
         }
 
-        if (!AddNextWaypoint(point, _waypoints, useSpeicialHate: true, retargetingNode)) return;
+        if (!AddNextWaypoint(point, _waypoints, useSpeicialHate: true, retargetingNode))
+        {
+            // A wall crossed in mid-drag is only skipped; open ground that cannot be walked to is worth a word.
+            _leadsNowhere |= _grid.GetNodeFromWorldPoint(point) is { } aimed && aimed != _waypoints[^1] && (aimed.Wakable || retargetingNode);
+            return;
+        }
 
         // There is no unseen way to this enemy, so take the short one.
         if (firstTarget is not null && WalksIntoSight(_waypoints, firstTarget))

@@ -195,6 +195,9 @@ public sealed partial class Player
         ChangeMainState(MainState.Idle);
     }
 
+    /// <summary>A question mark over the hero: there is no way to where he was sent.</summary>
+    private void Shrug() => _emotion?.PlayEmote(Emotion.EmotionType.Question_Mark);
+
     /// <summary>Whether a hunt that comes round a cone walks on before it strikes, to come in from out of sight.</summary>
     private bool HoldsBackFromSight(Enemy enemy) => _isHuntingUnseen && _agent.IsMoving && RushesIntoSight(enemy);
 
@@ -203,7 +206,7 @@ public sealed partial class Player
         SetAnim_Move(true);
 
         // The hero keeps looking for a way while the hunt lasts, and shrugs at once when there is none.
-        if (!SetTracePoint(enemy, drawPath: true, out bool inVision)) _emotion?.PlayEmote(Emotion.EmotionType.Question_Mark);
+        if (!SetTracePoint(enemy, drawPath: true, out bool inVision)) Shrug();
         _isHuntingUnseen = !inVision;
         float plannedAt = Time.Now;
         float threatDistance = _outfit.Weapon?.DetectThreatDistance ?? 0;

@@ -7,7 +7,10 @@ namespace Quorvex.Core;
 /// <summary>The one writer and reader of the game's save files.</summary>
 public static class FileSaveUtil
 {
-    /// <summary>Replaces the file. False means that nothing was written and the earlier file still stands.</summary>
+    /// <summary>
+    /// Replaces the file, or adds it to the saves being made together. False means that it has not reached the disk: the
+    /// earlier file still stands, and the data folder tries again with the next write and at the end of the run.
+    /// </summary>
     public static bool Save(string? fileName, string? data, bool useEncodeFileName, bool useEncodeData)
     {
         if (string.IsNullOrEmpty(fileName))
