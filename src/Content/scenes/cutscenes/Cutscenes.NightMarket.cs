@@ -65,7 +65,7 @@ public static partial class Cutscenes
 
         film.Shot(4, From(0.1f, 1.4f, -5).On(0.1f, 1.3f, 0), From(0, 1.2f, -4.4f).On(0.1f, 1.3f, 0));
         hero.Cut(-0.65f, -0.3f, 110);
-        merchant.Cut(0.75f, 0, 235).Do(Act.Bow, 0.5f).Face(40, 2.2f).Do(Act.Point, 2.4f);
+        merchant.Cut(0.75f, 0, 235).Do(Act.Bow, 0.5f).Face(40, 2.2f).Do(Act.Point, 2.4f).Feel(Feeling.Fear, 2.4f);
         film.Sound(Sounds.HumanHurts[0], 0.3f);
         film.Say("STORY_MERCY", seconds: 5);
 
