@@ -99,7 +99,7 @@ public static partial class Cutscenes
         sister.Glide(0, 0, -0.2f, 0.2f, -0.9f).Dye(0, 0, Pallor, Pallor);
         film.Effect(-0.4f, 0.5f, -0.9f, Glints(Salt, 0.4f, rate: 5));
         Actor grandmother = film.Cast(Grandmother(), 0.6f, 0.2f, 205).Do(Act.Kneel).Feel(Feeling.Sorrow);
-        Actor hero = film.Hero(-0.2f, 2.6f, 180);
+        Actor hero = film.Hero(-0.2f, 2.6f, 180, isArmed: false);
         film.OnSummit(Blight());
 
         film.Shot(4, From(0.9f, 3, -6.6f).On(0, 0.9f, 0), From(0.1f, 2.2f, -5.2f).On(0, 0.8f, -0.4f));
