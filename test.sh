@@ -27,6 +27,9 @@ check "the tests pass" run_tests
 passed=$((passed + $(count Passed)))
 failed=$((failed + $(count Failed)))
 
+kills() { dotnet artifacts/bin/Ostrune.Playtest/release/Ostrune.Playtest.dll kill --rounds 12 --jobs 4 >"$scratch/kills.log"; }
+check "coins and goods agree after the game is killed while it saves" kills || cat "$scratch/kills.log"
+
 check "the game builds as a player gets it" publish src/Desktop artifacts/game || finish
 source scripts/window-checks.sh
 finish

@@ -15,6 +15,14 @@ internal static class CommandLine
             Description = "Keep saves in a folder named ostrune under this one, not under your application data.",
             HelpName = "folder",
         };
+        dataDir.Validators.Add(given =>
+        {
+            // Otherwise a forgotten folder would turn the next option into one.
+            if (given.GetValueOrDefault<string>() is ['-', ..] folder)
+            {
+                given.AddError($"--data-dir needs a folder, not \"{folder}\"");
+            }
+        });
         var dev = new Option<bool>("--dev") { Description = "Run with developer menus and the full log." };
         Option<string> language = LanguageOption();
 

@@ -20,7 +20,7 @@ internal static class DesktopGame
             Seed = Environment.TickCount,
             Calendar = TimeProvider.System,
             ChangeContent = changeContent,
-            BeforeBoot = runtime => Connect(runtime, window, sound),
+            BeforeBoot = runtime => Connect(runtime, window, sound, options.Dev),
         });
 
 
@@ -29,9 +29,10 @@ internal static class DesktopGame
         new GameLoop(runtime, window).Run(firstPictureShown: rehearsal.Start);
     }
 
-    private static void Connect(Runtime runtime, GameWindow window, SoundOutput sound)
+    private static void Connect(Runtime runtime, GameWindow window, SoundOutput sound, bool dev)
     {
-        runtime.Log.Written += entry => Console.Error.WriteLine(entry);
+        // A player's log says what went wrong once; where in the code it went wrong is for developers.
+        runtime.Log.Written += entry => Console.Error.WriteLine(dev ? entry.ToString() : entry.Headline);
         runtime.Drawing += () => window.Draw(runtime);
         sound.Connect(runtime);
 

@@ -5,7 +5,8 @@ namespace Ostrune.Content;
 
 public static partial class Effects
 {
-    private const float StainLife = 14;
+    /// <summary>Longer than most fights, so that the floor keeps the story of a level.</summary>
+    private const float StainLife = 75;
 
     private static readonly Lazy<Mesh> ReticleMesh = new(() =>
         (Ring(0.68f, 0.78f, 24) + Polygon((0, 0.52f), (-0.2f, 0.98f), (0.2f, 0.98f)).Around(4)).ToMesh("Reticle"));
@@ -22,22 +23,32 @@ public static partial class Effects
         Drops(blood, 12),
         AtChest(Sparks.Flash(Color.White, 1.9f)) with { Life = 0.12f });
 
-    /// <summary>What a fallen enemy leaves: a puff in which it vanishes, and a splat that fades in time.</summary>
+    /// <summary>What a fallen enemy leaves: a puff in which it vanishes, and a wide splat with flung drops that stays a long while.</summary>
     private static Node Stain(Color blood)
     {
         Emitter splat = new()
         {
-            Burst = 1, Life = StainLife, Size = (1.6f, 2.1f), Angle = (0, 360), Stamp = Stamp.Splat, Facing = ParticleFacing.Flat,
-            Offset = new Vector3(0, Sparks.FloorHeight, 0), SizeOverLife = Curve.Smooth((0, 0.3f), (0.02f, 1)),
-            Colors = Gradient.Linger(blood.WithAlpha(0.8f)),
+            Burst = 1, Life = StainLife, Size = (2.1f, 2.6f), Angle = (0, 360), Stamp = Stamp.Splat, Facing = ParticleFacing.Flat,
+            Offset = new Vector3(0, Sparks.FloorHeight, 0), SizeOverLife = Curve.Smooth((0, 0.3f), (0.01f, 1)),
+            Colors = Gradient.Linger(blood.WithAlpha(0.92f)),
         };
-        Emitter puff = Sparks.Dust(blood.Lighter(0.75f), 9, 4) with
+        Emitter drops = splat with
+        {
+            Burst = 6,
+            Size = (0.3f, 0.75f),
+            Shape = EmitterShape.Ring,
+            Radius = 1.15f,
+            Speed = 0,
+            Offset = new Vector3(0, Sparks.FloorHeight + 0.002f, 0),
+            SizeOverLife = Curve.Smooth((0, 0), (0.004f, 0), (0.012f, 1)),
+        };
+        Emitter puff = Sparks.Dust(blood.Lighter(0.3f), 9, 4) with
         {
             Delay = 0.08f,
             Size = (0.8f, 1.3f),
             Offset = new Vector3(0, 0.7f, 0),
         };
-        return Timed(StainLife, puff).With(new Node("Splat").With(new Particles(splat) { SortingOrder = -1 }));
+        return Timed(StainLife, puff).With(new Node("Splat").With(new Particles(splat, drops) { SortingOrder = -1 }));
     }
 
     private static Node CriticalBurst() => Timed(0.5f,
@@ -81,6 +92,9 @@ public static partial class Effects
             .Position(Clip.Self, (0, Vector3.Zero), (0.8f, new Vector3(0, 56, 0), Curve.EaseOut)));
         Node text = new Node("Number").With(new UiRect { Size = new Vector2(240, 80) }, label);
         Node contents = new Node("Contents").With(new Canvas { IsPinned = true }).With(new Node("Rise").With(rise).With(text));
+
+        // It rises 56 and swells to 1.15 times its height of 80.
+        text.With(new KeptUnderTopBar(contents, reach: 56 + 46));
         Node facing = new Node("Facing").With(contents);
         return new Node("Effect").With(facing).With(new FxText
         {

@@ -43,7 +43,7 @@ public static partial class Effects
         FxType.Targeting_Ground => Timed(0.5f, Sparks.Ripple(Color.White, 1.4f)),
         FxType.Blood_Spread_Zombie => Spray(ZombieGreen),
         FxType.Blood_Spread_Human => Spray(HumanRed),
-        FxType.Blood_Ground_Zombie => Stain(ZombieGreen.Darker(0.25f)),
+        FxType.Blood_Ground_Zombie => Stain(0x4E9A1C),
         FxType.Blood_Ground_Human => Stain(HumanRed.Darker(0.2f)),
         FxType.Revive => Rebirth(),
         FxType.Critical => CriticalBurst(),

@@ -17,10 +17,10 @@ internal static class ViewCone
     private static readonly Material CalmOnWhite = Fan(Color.Hex(0xFFC828, 0.7f), Color.Hex(0xFFD040, 0.52f), Color.Hex(0xC87400, 1));
     private static readonly Material Alarmed = Fan(Color.Hex(0xFF3B30, 0.62f), Color.Hex(0xF0302C, 0.42f), Color.Hex(0xFF2A20, 0.95f));
 
-    /// <summary>On snow and salt, where a pale fan would be lost, the calm one is yellow.</summary>
+    /// <summary>On snow, salt and marble, where a pale fan would be lost, the calm one is yellow.</summary>
     public static FieldOfView Build(float radius, Place place)
     {
-        Material calm = place is Place.SnowMonastery or Place.SaltMine ? CalmOnWhite : Calm;
+        Material calm = place is Place.SnowMonastery or Place.SaltMine or Place.MoonPalace ? CalmOnWhite : Calm;
         var eyes = new FieldOfView
         {
             _radius = radius,

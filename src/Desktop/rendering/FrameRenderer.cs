@@ -10,6 +10,8 @@ internal sealed class FrameRenderer : IDisposable
     private const int ScreenShadowSize = 1024;
     private const int TargetShadowSize = 512;
     private const int TextureUnitsUsed = 3;
+    private const int AmbientWidth = 27;
+    private const int AmbientHeight = 48;
     private const int InterfaceKeptMilliseconds = 1000;
 
     /// <summary>The sine of the angle at which the top of a view is too far below the horizon to show any sky.</summary>
@@ -26,6 +28,9 @@ internal sealed class FrameRenderer : IDisposable
     private readonly DrawList _list = new();
     private readonly List<Camera> _cameras = [];
     private Picture? _screen;
+
+    /// <summary>The picture shrunk, to be stretched over the sides of a window that is wider or taller than it.</summary>
+    private Picture? _ambient;
     private SKSurface? _window;
     private (int Width, int Height) _windowSize;
     private (int X, int Y) _shown;
@@ -84,7 +89,16 @@ internal sealed class FrameRenderer : IDisposable
         _gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
         if (!hasView || width != windowWidth || height != windowHeight) Clear(Color.Black, ClearBufferMask.ColorBufferBit);
         if (hasView) _screen.ResolveIntoWindow(x, y);
-        PaintInterface(Window(windowWidth, windowHeight), SKRect.Create(x, windowHeight - y - height, width, height));
+        var screen = SKRect.Create(x, windowHeight - y - height, width, height);
+        bool hasSides = hasView && (width < windowWidth || height < windowHeight);
+        if (hasSides) FillSides(x, y, width, height, windowWidth, windowHeight);
+        SKSurface window = Window(windowWidth, windowHeight);
+        if (hasSides)
+        {
+            _skia.ResetContext();
+            ShadeSides(window.Canvas, screen, windowWidth, windowHeight);
+        }
+        PaintInterface(window, screen);
         _shown = (x, y);
 
         _scene = Scenes.Main;
@@ -95,6 +109,58 @@ internal sealed class FrameRenderer : IDisposable
 
         _skia.PurgeUnusedResources(InterfaceKeptMilliseconds);
         NativeHeap.ReturnFreedMemory();
+    }
+
+    /// <summary>
+    /// Where the window is wider or taller than the game's picture, the picture itself, shrunk to a few dozen pixels and
+    /// stretched back so that it blurs, is laid beside it as if it went on out of focus. Only the sides are drawn, and the
+    /// game sees nothing of them.
+    /// </summary>
+    private void FillSides(int x, int y, int width, int height, int windowWidth, int windowHeight)
+    {
+        _ambient ??= new Picture(_gl, AmbientWidth, AmbientHeight);
+        _ambient.TakeFromWindow(x, y, width, height);
+
+        // The blurred picture covers the window, centred on the sharp one.
+        float scale = MathF.Max((float)windowWidth / width, (float)windowHeight / height);
+        float coverX = x + width / 2f - width * scale / 2;
+        float coverY = y + height / 2f - height * scale / 2;
+        float toAmbientX = AmbientWidth / (width * scale);
+        float toAmbientY = AmbientHeight / (height * scale);
+        Span<(int X0, int Y0, int X1, int Y1)> sides =
+        [
+            (0, 0, x, windowHeight),
+            (x + width, 0, windowWidth, windowHeight),
+            (x, 0, x + width, y),
+            (x, y + height, x + width, windowHeight),
+        ];
+        foreach ((int X0, int Y0, int X1, int Y1) side in sides)
+        {
+            if (side.X1 <= side.X0 || side.Y1 <= side.Y0) continue;
+
+            _ambient.StretchIntoWindow(
+                (Maths.Round((side.X0 - coverX) * toAmbientX), Maths.Round((side.Y0 - coverY) * toAmbientY),
+                    Maths.Round((side.X1 - coverX) * toAmbientX), Maths.Round((side.Y1 - coverY) * toAmbientY)),
+                side);
+        }
+    }
+
+    /// <summary>Dims the blurred sides and lets the sharp picture cast a soft shadow onto them.</summary>
+    private static void ShadeSides(SKCanvas canvas, SKRect screen, int windowWidth, int windowHeight)
+    {
+        using var dim = new SKPaint { Color = new SKColor(0x15, 0x12, 0x2E, 0x9C) };
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(screen, SKClipOperation.Difference);
+        canvas.DrawRect(0, 0, windowWidth, windowHeight, dim);
+        float reach = MathF.Min(screen.Width, screen.Height) * 0.06f;
+        using var shadow = new SKPaint
+        {
+            Color = new SKColor(0x0B, 0x09, 0x18, 0xB0),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Outer, reach),
+        };
+        canvas.DrawRect(screen, shadow);
+        canvas.Restore();
     }
 
     /// <summary>The frame that was drawn last.</summary>
@@ -115,6 +181,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         _window?.Dispose();
         _screen?.Dispose();
+        _ambient?.Dispose();
         _targets.Dispose();
         _shadows.Dispose();
         _surfaces.Dispose();

@@ -55,6 +55,25 @@ internal sealed unsafe class Picture : IDisposable
     /// <summary>Resolves into the window, with the bottom left corner at a point given in pixels from the window's.</summary>
     public void ResolveIntoWindow(int x, int y) => Copy(_sampled, 0, x, y);
 
+    /// <summary>Takes a part of the window, given in pixels from its bottom left, shrunk or stretched to the whole picture.</summary>
+    public void TakeFromWindow(int x, int y, int width, int height)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
+        _gl.BlitFramebuffer(
+            x, y, x + width, y + height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+    }
+
+    /// <summary>Stretches a part of the picture over a part of the window, both given from their bottom left.</summary>
+    public void StretchIntoWindow((int X0, int Y0, int X1, int Y1) part, (int X0, int Y0, int X1, int Y1) into)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _resolved);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        _gl.BlitFramebuffer(
+            part.X0, part.Y0, part.X1, part.Y1, into.X0, into.Y0, into.X1, into.Y1, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear);
+    }
+
     // Skia copies the description of our texture, so it is freed here and not left to the finalizer's thread.
     public SKImage AsImage(GRContext skia)
     {

@@ -128,6 +128,7 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
         Atmosphere air = list.Atmosphere;
         program.Set("uWorldToClip", list.View.WorldToClip);
         program.Set("uEye", list.View.Position);
+        program.Set("uTime", Time.Now % 3600);
         program.Set("uToSun", -list.SunDirection);
 
         // A matrix of zeros puts every point in front of all casters.

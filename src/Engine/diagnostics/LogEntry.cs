@@ -5,5 +5,8 @@ public readonly record struct LogEntry(LogKind Kind, string Message, string Stac
 {
     public bool IsError => Kind >= LogKind.Error;
 
-    public override string ToString() => $"{Kind}: {Message}\n{StackTrace}".TrimEnd();
+    /// <summary>The line without its stack trace, as a player's log shows it.</summary>
+    public string Headline => $"{Kind}: {Message}";
+
+    public override string ToString() => $"{Headline}\n{StackTrace}".TrimEnd();
 }

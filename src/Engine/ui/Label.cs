@@ -6,7 +6,6 @@ namespace Ostrune.Engine;
 public sealed class Label : Graphic
 {
     private const float ShrinkStep = 0.95f;
-    private const int BalanceSteps = 8;
 
     private readonly TextLayout _layout = new();
     private Arrangement _arranged;
@@ -96,37 +95,14 @@ public sealed class Label : Graphic
         DropRaster();
         float width = Wraps ? wanted.Room.X : float.PositiveInfinity;
         float smallest = AutoSize ? MathF.Min(1, Style.MinSize / Style.Size) : 1;
-        layout.Arrange(width);
+        bool balanced = Wraps && Align.Min.X == 0.5f;
+        layout.Arrange(width, 1, balanced);
         while (layout.Scale > smallest && !layout.FitsIn(wanted.Room))
         {
-            layout.Arrange(width, MathF.Max(smallest, layout.Scale * ShrinkStep));
+            layout.Arrange(width, MathF.Max(smallest, layout.Scale * ShrinkStep), balanced);
         }
 
-        if (Wraps && Align.Min.X == 0.5f) Balance(layout, width);
         return layout;
-    }
-
-    /// <summary>
-    /// Narrows centred text as far as it goes without taking another line, so that its lines come out of about one
-    /// length and no word is left alone at the end.
-    /// </summary>
-    private static void Balance(TextLayout layout, float width)
-    {
-        int lines = layout.LineCount;
-        if (lines < 2 || !float.IsFinite(width)) return;
-
-        (float scale, bool wasWhole) = (layout.Scale, layout.KeepsWordsWhole);
-        float fits = width, fails = layout.Size.X / lines;
-        for (int step = 0; step < BalanceSteps; step++)
-        {
-            float middle = (fits + fails) / 2;
-            layout.Arrange(middle, scale);
-            bool keeps = layout.LineCount == lines && (layout.KeepsWordsWhole || !wasWhole);
-            if (keeps) fits = middle;
-            else fails = middle;
-        }
-
-        layout.Arrange(fits, scale);
     }
 
     private readonly record struct Arrangement(bool IsDone, Vector2 Room, bool Wraps, bool AutoSize, Anchor Align);

@@ -1,5 +1,6 @@
 using Ostrune.Assassin;
 using Ostrune.Common;
+using Quorvex.Core;
 
 namespace Ostrune.Tests;
 
@@ -12,8 +13,40 @@ public sealed class DisplayNumberTests
     [InlineData(5_678_901, "5.68M")]
     [InlineData(2_500_000_000, "2.5G")]
     [InlineData(1_000_000_000_000, "???")]
-    public void Large_numbers_are_shortened(long value, string expected) =>
+    public void Large_numbers_are_shortened(long value, string expected)
+    {
+        using var game = TestGame.Booted();
+
         Assert.Equal(expected, StringHelper.ConvertToBigNumberString(value));
+    }
+
+    [Theory]
+    [InlineData(Language.English, 12_480, "12,480")]
+    [InlineData(Language.Japanese, 1_535, "1,535")]
+    [InlineData(Language.German, 1_740, "1.740")]
+    [InlineData(Language.Spanish, 1_234_567, "1.234.567")]
+    [InlineData(Language.French, 12_480, "12\u00A0480")]
+    [InlineData(Language.Indonesian, 999, "999")]
+    public void Coins_are_grouped_as_the_language_groups_digits(Language language, int coins, string expected)
+    {
+        using var game = TestGame.Booted();
+        App.Language = language;
+
+        Assert.Equal(expected, StringHelper.ConvertToMoneyString(coins, showSign: false));
+        Assert.Equal("+" + expected, StringHelper.ConvertToMoneyString(coins, showSign: true));
+    }
+
+    [Fact]
+    public void Every_coin_counter_writes_the_balance_the_same_way()
+    {
+        using var game = TestGame.Booted();
+        CoinHud counter = Ostrune.Content.Ui.Coins();
+        game.Stage(counter.Node);
+        User.Coin = 12_480;
+        game.Run(3);
+
+        Assert.Equal("12,480", counter.m_Lbl[0].Text);
+    }
 
     [Theory]
     [InlineData(AbilityType.MoveSpeed, 6.75f, 0, true, "+150%")]

@@ -61,6 +61,14 @@ public sealed class ShippedTableTests : IDisposable
         }));
 
     [Fact]
+    public void French_sets_a_no_break_space_at_its_high_marks_and_one_kind_of_apostrophe() =>
+        Assert.All(DataBase.GetValues<Locale>(DataBase.TYPE_BY.KEY), row =>
+        {
+            string text = Regex.Replace(row.fr, @"\{[^}]*\}|<[^>]*>", "");
+            Assert.False(Regex.IsMatch(text, "[^\u00a0!?][!?:;»]|«[^\u00a0]|'"), $"{row.key}: {row.fr}");
+        });
+
+    [Fact]
     public void Every_text_image_and_ability_that_a_row_names_exists()
     {
         Ability[] abilities = DataBase.GetValues<Ability>();

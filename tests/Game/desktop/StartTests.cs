@@ -22,6 +22,8 @@ public sealed class StartTests : IDisposable
     [InlineData("--fly", "--fly")]
     [InlineData("--language xx", "\"xx\"")]
     [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--data-dir --help", "\"--help\"")]
+    [InlineData("--data-dir -x --dev", "\"-x\"")]
     public void Wrong_options_are_named_and_nothing_starts(string args, string named)
     {
         var problem = Assert.Throws<CannotStartException>(() => CommandLine.Run(args.Split(' '), _ => Assert.Fail("It started.")));

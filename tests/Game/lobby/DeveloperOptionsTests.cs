@@ -55,6 +55,24 @@ public sealed class DeveloperOptionsTests : IDisposable
         Assert.False(Scenes.IsOpen(OptionPopup.SCENE_NAME));
     }
 
+    [Fact]
+    public void An_open_level_list_leaves_the_buttons_free_and_a_press_elsewhere_closes_it()
+    {
+        _game.Tap("Options");
+        _game.Run(0.5f);
+        Pick("2");
+        _game.Tap("Level");
+        _game.Step();
+
+        Assert.True(Popup.TDRD_Level.List.IsActive);
+        Assert.All<Control>([Popup.BTN_Apply, Popup.BTN_Jump, Popup.BTN_AddCoin, Popup.TDRD_Chapter], control => Assert.True(_game.CanTap(control)));
+
+        _game.Tap("Outside");
+        _game.Step();
+        Assert.False(Popup.TDRD_Level.List.IsActive);
+        Assert.Equal("10", Popup.LBL_Level.Text);
+    }
+
     private void Pick(string chapter)
     {
         _game.Tap("Chapter");

@@ -49,11 +49,16 @@ public sealed class LedgerTests : IDisposable
             $$"""{"i":"1","c":"0","v":"0"},{"i":"2","c":"0","v":"0"},{{Unknown}}]}""", FileSaveUtil.Load("EquipShopPData", true, true));
     }
 
+    /// <summary>Buying a row moves the hero on to the next, so the last row is reached, and is not for sale.</summary>
     [Fact]
-    public void A_finished_chain_stays_on_its_last_row()
+    public void A_finished_chain_stays_on_its_last_row_which_is_not_sold()
     {
         User.Coin = 1_000_000;
-        Assert.All(UpgradeSpeed.AllUpgradeSpeeds, row => Assert.True(Buy(row)));
+        Assert.All(UpgradeSpeed.AllUpgradeSpeeds.SkipLast(1), row => Assert.True(Buy(row)));
+        int coins = User.Coin;
+
+        Assert.False(Buy(UpgradeSpeed.AllUpgradeSpeeds[^1]));
+        Assert.Equal(coins, User.Coin);
         Assert.Same(UpgradeSpeed.AllUpgradeSpeeds[^1], Upgrades.Instance.GetLastPurchasedSpeedInfo());
     }
 

@@ -1,4 +1,7 @@
+using System.Globalization;
+using Ostrune.Assassin;
 using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Common;
 using Ostrune.Content;
 using Ostrune.Lobby;
 using Ostrune.Lobby.UI;
@@ -16,10 +19,14 @@ public sealed class LobbyTests
 
     private static AttackView Attack => Scenes.Find<AttackView>()!;
 
-    /// <summary>Numbers, "c" for a new chapter, "b" for a bonus level, "!" for the bubble, and brackets round the current.</summary>
+    /// <summary>
+    /// Numbers, "c" for a new chapter, "b" for a bonus level, "!" for the bubble, and brackets round the current. A locked
+    /// level shows its mark in place of its number, and the one to play keeps its number.
+    /// </summary>
     [Theory]
+    [InlineData(1, "[1c!] 2 3 4 5 6 7 8 9 c")]
     [InlineData(2, "1 [2] 3 4 5 6 7 8 9 c!")]
-    [InlineData(10, "1 2 3 4 5 6 7 8 9 [c!]")]
+    [InlineData(10, "1 2 3 4 5 6 7 8 9 [10c!]")]
     [InlineData(15, "11 12 13 14 [15] 16 b! 18 19 20")]
     [InlineData(18, "11 12 13 14 15 16 17 [18] 19 20")]
     [InlineData(141, "[141] 142 143 144 145 146 147 148 149 150")]
@@ -108,6 +115,40 @@ public sealed class LobbyTests
         Assert.True(Scenes.Find<PlayerStatue>()!.Atk > before);
     }
 
+    /// <summary>Each press buys what the button shows: the stat it names rises, and the price follows the chain's steps.</summary>
+    [Fact]
+    public void Every_upgrade_on_offer_raises_its_stat_at_a_price_in_line_with_its_chain()
+    {
+        using TestGame game = InLobby(stage: 2, coins: 1_000_000);
+        (UpgradeView View, Func<float> Stat)[] chains =
+        [
+            (Attack, () => Stats().Attack),
+            (Scenes.Find<HealthView>()!, () => Stats().Hp),
+            (Scenes.Find<SpeedView>()!, () => Stats().Speed),
+        ];
+
+        foreach ((UpgradeView view, Func<float> stat) in chains)
+        {
+            var prices = new List<int>();
+            for (int presses = 0; !view.GO_Max.Shown && presses < 100; presses++)
+            {
+                (float was, int coins, int price) = (stat(), User.Coin, int.Parse(view.LBL_Cost.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
+                game.Tap(view.BTN_TryBuy);
+                game.Run(0.15f);
+                Assert.True(stat() > was, $"{view.Node.Name} {presses + 1} changed nothing.");
+                Assert.Equal(coins - price, User.Coin);
+                prices.Add(price);
+            }
+
+            IEnumerable<int> steps = prices.Zip(prices.Skip(1), (before, after) => after - before);
+            Assert.All(steps, step => Assert.InRange(step, 0, 100));
+            Assert.True(view.GO_Max.Shown && !game.CanTap(view.BTN_TryBuy));
+        }
+
+        static (float Attack, float Hp, float Speed) Stats() => PlayerStatus.Wearing(
+            WeaponManager.GetWeapon(UserData.Equipped.WeaponId), CostumeManager.GetCostume(UserData.Equipped.CostumeId));
+    }
+
     [Fact]
     public void An_upgrade_button_follows_the_balance_and_ends_at_max()
     {
@@ -115,8 +156,8 @@ public sealed class LobbyTests
         SpeedView speed = Scenes.Find<SpeedView>()!;
         Assert.True(speed.IMG_Not.IsLive && !game.CanTap("Speed"));
 
-        User.Coin = UpgradeSpeed.AllUpgradeSpeeds.Sum(row => row.cost) + 400;
-        foreach (UpgradeSpeed _ in UpgradeSpeed.AllUpgradeSpeeds)
+        User.Coin = UpgradeSpeed.AllUpgradeSpeeds.SkipLast(1).Sum(row => row.cost) + 400;
+        foreach (UpgradeSpeed _ in UpgradeSpeed.AllUpgradeSpeeds.SkipLast(1))
         {
             game.Run(0.15f);
             game.Tap("Speed");

@@ -1,3 +1,6 @@
+using Ostrune.Assassin;
+using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Content;
 using Ostrune.Mission;
 using Ostrune.Playtest;
 using Ostrune.Talent.UI;
@@ -56,6 +59,31 @@ public sealed class LobbyTextTests
             game.Step();
             clipped.UnionWith(Scenes.FindAll<Label>().Where(label => label.IsClipped || label.LacksGlyph).Select(label => label.Text));
         }
+    }
+
+    [Theory]
+    [InlineData(Language.English, "Chapter 2", "CHAPTER 1", "Level 12", "Get  1,234")]
+    [InlineData(Language.ChineseSimplified, "第2章", "第1章", "第12关", "领取  1,234")]
+    [InlineData(Language.Japanese, "第2章", "第1章", "ステージ12", " 1,234 獲得")]
+    [InlineData(Language.German, "Kapitel 2", "KAPITEL 1", "Level 12", " 1.234 abholen")]
+    public void A_number_stands_where_the_language_puts_it(Language language, string chapter, string skillChapter, string level, string reward)
+    {
+        GameOptions options = LobbySaves.AllChapters with { Language = language };
+        using (var lobby = TestGame.InScene("MainLobby", () => User.Stage = 12, options))
+        {
+            Assert.True(lobby.Shows(chapter));
+            User.Stage = 2;
+            lobby.Open("Talent");
+            Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == skillChapter);
+        }
+
+        using var game = TestGame.InScene("Assassin", () => User.Stage = 12, options);
+        game.RunUntil(() => game.Hero.State != Player.MainState.Sleep);
+        Assert.True(game.Shows(level));
+        Scenes.Find<UIManager>()!.ShowComplete(12, 1234);
+        game.Run(1);
+        Assert.True(game.Shows(reward));
+        Assert.True(game.Shows(level));
     }
 
     [Fact]

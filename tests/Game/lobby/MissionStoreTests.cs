@@ -61,6 +61,7 @@ public sealed class MissionStoreTests
     public void A_file_that_cannot_be_parsed_counts_as_none()
     {
         using var game = TestGame.Booted();
+        game.ExpectError("could not be read and was kept as");
         FileSaveUtil.Save("mission", """{"0.id":"1","0.value":"1""", true, true);
         game.Restart();
 

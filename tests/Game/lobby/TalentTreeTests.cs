@@ -45,7 +45,9 @@ public sealed class TalentTreeTests
 
         new LobbyBot(game).OpenTalent(Abilities[order]);
 
-        Assert.True(game.Shows(warning));
+        // The legend at the tree's foot holds the same words, so the popup's own warning is read.
+        Assert.True(Tree.ItemAbilPopUp.GO_Warning.IsActive);
+        Assert.Equal(warning, Tree.ItemAbilPopUp.LBL_Warning.Text);
         Assert.False(game.CanTap("Get"));
     }
 
@@ -67,7 +69,7 @@ public sealed class TalentTreeTests
         new LobbyBot(game).OpenTalent(Abilities[0]);
         Assert.Equal(PositionOf(Abilities[1]), AbilityLineEnd, 0.01);
         Assert.True(game.Shows("Damage + 3"));
-        Assert.False(game.CanTap("Get") || game.Shows("Not enough coins"));
+        Assert.False(game.CanTap("Get") || Tree.ItemAbilPopUp.GO_Warning.IsActive);
 
         game.Tap("Back");
         game.RunUntilScene("MainLobby");
@@ -124,6 +126,39 @@ public sealed class TalentTreeTests
         game.Drag(new Vector2(640, 200), new Vector2(640, 400));
         Assert.False(Tree.ItemAbilPopUp.IsLive || next.GO_SELECTED.Shown);
     }
+
+    [Fact]
+    public void A_node_names_its_talent_and_its_mark_tells_which_thing_is_missing()
+    {
+        using (TestGame game = InTree(stage: 1, coins: 0))
+        {
+            AbilityItemView first = NodeOf(Abilities[0]);
+            Assert.Equal(Abilities[0].Name.Locale(), first.LBL_Name!.Text);
+            Assert.Equal(Abilities[0].Desc.Locale(), first.LBL_Desc!.Text);
+            Assert.True(first.IMG_Not.IsLive);
+            Assert.Same(first._shortOfCoinsMark, first.IMG_Not.Sprite);
+        }
+
+        using (var game = TestGame.InScene("Talent", () => LobbySaves.Veteran(stage: 100, coins: 1_000_000, upgrades: 0)))
+        {
+            game.Run(0.5f);
+            AbilityItemView next = Scenes.FindAll<AbilityItemView>().Single(node => node.IMG_Not.IsLive || node.IMG_Available_Notbuy.IsLive);
+            Assert.True(next.IMG_Not.IsLive);
+            Assert.Same(next._notReachedMark, next.IMG_Not.Sprite);
+            Assert.NotSame(next._notReachedMark, next._shortOfCoinsMark);
+
+            // The offer opens beside the node, clear of it and of the screen's edges.
+            game.Tap(next.BTN_Self);
+            game.Run(0.5f);
+            Rect card = Tree.ItemAbilPopUp.Node.AllBelow<Image>().Single(image => image.Node.Name == "Card").Rect.ScreenBounds;
+            Rect node = next.BTN_Self.Rect.ScreenBounds;
+            Assert.False(card.Overlaps(node));
+            Assert.InRange(card.X, 24, Screen.Width - 24 - card.Width);
+            Assert.InRange(card.Max.Y, card.Height, Screen.Height - 128);
+        }
+    }
+
+    private static AbilityItemView NodeOf(TalentAbility ability) => Scenes.FindAll<AbilityItemView>().Single(node => node.Row == ability);
 
     private static int PositionOf(TalentAbility ability) =>
         Tree.TalentInfos.Index().First(row => row.Item.abilOrder == ability.SortingOrder).Index;

@@ -48,7 +48,7 @@ public sealed class MinigameHubTests
         game.Run(1);
         Assert.Equal((800, 2), (User.Coin, MinigameCacheManager.Instance.GetLevel(Defence)));
         Assert.True(game.CanTap(EntryOf(Defence).BTN_PlayByFree));
-        Assert.Equal("1600", EntryOf(Defence).LBL_RewardValue.Text);
+        Assert.Equal("1,600", EntryOf(Defence).LBL_RewardValue.Text);
 
         game.Tap("Close");
         game.RunUntilScene("MainLobby");
@@ -66,6 +66,10 @@ public sealed class MinigameHubTests
         Assert.True(game.CanTap(EntryOf(Runner).BTN_PlayByFree));
         Assert.False(game.CanTap(EntryOf(Defence).BTN_PlayByFree));
         Assert.NotNull(EntryOf(Defence).IMG_Thumbnail.Sprite);
+
+        // Each card is headed by the name of its game; the grade is only a tag.
+        Assert.Equal(("Convoy Run", "Slingshot Defence"), (EntryOf(Runner).LBL_Title.Text, EntryOf(Defence).LBL_Title.Text));
+        Assert.Equal("Unique", EntryOf(Defence).LBL_Grade.Text);
     }
 
     [Fact]

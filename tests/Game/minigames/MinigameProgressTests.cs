@@ -43,6 +43,7 @@ public sealed class MinigameProgressTests
     public void A_damaged_file_keeps_what_can_be_read_of_it(string stored, string kept)
     {
         using var game = TestGame.Booted();
+        if (kept == """{"ls":[],"fps":[]}""") game.ExpectError("could not be read and was kept as");
         FileSaveUtil.Save("migaca", stored, true, true);
         game.Restart();
 

@@ -20,8 +20,10 @@ internal sealed class CutscenesStop : ITourStop
 
     private static void Film(GameDriver game, ContactSheet sheet)
     {
+        // The first picture that a player sees, before any time has passed.
+        sheet.Snap("first");
         Timeline timeline = Scenes.Find<CutsceneUnit>()!._timeline!;
-        for (int frame = 0; frame < Frames; frame++)
+        for (int frame = 1; frame < Frames; frame++)
         {
             float time = float.Lerp(0.8f, timeline.Length - 0.5f, frame / (Frames - 1f));
             game.RunUntil(() => timeline.Elapsed >= time);

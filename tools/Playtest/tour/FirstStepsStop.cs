@@ -19,6 +19,8 @@ internal sealed class FirstStepsStop : ITourStop
             }
         }
 
+        SeenUnarmed(studio);
+
         GameDriver game = studio.Start("Assassin", () => User.Stage = 5, new GameOptions { Dev = true });
         game.RunUntil(() => Scenes.Find<Player>()!.State == Player.MainState.Idle);
         game.Tap("Developer");
@@ -27,6 +29,19 @@ internal sealed class FirstStepsStop : ITourStop
         studio.Snap("developer-panel");
         game.Tap("Weapon list");
         studio.Snap("developer-panel-list");
+    }
+
+    /// <summary>The card that ends the first level when the shambler sees the hero before he has found the blade.</summary>
+    private static void SeenUnarmed(Studio studio)
+    {
+        GameDriver game = studio.Start("Assassin", () => User.Stage = 1);
+        PlayLevel level = GameManager.PlayLevel!;
+        new LevelBot(game).Play(stopWhen: () => level.Tutorial!._stepList[2]!.Node.IsActive);
+        Node shambler = level.EnemyList[0].Node;
+        Scenes.Find<Player>()!.Node.Position = shambler.Position + shambler.Forward * 2.5f;
+        game.RunUntil(() => Scenes.Find<UIManager>()!.ShowsGameOver);
+        game.Run(1.5f);
+        studio.Snap("tutorial-seen-unarmed");
     }
 
     private static void ShowSteps(Studio studio, ContactSheet sheet, int stage)

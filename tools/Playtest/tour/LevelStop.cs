@@ -1,3 +1,6 @@
+using Ostrune.Assassin;
+using Ostrune.Assassin.EnemyInfo;
+using Ostrune.Assassin.Fx;
 using Ostrune.Assassin.PlayerInfo;
 using Quorvex.Core;
 
@@ -7,6 +10,7 @@ namespace Ostrune.Playtest;
 internal sealed class LevelStop : ITourStop
 {
     private const int Stage = 7;
+    private const int GoalStage = 6;
 
     private static Player Hero => Scenes.Find<Player>()!;
 
@@ -43,6 +47,34 @@ internal sealed class LevelStop : ITourStop
         Hero.TakeDamage(null, Hero.MaxHp);
         game.Run(6);
         studio.Snap("level-game-over");
+
+        // In the first level the hero has yet to find his blade, and the card shows him without one.
+        game = studio.Start("Assassin", () => User.Stage = 1);
+        game.Run(3);
+        Hero.TakeDamage(null, Hero.MaxHp);
+        game.Run(6);
+        studio.Snap("level-first-game-over");
+
+        // A blow by the top of the screen: its number stays under the bar.
+        game = Enter(studio);
+        Ray ray = Camera.Main!.ScreenRay(new Vector2(Screen.Width * 0.3f, Screen.Height - 40));
+        Vector3 ground = ray.Origin + (ray.Direction * (-ray.Origin.Y / ray.Direction.Y));
+        if (FxPool.Get<FxText>(FxType.Player_Damage_Critical) is { } number)
+        {
+            number.SetPosition(ground);
+            number.SetText("125");
+            number.Play();
+        }
+
+        game.Run(0.3f);
+        studio.Snap("level-number-at-the-top");
+
+        // A level won by killing everyone and then reaching the goal, when only the goal is left.
+        game = studio.Start("Assassin", () => User.Stage = GoalStage);
+        game.RunUntil(() => Hero.State == Player.MainState.Idle);
+        foreach (Enemy enemy in Scenes.FindAll<Enemy>().ToArray()) enemy.TakeDamage(Hero, 1e6f);
+        game.Run(1.2f);
+        studio.Snap("level-only-the-goal-left");
     }
 
     private static GameDriver Enter(Studio studio)

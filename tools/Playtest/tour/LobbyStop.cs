@@ -14,6 +14,11 @@ internal sealed class LobbyStop : ITourStop
     public void Visit(Studio studio)
     {
         Chapters(studio);
+
+        // The first level of a chapter, to play next: its number stays, with the chapter's flag on its corner.
+        studio.Start("MainLobby", () => (User.Stage, User.Coin) = (10, 400));
+        studio.Game.Run(1);
+        studio.Snap("lobby-next-chapter");
         Screens(studio, "new", () => (User.Stage, User.Coin) = (2, 165), talentOrder: 0);
         Screens(studio, "late", () => LobbySaves.Veteran(stage: 128, coins: 12480, upgrades: 40), talentOrder: 47);
         Pictures(studio);

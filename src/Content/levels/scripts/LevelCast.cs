@@ -10,6 +10,8 @@ internal sealed class LevelCast(LevelPlan plan, IReadOnlyList<Enemy> enemies)
     public Vector3 PlaceOf(LevelWord word) => word.Keyword switch
     {
         "goal" => plan.Goal ?? throw word.Mistake("This level has no goal."),
+        "coins" => plan.Pickups.FirstOrDefault(pickup => pickup.Kind == PickupKind.Coins)?.Position
+            ?? throw word.Mistake("This level has no coins."),
         "weapon" => plan.Pickups.FirstOrDefault(pickup => pickup.Kind == PickupKind.Weapon)?.Position
             ?? throw word.Mistake("This level has no weapon."),
         _ => plan.MarkAt(word).Position,

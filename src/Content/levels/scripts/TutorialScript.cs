@@ -16,6 +16,10 @@ internal static class TutorialScript
     private static readonly Color WalkColor = 0x4FD8F0;
     private static readonly Color AttackColor = 0xFF4A45;
 
+    /// <summary>The hint's words throb when a touch is not what the step asks for.</summary>
+    private static readonly Clip Refusal = new Clip("Refusal", 0.42f)
+        .Scale(Clip.Self, (0, 1), (0.08f, 1.16f, Curve.EaseOut), (0.18f, 0.94f), (0.28f, 1.07f), (0.42f, 1));
+
     public static TutorialManager? Build(LevelCast cast)
     {
         if (cast.Plan.Tutorial.Count == 0) return null;
@@ -34,6 +38,7 @@ internal static class TutorialScript
         TutorialStep step = new Node(line[0].Keyword).Hidden().Add(new TutorialStep());
         (step._actionType, string hint) = line[0].Keyword switch
         {
+            "tap" when line.Count > 1 && line[1].Keyword == "coins" => (ActionType.PlayerMove_Tap, "TUTORIAL_COINS"),
             "tap" => (ActionType.PlayerMove_Tap, "TUTORIAL_TAP"),
             "drag" => (ActionType.PlayerMove_Drag, "TUTORIAL_DRAG"),
             "watch" => (ActionType.EnemyMove, "TUTORIAL_WATCH"),
@@ -59,14 +64,15 @@ internal static class TutorialScript
             if (step.Type == ActionType.PlayerAttack_Drag) step.Node.Add(BeforeTheEyesOf(step._enemy));
         }
 
-        step.Node.Add(Hint(hint, atBottom: step.TargetPoint.Z > cast.Plan.Map.Depth - CellsUnderHint));
+        step._refusal = new ClipPlayer(Refusal) { UseRealTime = true };
+        step.Node.Add(Hint(hint, step._refusal, atBottom: step.TargetPoint.Z > cast.Plan.Map.Depth - CellsUnderHint));
         return step;
     }
 
-    private static Node Hint(string key, bool atBottom) => Canvas("Hint", PopupOrder).Holding(Picture(Skins.Parchment)
+    private static Node Hint(string key, ClipPlayer refusal, bool atBottom) => Canvas("Hint", PopupOrder).Holding(Picture(Skins.Parchment)
         .Centre(atBottom ? Anchor.Bottom : Anchor.Top, 0, atBottom ? 184 : -184, 640, 120)
         .Playing(Motions.PopIn())
-        .Holding(Caption(key, TextStyles.Ink with { Size = 32 }).Fill(24, 14, 24, 8)));
+        .Holding(Caption(key, TextStyles.Ink with { Size = 32 }).Fill(24, 14, 24, 8).And(refusal)));
 
     private static float HeadingOf(LevelWord word) =>
         Array.IndexOf(Legend.Headings, word.Keyword) is >= 0 and var quarter

@@ -23,7 +23,7 @@ internal static partial class Costumes
             (Streamer(Gold, 0.36f, 0.09f, 24) + Streamer(Gold, 0.3f, 0.09f, -28)).At(0, -0.2f, -0.05f).HeldBy(Bone.Plume),
             Fine.Collar(Scarlet),
             (Streamer(Scarlet, 0.78f, 0.2f, 12) + Streamer(Scarlet, 0.58f, 0.17f, -14)).At(0, 0, -0.07f).HeldBy(Bone.Cape),
-            Fine.Pauldron(Steel, Gold, 0.14f).At(Bone.RightArm.Rest).MirrorX().On(Bone.Chest));
+            OnLeftShoulder(Fine.Pauldron(Steel.Shade(0.78f), Gold, 0.14f)));
     }
 
     /// <summary>A traveller's wide black hat with a red cord.</summary>

@@ -81,8 +81,12 @@ internal sealed partial class Tailor(int sides)
             + Dome(size, LimbSides + 2).Scale(1, 0.75f, 1).Paint(color))
             .Roll(-28).At(0.05f, 0.02f, 0);
 
-    /// <summary>Puts a shape modelled around the right shoulder on both, where it stays as the arms swing.</summary>
-    public static Shape OnShoulders(Shape shape) => shape.At(Bone.RightArm.Rest).PairX().On(Bone.Chest);
+    /// <summary>Puts a shape modelled around the right shoulder on both, tied to the upper arms so that it rides on them as they
+    /// swing and rise.</summary>
+    public static Shape OnShoulders(Shape shape) => OnLeftShoulder(shape) + shape.At(Bone.RightArm.Rest).On(Bone.RightArm);
+
+    /// <summary>Puts a shape modelled around the right shoulder on the left one only, tied to the upper arm.</summary>
+    public static Shape OnLeftShoulder(Shape shape) => shape.At(Bone.RightArm.Rest).MirrorX().On(Bone.LeftArm);
 
     /// <summary>A scarf, a ruff or a collar of fur.</summary>
     public Shape Collar(Color color, float radius = 0.19f, float thickness = 0.075f) =>

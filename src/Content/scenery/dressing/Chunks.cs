@@ -49,8 +49,15 @@ internal sealed class Chunks(Site site, Func<Vector3, Color> light)
     private void AddCorner(Mesh mesh, in ShapeVertex corner)
     {
         Color color = corner.Color * Color.Lerp(light(corner.Position), Color.White, corner.Glow);
-        mesh.Add(new Vertex(corner.Position + _siteToWorld, corner.Normal, color, default, corner.Glow));
+        mesh.Add(new Vertex(corner.Position + _siteToWorld, corner.Normal, color, LiquidMark(corner.Liquid), corner.Glow));
     }
+
+    /// <summary>
+    /// Scenery has no texture, so its texture coordinates tell the renderer what moves: a negative first one is the strength of
+    /// the light that drifts across a liquid, and the second how much heat swells in it.
+    /// </summary>
+    private static Vector2 LiquidMark((float Shimmer, float Heat) liquid) =>
+        liquid.Shimmer > 0 || liquid.Heat > 0 ? new Vector2(-MathF.Max(liquid.Shimmer, 0.001f), liquid.Heat) : default;
 
     private Mesh NewLargeMesh()
     {

@@ -104,6 +104,10 @@ internal sealed partial class Groundwork(Site site)
 
         float shallowness = land / 11f + 0.45f * Dice.Noise(site.Seed, corner.X * 0.55f, corner.Z * 0.8f) - 0.1f;
         Color color = Color.Lerp(_colors.Deeps, _colors.Shallows, shallowness);
-        return new ShapeVertex(new Vector3(corner.X, Site.WaterLevel, corner.Z), Vector3.Up, color, _colors.WaterGlow);
+        bool isMolten = _colors.Crust is not null;
+        return new ShapeVertex(new Vector3(corner.X, Site.WaterLevel, corner.Z), Vector3.Up, color, _colors.WaterGlow)
+        {
+            Liquid = isMolten ? (0.3f, 0.9f) : (0.18f, 0),
+        };
     }
 }

@@ -11,8 +11,8 @@ internal sealed class BambooPass : Theme
     private static readonly Color Cane = 0xD2C670;
 
     public override GroundColors Ground { get; } = new(
-        Floor: 0x9C8464, Patch: 0xAC9470, Growth: 0x3F7A4E, GrowthEdge: 0x326444, Road: 0x7A705A,
-        Shallows: 0x70D8C4, Deeps: 0x2A8A90, Bank: 0x4A5A50, Gloom: 0x5E7C8C);
+        Floor: 0x8EB06E, Patch: 0x9CBC7C, Growth: 0x6E9A52, GrowthEdge: 0x5A8446, Road: 0x6C7A5A,
+        Shallows: 0x70D8C4, Deeps: 0x2A8A90, Bank: 0x3E5244, Gloom: 0x4E6C70);
 
     public override Climate Climate { get; } = new(
         Sun: 0xFAFFE8, Shade: 0x84A0B4, SkyTop: 0x6AB4B8, SkyBottom: 0xE4F4C8,
@@ -31,11 +31,17 @@ internal sealed class BambooPass : Theme
 
     protected override Shape Pillar(Dice dice) => Shrine(RoofStyle.RedTiles, dice);
 
-    protected override Shape Thicket(Dice dice) => Bamboo(dice);
+    protected override Shape Thicket(Dice dice) => Clump(dice);
 
     protected override Shape Grove(Dice dice) =>
-        Repeat(3, index => Bamboo(dice).Scale(1.15f).At(0.66f, 0, 0).Yaw(index * 90 + 45))
-        + Rock(0.56f, Stone, Moss, dice).At(0.48f, 0, 0.48f);
+        Repeat(4, index => Clump(dice).Scale(1.1f).At(0.7f, 0, 0).Yaw(index * 90 + 45))
+        + Rock(0.5f, Stone, Moss, dice).At(0.12f, 0, -0.1f);
+
+    /// <summary>Bamboo on a dark mound of roots that fills its cell to the edge, so that it reads as a wall.</summary>
+    private static Shape Clump(Dice dice) =>
+        Bamboo(dice).Scale(1.1f, 1.25f, 1.1f)
+        + Lathe(8, (0.56f, 0), (0.5f, 0.16f), (0.3f, 0.26f), (0, 0.28f)).Rough(0.06f, dice.Below(99)).Flat()
+            .Paint(0x1E3A26, 0x2E5434).Yaw(dice.Range(0, 45));
 
     protected override Shape Fence(int length, Dice dice) => Palisade(length, Cane.Shade(0.85f), 0xFFF6C8, dice);
 
@@ -65,7 +71,7 @@ internal sealed class BambooPass : Theme
 
     protected override Shape Kerb(Dice dice) => ShoreStones(Stone, dice.Pick(Moss, Stone.Lighter(0.3f)), dice);
 
-    protected override Shape Paving(Dice dice) => Cobbles(0xC4CCB4, dice);
+    protected override Shape Paving(Dice dice) => Cobbles(0xD8D6C0, dice);
 
     protected override Shape Litter(Dice dice) => dice.Below(3) switch
     {
@@ -76,9 +82,10 @@ internal sealed class BambooPass : Theme
 
     protected override Shape Sprout(Dice dice) => dice.Below(5) switch
     {
-        0 => Strewn(2, 0.15f, dice, () => Cone(0.11f, 0.08f, 6).NoBottom().Paint(0xD84A38, 0xFFD8B8).Up(0.08f)),
-        1 => Strewn(2, 0.2f, dice, () => Flower(0xF4F8E0)),
-        _ => Tuft(0x3A7444, 0xA8DC70, dice).Scale(1.25f),
+        0 => Strewn(2, 0.15f, dice, () => Cone(0.09f, 0.06f, 6).NoBottom().Paint(0xD84A38, 0xFFD8B8).Up(0.04f)),
+        1 => Strewn(3, 0.22f, dice, () => Flower(0xF4F8E0).Scale(1, 0.4f, 1)),
+        2 => Strewn(4, 0.24f, dice, () => Leaf(dice.Pick<Color>(0x84B060, 0x5C8A48), 0.2f, 0.16f)),
+        _ => Tuft(0x5A8A48, 0x9CCC70, dice, 0.08f),
     };
 
     protected override Shape Flotsam(Dice dice) => LilyPad(dice);

@@ -12,7 +12,7 @@ internal sealed class EmberFoundry : Theme
 
     public override GroundColors Ground { get; } = new(
         Floor: 0x524644, Patch: 0x524644, Growth: 0x6C6870, GrowthEdge: 0x5C5660, Road: 0x38323A,
-        Shallows: 0xF04A14, Deeps: 0xFFC840, Bank: 0x8A2810, Gloom: 0x8C6C74)
+        Shallows: 0xE0360C, Deeps: 0xFFD458, Bank: 0x8A2810, Gloom: 0x8C6C74)
     {
         WaterGlow = 1,
         Crust = 0x3A3034,
@@ -90,8 +90,13 @@ internal sealed class EmberFoundry : Theme
     protected override Shape Sprout(Dice dice) =>
         Strewn(2, 0.22f, dice, () => dice.Chance(0.35f) ? Leaf(Ember, 0.1f, 0.1f).Glow() : Pebble(Coal, dice));
 
-    protected override Shape Flotsam(Dice dice) =>
-        Disc(dice.Range(0.12f, 0.26f), 5).Scale(1.3f, 1, 0.9f).Paint(0x8A2810).Glow(0.6f);
+    /// <summary>A raft of cooling slag with a glowing rim where it melts back into the pool.</summary>
+    protected override Shape Flotsam(Dice dice)
+    {
+        float radius = dice.Range(0.14f, 0.28f);
+        return Disc(radius, 6).Scale(1.3f, 1, 0.9f).Paint(0x2E2426).Glow(0.3f).Up(0.012f)
+            + Disc(radius * 1.3f, 6).Scale(1.3f, 1, 0.9f).Paint(0xFFB030).Glow();
+    }
 
     private static Shape Slag(float radius, Dice dice) =>
         Rock(radius, Coal, CoalTop, dice) + Disc(radius * 1.02f, 7).Paint(0xF05A18).Glow(0.8f).Up(0.05f);

@@ -11,14 +11,14 @@ internal sealed class MoonPalace : Theme
     private static readonly Color Indigo = 0x3A3670;
 
     public override GroundColors Ground { get; } = new(
-        Floor: 0x948EBC, Patch: 0x948EBC, Growth: 0x68A0B0, GrowthEdge: 0x5888A4, Road: 0xC8A858,
-        Shallows: 0x68A8F0, Deeps: 0x2C40A0, Bank: 0x4A4684, Gloom: 0x7878B4)
+        Floor: 0xA8A6CC, Patch: 0xA8A6CC, Growth: 0x7AAEB8, GrowthEdge: 0x6A98AC, Road: 0xC8A858,
+        Shallows: 0x96E8DC, Deeps: 0x3C8CAC, Bank: 0x4A4684, Gloom: 0x8080B8)
     {
         WaterGlow = 0.5f,
     };
 
     public override Climate Climate { get; } = new(
-        Sun: 0xE4E8FF, Shade: 0x8484C8, SkyTop: 0x141440, SkyBottom: 0x5850A8,
+        Sun: 0xF0F4FF, Shade: 0x9A9CD4, SkyTop: 0x141440, SkyBottom: 0x5850A8,
         Climate.Falling(5, 0xFFD0E8, 0xFFFFFF), Climate.Motes(3, 0xFFE090))
     {
         SunYaw = -125,
@@ -70,7 +70,7 @@ internal sealed class MoonPalace : Theme
 
     protected override Shape Kerb(Dice dice) => Block(1.04f, 0.14f, 0.26f, 0.04f).Paint(Marble);
 
-    protected override Shape Flooring(Dice dice) => Inlay(Color.Hex(0xB9B4D6).Shade(dice.Range(0.97f, 1.04f)), 0xABA5CE, 0.5f);
+    protected override Shape Flooring(Dice dice) => Inlay(Color.Hex(0xC6C4E0).Shade(dice.Range(0.97f, 1.04f)), 0xB4B0D4, 0.5f);
 
     protected override Shape Paving(Dice dice) => Inlay(Marble, Gold, 0.3f);
 

@@ -3,21 +3,21 @@ using static Ostrune.Content.Shapes;
 
 namespace Ostrune.Content;
 
-/// <summary>Violet streets of striped stalls, lit by paper lamps.</summary>
+/// <summary>Warm streets of striped stalls and brick, lit by paper lamps, with dark canals that carry floating lamps.</summary>
 internal sealed class NightMarket : Theme
 {
     private static readonly Color Stone = 0x7C76A0;
     private static readonly Color Coral = 0xFF7A6B;
 
     public override GroundColors Ground { get; } = new(
-        Floor: 0x625C84, Patch: 0x625C84, Growth: 0x5C8C88, GrowthEdge: 0x4C747C, Road: 0x6A4A60,
-        Shallows: 0x5C7CD0, Deeps: 0x2A3480, Bank: 0x2E2848, Gloom: 0x7C70A4)
+        Floor: 0x6A5878, Patch: 0x6A5878, Growth: 0x5C8C78, GrowthEdge: 0x4C7068, Road: 0x6A3A40,
+        Shallows: 0x2E6A78, Deeps: 0x101C34, Bank: 0x2A1E30, Gloom: 0x806078)
     {
-        WaterGlow = 0.3f,
+        WaterGlow = 0.15f,
     };
 
     public override Climate Climate { get; } = new(
-        Sun: 0xDCD8F8, Shade: 0x9088BC, SkyTop: 0x1A1440, SkyBottom: 0x8A4880, Climate.Motes(7, 0xFFA860, 0.4f))
+        Sun: 0xFFD8C8, Shade: 0x946C98, SkyTop: 0x1A1440, SkyBottom: 0x8A4880, Climate.Motes(7, 0xFFA860, 0.4f))
     {
         SunYaw = -50,
         Lantern = 0xFF9048,
@@ -70,16 +70,16 @@ internal sealed class NightMarket : Theme
 
     protected override Shape Kerb(Dice dice) => Block(0.97f, 0.12f, 0.24f).Paint(Stone.Lighter(dice.Range(0.1f, 0.25f)));
 
-    protected override Shape Flooring(Dice dice) => Flagstones(0x8C86AC, dice);
+    protected override Shape Flooring(Dice dice) => Flagstones(0x94809C, dice);
 
-    protected override Shape Paving(Dice dice) => Bricks(1, 1, 0xB0808C, dice);
+    protected override Shape Paving(Dice dice) => Bricks(1, 1, 0xC07458, dice);
 
     protected override Shape Litter(Dice dice) => Strewn(3, 0.28f, dice, () => Leaf(Cloth(dice), 0.15f, 0.11f));
 
     protected override Shape Sprout(Dice dice) =>
         dice.Chance(0.3f) ? Strewn(2, 0.2f, dice, () => Flower(0xFFB0C8)) : Tuft(0x38606C, 0x7CB8A8, dice);
 
-    protected override Shape Flotsam(Dice dice) => dice.Chance(0.4f) ? PaperLamp(0xFFB050).Scale(0.5f) : LilyPad(dice);
+    protected override Shape Flotsam(Dice dice) => dice.Chance(0.7f) ? PaperLamp(dice.Pick<Color>(0xFFB050, 0xFF7A6B)).Scale(0.5f) : LilyPad(dice);
 
     private static Color Cloth(Dice dice) => dice.Pick(Coral, 0xF0524F, 0x40B8B0, 0xFFB840);
 }

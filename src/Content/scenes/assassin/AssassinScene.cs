@@ -28,7 +28,7 @@ public static class AssassinScene
         var flow = new GameManager
         {
             _player = hero,
-            _uiManager = LevelScreens.Build(),
+            _uiManager = LevelScreens.Build(hero),
             _devSettings = BuildSetting.IS_DEV ? DeveloperPanel.Build() : null,
             _enemyUIManager = Enemies.Gauges(),
             _camPoint = new Node("Framing point"),

@@ -89,7 +89,7 @@ public static partial class Cutscenes
         film.Prop(Bonfire(), 1.5f, 0, 2);
         film.Effect(1.5f, 0.3f, 2, Fire(0.7f));
         film.Lamp(Flame, -0.6f, 1.2f, -1.2f);
-        film.Prop(Props.Bale().Scale(1.7f, 0.4f, 1.5f), -0.3f, 0, -0.9f);
+        film.Prop(Sickbed(), -0.3f, 0, -0.9f);
         Actor sister = film.Cast(Sister(), -0.2f, -0.9f, 100).Do(Act.Lie);
         sister.Glide(0, 0, -0.2f, 0.2f, -0.9f).Dye(0, 0, Pallor, Pallor);
         film.Effect(-0.4f, 0.5f, -0.9f, Glints(Salt, 0.4f, rate: 5));
@@ -99,7 +99,7 @@ public static partial class Cutscenes
 
         film.Shot(4, From(0.9f, 3, -6.6f).On(0, 0.9f, 0), From(0.1f, 2.2f, -5.2f).On(0, 0.8f, -0.4f));
         film.CalmMusic();
-        hero.Go(0, 1.8f, -0.55f, 0.1f).Face(172, 1.8f).Do(Act.Kneel, 1.9f);
+        hero.Go(0.45f, 1.8f, -0.5f, 0.1f).Face(186, 1.8f).Do(Act.Kneel, 1.9f);
         film.Say("STORY_SHE_SLEEPS");
 
         film.Shot(3.8f, From(0.2f, 1.3f, -5.6f).On(0, 1.5f, 0), From(0, 1.5f, -5.6f).On(0, 15, 80).Lens(42));
@@ -114,4 +114,12 @@ public static partial class Cutscenes
         grandmother.Do(Act.Wave, 0.4f);
         film.Sound(Sounds.GameStart, 0.2f);
     }
+
+    /// <summary>A low wooden cot with a straw mattress, a pillow and a red quilt folded at the foot.</summary>
+    private static Shape Sickbed() =>
+        Shapes.Block(1.56f, 0.13f, 0.86f, 0.03f).Paint(0x4A3020, 0x7A5234)
+        + Shapes.Block(1.48f, 0.07f, 0.78f, 0.03f).Paint(0xCDBE9C, 0xEDE2C8).Up(0.12f)
+        + Shapes.Block(0.26f, 0.08f, 0.5f, 0.04f).Paint(0xE8E0D8, 0xFFFAF0).At(-0.56f, 0.18f, 0)
+        + Shapes.Block(0.5f, 0.05f, 0.82f, 0.02f).Paint(0x8A2C2C, 0xC0443C).At(0.5f, 0.19f, 0)
+        + Shapes.Block(0.06f, 0.055f, 0.83f).Paint(0xC8962C, 0xFFC83D).At(0.36f, 0.19f, 0);
 }

@@ -39,7 +39,6 @@ public static class HeroGauges
     /// </summary>
     private sealed class ClearOfTopBar(Node gauges) : Component
     {
-        private const float TopBar = 120;
         private const float Slack = 32;
 
         private bool _below;
@@ -49,7 +48,7 @@ public static class HeroGauges
             if (Camera.Main is not { } camera) return;
 
             float top = camera.WorldToScreen(gauges.Position).Y + CoinsAbove + 28;
-            float line = Screen.Height - TopBar - (_below ? Slack : 0);
+            float line = TopBar.Line - (_below ? Slack : 0);
             _below = top > line;
             Node.Rect.Offset = new Vector2(0, _below ? CoinsBelow : CoinsAbove);
         }

@@ -13,6 +13,7 @@ public static partial class LevelScreens
     private static Node GameOver(UIManager screens)
     {
         screens._gameOverTitle = Text("", TextStyles.Title with { FootTint = Plague.Lighter(0.4f) });
+        screens._gameOverReason = Text("", TextStyles.Heading with { Size = 34 });
         screens._continue = Text("", TextStyles.Heading with { Size = 46 });
         screens._noThanks = Text();
         screens._btnRevive = VideoButton("Revive", screens._continue, 80);
@@ -34,6 +35,7 @@ public static partial class LevelScreens
             Picture(Skins.Glow, Plague.WithAlpha(0.5f)).Centre(Anchor.Top, 0, -490, 720, 720).Playing(Motions.FadeIn(0.5f)),
             portrait.Picture.Centre(Anchor.Top, 0, -490, 560, 560).Playing(Motions.PopIn(0.5f)),
             Ribbon(screens._gameOverTitle, 0x5B3E96).Centre(Anchor.Top, 0, -184, 600, 128).Playing(Motions.PopIn(0.45f)),
+            screens._gameOverReason.Centre(Anchor.Bottom, 0, 560, 640, 96).Playing(Motions.FadeIn(0.6f)),
             Group("Offer").With(screens._infectionGroup).Holding(
                 Picture(CountdownTrack).Centre(Anchor.Bottom, 0, 432, 168, 168).Playing(Motions.PopIn(0.6f))
                     .Holding(screens._infectedGauge, Picture(Icons.Heart).Fill(44).And(screens._infectedIconAnim)),

@@ -35,7 +35,9 @@ public static partial class LevelScreens
             Dim(0.8f).Playing(Motions.FadeIn()),
             Rays(Palette.Gold.WithAlpha(0.55f)).Centre(Anchor.Top, 0, -490, 720, 720).Playing(Motions.FadeIn(0.15f)),
             portrait.Picture.Centre(Anchor.Top, 0, -490, 560, 560).Playing(Motions.PopIn(0.1f)),
-            Picture(Skins.Pill).Centre(Anchor.Top, 0, -116, 256, 64).Holding(screens._completeLevel).Playing(Motions.PopIn()),
+
+            // The level's name sits wholly above the ribbon, which swells a little as it pops in.
+            Picture(Skins.Pill).Centre(Anchor.Top, 0, -94, 256, 64).Holding(screens._completeLevel).Playing(Motions.PopIn()),
             Ribbon(Caption(LocaleKey.ASSASSIN_COMPLETE_TITLE, TextStyles.Title))
                 .Centre(Anchor.Top, 0, -204, 600, 128).Playing(Motions.PopIn()),
             RouletteDial(screens).Centre(Anchor.Bottom, 0, 430, 600, 240).Playing(Motions.PopIn(0.25f)),

@@ -1,4 +1,5 @@
 using Ostrune.Assassin;
+using Ostrune.Assassin.PlayerInfo;
 using Quorvex.Core;
 using Quorvex.Statics;
 using static Ostrune.Content.Placing;
@@ -9,10 +10,11 @@ namespace Ostrune.Content;
 /// <summary>The screens of a level: the play display, the result, the game over, and the blind and caption over them.</summary>
 public static partial class LevelScreens
 {
-    public static UIManager Build()
+    public static UIManager Build(Player? hero = null)
     {
         var screens = new UIManager
         {
+            _hero = hero,
             _group = new CanvasGroup(),
             _blind = new CanvasGroup(),
             _blindCurve = Curve.EaseInOut,
@@ -34,19 +36,31 @@ public static partial class LevelScreens
     private static Node PlayDisplay(UIManager screens)
     {
         screens._btnLobby = IconButton("Lobby", Icons.Home).Place(Anchor.TopLeft, Margin, -Margin, 72, 80);
-        screens._targetCount = Text("", TextStyles.Heading).Fill(52, 2, 16, 2);
+        screens._targetCount = Text("", TextStyles.Heading).Fill(62, 2, 14, 2);
         screens._targetCountAnim = new ClipPlayer(Motions.Bump);
         screens._dev_PrevLevel = IconButton("Previous level", Icons.Back).Place(Anchor.BottomLeft, Margin, Margin, 72, 80);
         screens._dev_NextLevel = IconButton("Next level", Icons.Forward).Place(Anchor.BottomRight, -Margin, Margin, 72, 80);
         screens._panelGamePlay = Group("Play display").Playing(Motions.FadeIn()).Holding(
             screens._btnLobby,
             Picture(Skins.Pill).Centre(Anchor.Top, 0, -Margin - 38, 216, 56)
-                .Holding(Text($"{LocaleKey.ASSASSIN_COMPLETE_LEVEL.Locale()} {User.Stage}").Fill(16, 2, 16, 2)),
+                .Holding(Text(LocaleKey.ASSASSIN_LEVEL_NUMBER.Locale(User.Stage)).Fill(16, 2, 16, 2)),
+
+            // The skull stays within the pill, so that the pill's bump on a kill keeps clear of the level's name.
             Picture(Skins.Pill, name: "Kills").Centre(Anchor.TopRight, -Margin - 88, -Margin - 38, 176, 56).And(screens._targetCountAnim)
-                .Holding(screens._targetCount, Picture(Icons.Skull).Centre(Anchor.Left, 14, 0, 68, 68)),
+                .Holding(screens._targetCount, Picture(Icons.Skull).Centre(Anchor.Left, 32, 0, 60, 60)),
+            GoalSign(screens).Centre(Anchor.TopRight, -Margin - 40, -Margin - 100, 72, 56),
             screens._dev_PrevLevel,
             screens._dev_NextLevel).Rect;
         return screens._panelGamePlay.Node;
+    }
+
+    /// <summary>A flag under the kills on levels that end at the goal.</summary>
+    private static Node GoalSign(UIManager screens)
+    {
+        screens._goalSignGroup = new CanvasGroup { BlocksPointer = false };
+        screens._goalSignAnim = new ClipPlayer(new Clip("Beckon", 1, loops: true).Scale(Clip.Self, (0, 1), (0.5f, 1.18f), (1, 1)));
+        return screens._goalSign = Picture(Skins.Pill, name: "Goal").And(screens._goalSignGroup, screens._goalSignAnim)
+            .Holding(Picture(Icons.Flag).Fill(10, 6, 10, 6)).Node.Hidden();
     }
 
     private static Node Ready(UIManager screens)

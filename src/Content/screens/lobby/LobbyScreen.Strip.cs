@@ -24,7 +24,7 @@ internal static partial class LobbyScreen
             _widthMax = 84,
             CLS_Cleared = Plate(new ProgressInfoView_Base.Look(), Palette.Green.Deepened(0.2f), number),
             CLS_Locked = Markable(Palette.Violet.Deepened(0.35f), number with { Color = Palette.Mist }),
-            CLS_Current = Markable(Palette.Gold, TextStyles.Heading with { Size = 36 }),
+            CLS_Current = Badged(Palette.Gold, TextStyles.Heading with { Size = 36 }),
             LBL_Bubble = Text(style: TextStyles.Ink with { Size = 22 }),
         };
         marker.CLS_Current.GO_Self.Fill(0, -14, 0, -14).Playing(Motions.Breathe);
@@ -45,6 +45,16 @@ internal static partial class LobbyScreen
         look.GO_Self.Holding(
             look.IMG_Lock = Picture(Icons.Lock).Fill(8, 11, 8, 5),
             look.IMG_Gem = Picture(LobbyIcons.Gem).Fill(8, 11, 8, 5));
+        return look;
+    }
+
+    /// <summary>The level to play next: it is open, so its number stays, and a chapter's flag or a gem sits on its corner.</summary>
+    private static ProgressInfoView_Base.MarkableLook Badged(Color color, TextStyle style)
+    {
+        ProgressInfoView_Base.MarkableLook look = Plate(new ProgressInfoView_Base.MarkableLook(), color, style);
+        look.GO_Self.Holding(
+            look.IMG_Lock = Picture(Icons.Flag).Centre(Anchor.TopRight, -2, 0, 40, 40),
+            look.IMG_Gem = Picture(LobbyIcons.Gem).Centre(Anchor.TopRight, -2, 0, 40, 40));
         return look;
     }
 

@@ -47,7 +47,8 @@ public static partial class MinigameScreens
             IMG_Thumbnail = Picture(null, name: "Thumbnail"),
             GO_RewardIcon_Coin = Picture(Icons.Coin).Node,
             GO_RewardIcon_RandomBox = Picture(Icons.Gift).Node.Hidden(),
-            LBL_Grade = Text(style: TextStyles.Body, align: Anchor.Left),
+            LBL_Title = Text(style: TextStyles.Body with { Size = 34, MinSize = 24 }, align: Anchor.Left),
+            LBL_Grade = Text(style: TextStyles.Small with { Size = 22, MinSize = 18 }),
             LBL_Chapter = Text(style: TextStyles.Quiet with { Size = 22, Color = Color.White }),
             LBL_RewardCaption = Text(style: TextStyles.Small, align: Anchor.Left),
             LBL_RewardValue = Text(style: TextStyles.Coins with { Size = 44 }),
@@ -57,10 +58,14 @@ public static partial class MinigameScreens
 
         return new Node("Entry").Centre(Anchor.Centre, 0, 0, 656, 484).With(entry).With(entry.LIST_GO_Bg).Holding(
             Picture(Icons.Star).Place(Anchor.TopLeft, 22, -12, 44, 44),
-            entry.LBL_Grade.Place(Anchor.TopLeft, 72, -12, 240, 46),
-            Group("Chapter").Place(Anchor.TopRight, -24, -15, 312, 40).With(entry.LIST_GO_ChapterBg)
+            entry.LBL_Title.Place(Anchor.TopLeft, 72, -10, 318, 48),
+            Group("Chapter").Place(Anchor.TopRight, -24, -15, 236, 40).With(entry.LIST_GO_ChapterBg)
                 .Holding(entry.LBL_Chapter.Fill(12, 2, 12, 2)),
             Framed(entry.IMG_Thumbnail).Place(Anchor.Top, 0, -62, 612, 300),
+
+            // The grade is a tag on the picture; the heading names the game.
+            Picture(Skins.Rounded(20), Palette.Night.WithAlpha(0.8f)).Place(Anchor.TopLeft, 36, -76, 150, 38)
+                .Holding(entry.LBL_Grade.Fill(10, 2, 10, 2)),
             entry.LBL_RewardCaption.Place(Anchor.BottomLeft, 30, 80, 280, 36),
             entry.RTF_RewardAlign.Place(Anchor.BottomLeft, 28, 24, 280, 56),
             PlayButtons(entry).Place(Anchor.BottomRight, -22, 20, PlayButtonWidth, 92)).Playing(Motions.PopIn());

@@ -58,19 +58,25 @@ internal static class DeveloperOptionsScreen
         view.BTN_Jump = TextButton("Jump", Palette.Violet, Text("Jump")).Place(Anchor.Bottom, 0, 24, 160, 80),
         view.BTN_AddCoin = TextButton("Add coins", Palette.Gold, Text("+<sprite=0>")).Place(Anchor.BottomRight, -24, 24, 160, 80)).Node;
 
+    /// <summary>
+    /// Its list opens upwards, over the switches, so that the buttons beneath stay in sight while a level is chosen;
+    /// a press anywhere else closes it.
+    /// </summary>
     private static Dropdown Picker(string name, out Label caption)
     {
-        Node rows = Picture(Skins.Well).Place(Anchor.Top, 0, -84, 304, 0)
+        Node rows = Picture(Skins.Well).Place(Anchor.Bottom, 0, 84, 304, 0)
             .And(new LayoutGroup { Columns = 4, Spacing = 4, Padding = new Vector2(10), FitsHeight = true }).Node;
+        Button outside = BareButton("Outside", Picture(Skins.Rounded(4), Color.White.WithAlpha(0)).Fill(-2000));
         var picker = new Dropdown
         {
             Caption = caption = Text(style: TextStyles.Ink with { Size = 34 }).Fill(16, 6, 64, 0),
-            List = Canvas("Options", PopupOrder + 1).Holding(rows),
+            List = Canvas("Options", PopupOrder + 1).Holding(outside.Node, rows),
             Rows = rows,
             Row = new Template<Button>(() =>
                 BareButton("Option", Picture(Skins.Card(Palette.Violet)), Text(style: TextStyles.Small).Fill(0, 6, 0, 0))
                     .Place(Anchor.Centre, 0, 0, 68, 56).Node),
         };
+        outside.Clicked += picker.Close;
         Picture(Skins.Parchment, name: name).And(picker)
             .Holding(caption, Picture(Icons.Down, Palette.Violet).Place(Anchor.Right, -20, 2, 36, 36), picker.List);
         return picker;

@@ -22,6 +22,7 @@ internal static class RevealLayout
     private static readonly Clip WordsEntrance = new Clip(ItemUnlockView.ShowTrigger, 0.6f)
         .Scale("Heading", (0, 0), (0.3f, 1, Curve.Overshoot))
         .Scale("Bonus", (0.12f, 0), (0.42f, 1, Curve.Overshoot))
+        .Scale("Change", (0.2f, 0), (0.5f, 1, Curve.Overshoot))
         .Scale("Way on", (0.28f, 0), (0.6f, 1, Curve.Overshoot))
         .Shown("Way on", (0, false), (0.3f, true));
 
@@ -40,6 +41,7 @@ internal static class RevealLayout
             LBL_Congratulations = Text("", TextStyles.Title).Place(Anchor.Top, 0, 0, 672, 88),
             LBL_RibbonCaption = Text("", TextStyles.Heading with { Size = 36 }),
             LBL_ClaimCaption = Text("", TextStyles.Heading),
+            LBL_StatChange = Text("", TextStyles.Heading with { Size = 30 }),
             LIST_IMG_Light =
             [
                 Picture(Skins.Rays, Palette.Gold.WithAlpha(0.6f)).Fill(-120).Playing(Motions.Turn),
@@ -59,6 +61,7 @@ internal static class RevealLayout
             new Node("Heading").Centre(Anchor.Top, 0, -176, 672, 208)
                 .Holding(view.LBL_Congratulations, Ribbon(view.LBL_RibbonCaption).Place(Anchor.Bottom, 0, 0, 624, 104)),
             new Node("Bonus").Centre(Anchor.Bottom, 0, 304, 400, 96).Holding(view.IMG_Ability, view.LBL_Ability),
+            new Node("Change").Centre(Anchor.Bottom, 0, 410, 560, 112).Holding(view.LBL_StatChange.Fill()),
             new Node("Way on").Centre(Anchor.Bottom, 0, 152, 360, 112).Holding(view.BTN_Claim));
         return [Stage(view._modelRoot, texture), Canvas("Reveal", Order).With(view).Holding(Backdrop(), item, words)];
     }

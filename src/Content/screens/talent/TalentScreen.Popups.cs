@@ -1,24 +1,35 @@
 using Ostrune.Talent.UI;
 using Quorvex.Core.Audio;
 using Quorvex.Statics;
+using static Ostrune.Content.Placing;
 using static Ostrune.Content.Ui;
 
 namespace Ostrune.Content;
 
 public static partial class TalentScreen
 {
-    private const float OfferWidth = 416;
+    private const float OfferWidth = 360;
     private const float OfferHeight = 196;
     private const float WarningHeight = 72;
 
-    /// <summary>A skill's card hangs low enough to hide the chapter's tag whole.</summary>
-    private const float SkillOfferDrop = 28;
+    /// <summary>How far above its node a card is asked to stand.</summary>
+    private const float AbilityOfferRise = 50, SkillOfferRise = 80;
 
-    /// <summary>The node stands <paramref name="drop"/> above the middle of the card's lower edge.</summary>
-    private static T Offer<T>(T popup, Func<ETalentPriceType, TalentItemView_Cost> newPrice, float drop = 0)
+    /// <summary>From the middle of a node to the near edge of its card.</summary>
+    private const float OfferGap = 92;
+
+    /// <summary>
+    /// A card opens beside its node, in the lane between the two lines, level with the node: so it covers neither the
+    /// node nor its neighbours above and below, and its warning stands over the empty lane. It keeps a margin from
+    /// the edges of the screen and from the header.
+    /// </summary>
+    /// <param name="rise">How far above the node the point is that the card is shown at.</param>
+    private static T Offer<T>(T popup, Func<ETalentPriceType, TalentItemView_Cost> newPrice, bool toRight, float rise)
         where T : TalentItem_PopUp
     {
-        popup._ceiling = Screen.Height - HeaderHeight - OfferHeight - WarningHeight;
+        var pivot = new Vector2(toRight ? -OfferGap / OfferWidth : 1 + (OfferGap / OfferWidth), (OfferHeight / 2 + rise) / OfferHeight);
+        popup._ceiling = Screen.Height - HeaderHeight - Margin - ((1 - pivot.Y) * OfferHeight) - (WarningHeight - 10);
+        popup._floor = Margin + (pivot.Y * OfferHeight);
         popup.LBL_Title = Text(style: TextStyles.Ink with { Size = 32 }).Place(Anchor.Top, 0, -8, OfferWidth - 32, 48);
         popup.LBL_Description = Text(style: TextStyles.Ink with { Size = 24, Color = 0x23804C })
             .Place(Anchor.Top, 0, -54, OfferWidth - 24, 40);
@@ -41,7 +52,7 @@ public static partial class TalentScreen
             popup.BTN_Get);
         card.BlocksPointer = true;
         Node offer = Group("Offer").Place(Anchor.Bottom, 0, 0, OfferWidth, OfferHeight);
-        offer.Rect.Pivot = new Vector2(0.5f, drop / OfferHeight);
+        offer.Rect.Pivot = pivot;
         offer.With(popup).Playing(Motions.PopIn()).Holding(popup.GO_Warning, card).Hide();
         return popup;
     }

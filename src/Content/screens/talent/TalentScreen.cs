@@ -12,9 +12,9 @@ public static partial class TalentScreen
 {
     private const float HeaderHeight = 128;
     private const float PageHeight = 176;
-    private const float LevelX = -264;
-    private const float AbilityX = -96;
-    private const float SkillX = 144;
+    private const float LevelX = -284;
+    private const float AbilityX = -150;
+    private const float SkillX = 190;
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(nameof(ESceneType.Talent), () => [Build()]);
 
@@ -22,8 +22,10 @@ public static partial class TalentScreen
     {
         var tree = new UIMain
         {
-            _itemAbilPopup = Offer(new AbilityItem_PopUp(), type => new AbilityItemView_Cost { _abilityPriceType = type }),
-            _itemSkillPopUp = Offer(new SkillItem_PopUp(), type => new SkillItemView_Cost { _skillPriceType = type }, SkillOfferDrop),
+            _itemAbilPopup = Offer(new AbilityItem_PopUp(), type => new AbilityItemView_Cost { _abilityPriceType = type },
+                toRight: true, rise: AbilityOfferRise),
+            _itemSkillPopUp = Offer(new SkillItem_PopUp(), type => new SkillItemView_Cost { _skillPriceType = type },
+                toRight: false, rise: SkillOfferRise),
         };
         return Canvas("Talents").With(tree, new TalentManager { _uiMain = tree })
             .Holding(Backdrop(), List(tree), tree._itemAbilPopup, tree._itemSkillPopUp, Header(), Coins());

@@ -11,6 +11,7 @@ uniform vec4 uUvTransform;
 uniform mat4 uWorldToShadow;
 uniform float uShadowOffset;
 uniform float uSwell;
+uniform float uTime;
 
 #ifndef DEPTH
 // The paint, or the sunlit tone where that is worked out here.
@@ -55,6 +56,15 @@ void main()
 #endif
 
 #ifdef LIT
+    // Water and molten metal mark themselves with a negative first texture coordinate: broad bands of light drift across
+    // them, and molten metal swells toward white heat where the bands meet.
+    if (aUv.x < 0.0)
+    {
+        float drift = sin(uTime * 1.3 + world.x * 1.1 + world.z * 0.7) * sin(uTime * 0.8 - world.z * 1.3 + world.x * 0.45);
+        vColor.rgb *= 1.0 - aUv.x * drift;
+        vColor.rgb += aUv.y * max(drift, 0.0) * vec3(1.0, 0.72, 0.3);
+    }
+
     // Lifted off the surface, or it would shadow itself in stripes.
     float toSun = dot(normal, uToSun);
     vec4 shadow = uWorldToShadow * vec4(world + (normal + uToSun) * uShadowOffset, 1.0);

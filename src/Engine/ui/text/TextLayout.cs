@@ -42,6 +42,7 @@ public sealed partial class TextLayout
         (_text, _style, _language) = (text, style, Fonts.Language);
         _rich.Parse(text, style.Size);
         Shape();
+        FindChances();
         Arrange(float.PositiveInfinity);
         UnwrappedWidth = Size.X;
         return true;

@@ -20,7 +20,7 @@ public sealed partial class Enemy
     internal FieldOfView? _fov;
     internal Renderer? _fovSorting;
     internal float _perception_DecresePerSec = 12.5f;
-    internal int _playerSpecialHate_Default;
+    internal int _playerSpecialHate_Default = 220;
     internal int _playerSpecialHate_Traced = 220;
     internal int _playerSpecialHate_Forward_Default;
     internal int _playerSpecialHate_Forward_Traced = 300;
@@ -36,6 +36,14 @@ public sealed partial class Enemy
     public bool IsAware { get => _isAware is { Value: true }; set => _isAware?.Value = value; }
 
     public void SetShowRange(bool show) => _fov?.SetShow(show);
+
+    /// <summary>Forgets the hero, as if it had never seen or heard him.</summary>
+    public void LoseTrackOfHero()
+    {
+        _perception = 0;
+        _availableSuddenAttack = false;
+        IsAware = false;
+    }
 
     public bool HasVisionNode(Astar_Node node) => _inNodeList.Contains(node);
 

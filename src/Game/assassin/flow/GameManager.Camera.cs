@@ -53,9 +53,13 @@ public sealed partial class GameManager
         if (!isLentOut) _playerTracker.SetTarget(target, immediately: false);
     }
 
+    /// <summary>
+    /// Frames the hero with the nearest enemy while he is on his way. While he holds still the picture holds still too,
+    /// however the enemy walks, so that what the player aims at stays under the pointer.
+    /// </summary>
     private void UpdateFraming()
     {
-        if (!_useCamPoint || !Calc_CamPoint(recordChangeTargetAt: true, out Vector3 point)) return;
+        if (!_useCamPoint || !Calc_CamPoint(recordChangeTargetAt: true, out Vector3 point) || _player.IsHoldingStill) return;
 
         float speed = _camCurve.Evaluate(_changeLastTrackingTargetAt - Time.Now) * _trackingSpeedFactor;
         _camPoint.Position = Vector3.MoveTowards(_camPoint.Position, point, speed * Time.Delta);
@@ -87,7 +91,9 @@ public sealed partial class GameManager
         Tracker rig = _playerTracker;
         Calc_CamPoint(recordChangeTargetAt: true, out Vector3 framing);
         rig.Immediately = true;
-        (Vector3 start, Vector3 end, float startRadius) = (_camPoint.Position, rig.InsideLimits(framing), rig.Radius);
+        // The limits hold the rig, not the point it looks at: the pull-back ends where the following will keep the rig,
+        // so that the picture does not glide on once the hero may move.
+        (Vector3 start, Vector3 end, float startRadius) = (_camPoint.Position, rig.TargetInsideLimits(framing, endRadius), rig.Radius);
         for (float elapsed = 0; elapsed < _camIntroTime;)
         {
             yield return Wait.Frame;

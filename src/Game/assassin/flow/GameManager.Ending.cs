@@ -1,3 +1,4 @@
+using Ostrune.Assassin.EnemyInfo;
 using Ostrune.Assassin.Level;
 using Ostrune.Common;
 using Ostrune.Common.SceneControl;
@@ -24,6 +25,9 @@ public sealed partial class GameManager
     /// <summary>Set once the way out is chosen, so that nothing chooses a second one.</summary>
     private bool _isLeaving;
 
+    /// <summary>The unarmed hero has been seen, and a revive must first take him out of sight.</summary>
+    private bool _isSeenUnarmed;
+
     public void CheckComplete()
     {
         if (PlayLevel is not { } level || _player.IsDie || _isCompleted || _isLeaving) return;
@@ -48,6 +52,7 @@ public sealed partial class GameManager
 
         ReportFailure();
         _playLevel.Stop();
+        _playLevel.Tutorial?.Hold();
         if (_usedRevive)
         {
             ReportKills(autoSave: true);
@@ -57,6 +62,7 @@ public sealed partial class GameManager
 
         _playLevel.SetShowRange(false);
         _isInfection = true;
+        _uiManager.GameOverReason = Blame(_player.LastAttacker, LocaleKey.ASSASSIN_FAIL_FELLED_HUMAN, LocaleKey.ASSASSIN_FAIL_FELLED_ZOMBIE);
         _uiManager.Interactable = true;
         _uiManager.ShowGameOver(() => _isInfection);
     }
@@ -89,7 +95,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>An armed hero may be seen; an unarmed one has lost.</summary>
-    private void OnFirstDiscoverPlayer(object? _)
+    private void OnFirstDiscoverPlayer(object? seer)
     {
         _player.Emotion?.PlayEmote(Emotion.EmotionType.Exclamation_Mark_Immediately);
         if (_player.HasWeapon || _isCompleted || _isLeaving || _uiManager.ShowsGameOver) return;
@@ -97,8 +103,25 @@ public sealed partial class GameManager
         ReportFailure();
         _player.Stop();
         _playLevel.Stop();
+        _playLevel.Tutorial?.Hold();
+        _isSeenUnarmed = true;
+        _uiManager.GameOverReason = Blame(seer, LocaleKey.ASSASSIN_FAIL_SEEN_HUMAN, LocaleKey.ASSASSIN_FAIL_SEEN_ZOMBIE);
         _uiManager.Interactable = true;
         _uiManager.ShowGameOver(onInfection: null);
+    }
+
+    private static string Blame(object? culprit, string byHuman, string byZombie) => culprit is Enemy enemy
+        ? (enemy._type == EnemyType.Human ? byHuman : byZombie).Locale()
+        : "";
+
+    /// <summary>Back at the start, where nobody looks, and forgotten by all who saw him: he could not fight them.</summary>
+    private void TakeOutOfSight()
+    {
+        _isSeenUnarmed = false;
+        _player.Node.Position = _camPoint.Position = _playLevel.PlayerSpawnPoint.Position;
+        _player.Node.Rotation = _playLevel.PlayerSpawnPoint.Rotation;
+        _playerTracker.SetTarget(_camPoint, immediately: true);
+        foreach (Enemy enemy in _playLevel.EnemyList) enemy.LoseTrackOfHero();
     }
 
     private void OnInfected(object? _)
@@ -152,8 +175,10 @@ public sealed partial class GameManager
         MissionManager.TryAddMissionValue(MissionType.Assassin_Revive, 1, autoSave: true);
         _uiManager.ShowPlayInfo(CountsKills, _playLevel.TotalEnemyCount);
         if (CountsKills) ShowKillCount();
+        if (_isSeenUnarmed) TakeOutOfSight();
         _player.Revive();
         _playLevel.Play();
+        _playLevel.Tutorial?.Resume();
 
         // A shot still in the air may have felled the last enemy after the hero fell.
         CheckComplete();
@@ -178,11 +203,16 @@ public sealed partial class GameManager
             reward *= _uiManager.UseRoulette();
         }
 
-        User.RoundCoin = 0;
-        User.Coin += reward;
-        User.Stage++;
-        User.Save();
-        MissionManager.TryAddMissionValue(MissionType.Assassin_Collect_Gems, reward, autoSave: true);
+        // The coins, the next stage and the mission they count for land as one.
+        using (FileSaveUtil.Together())
+        {
+            User.RoundCoin = 0;
+            User.Coin += reward;
+            User.Stage++;
+            User.Save();
+            MissionManager.TryAddMissionValue(MissionType.Assassin_Collect_Gems, reward, autoSave: true);
+        }
+
         if (reward > 0)
         {
             AudioHelper.PlaySFX(AudioHelper.AudioName.Get_Coin);

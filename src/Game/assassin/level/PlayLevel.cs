@@ -162,7 +162,10 @@ public sealed class PlayLevel : BehaviourBase
         if (IsFirstThisFrame(ref _lastClearPlayerSpecialHateFrame)) _grid.ClearSpecialHate(Player.ASTAR_SPECIAL_HATE_KEY);
     }
 
-    /// <summary>Marks the cells that a hunted enemy sees, so that the hero's path comes at it from behind.</summary>
+    /// <summary>
+    /// Marks the cells that a hunted enemy sees and those before it, so that the hero's path comes at it from behind,
+    /// and what the others see, so that the way there passes them unseen too.
+    /// </summary>
     public void Update_PlayerSpecialHate(Enemy? traceTarget)
     {
         if (!IsFirstThisFrame(ref _lastUpdatePlayerSpecialHateFrame)) return;
@@ -170,7 +173,10 @@ public sealed class PlayLevel : BehaviourBase
         Clear_PlayerSpecialHate();
         if (traceTarget is not { IsDie: false } || !_enemyList.Contains(traceTarget)) return;
 
-        traceTarget.AddPlayerSpecialHate_To_InvisionNode(isTraced: true);
+        foreach (Enemy enemy in _enemyList)
+        {
+            if (!enemy.IsDie) enemy.AddPlayerSpecialHate_To_InvisionNode(isTraced: enemy == traceTarget);
+        }
     }
 
     public bool HasCinematic(bool isIntro) => ProjectorOf(isIntro) is not null;
@@ -203,6 +209,59 @@ public sealed class PlayLevel : BehaviourBase
         _cameraRootTf, _cameraOffset, _player.Node, _player, _allLights,
         _uiManager.CinematicMessageCaption, _uiManager.CinematicCanvasGroup);
 
+    /// <summary>Centre to centre, the least room that two figures leave each other on the ground.</summary>
+    private const float FigureSpacing = 0.6f;
+
+    protected override void OnLateUpdate() => KeepFiguresApart();
+
+    /// <summary>
+    /// Paths may cross and enemies may be sent to one place, so figures that come too close step aside: two enemies
+    /// share the step, and outside a fight an enemy gives the hero all of it, who keeps to the path he was given.
+    /// </summary>
+    private void KeepFiguresApart()
+    {
+        if (_player is null || _player.State == Player.MainState.Sleep) return;
+
+        // A blow or a rush brings the hero right up to his prey, and the blow itself decides where it goes.
+        bool isHeroFighting = _player.IsDie || _player.IsAttacking;
+        for (int i = 0; i < _enemyList.Count; i++)
+        {
+            Enemy one = _enemyList[i];
+            if (!IsStanding(one)) continue;
+
+            for (int j = i + 1; j < _enemyList.Count; j++)
+            {
+                if (IsStanding(_enemyList[j]) && Overlap(one.Node.Position, _enemyList[j].Node.Position, i + j) is { } step)
+                {
+                    StepAside(one, -step / 2);
+                    StepAside(_enemyList[j], step / 2);
+                }
+            }
+
+            if (!isHeroFighting && Overlap(_player.Node.Position, one.Node.Position, i) is { } away) StepAside(one, away);
+        }
+    }
+
+    private static bool IsStanding(Enemy enemy) => !enemy.IsDie && enemy.Node.Shown;
+
+    /// <summary>How far the second figure must go from the first to leave room; none when there is room.</summary>
+    private static Vector3? Overlap(Vector3 first, Vector3 second, int seed)
+    {
+        Vector3 apart = (second - first) with { Y = 0 };
+        float distance = apart.Length();
+        if (distance >= FigureSpacing) return null;
+
+        // Two on the very same spot part along a direction of their own.
+        Vector3 direction = distance > 1e-3f ? apart / distance : new Vector3(Maths.Sin(seed * 137.5f), 0, Maths.Cos(seed * 137.5f));
+        return direction * (FigureSpacing - distance);
+    }
+
+    private void StepAside(Enemy enemy, Vector3 step)
+    {
+        Vector3 to = enemy.Node.Position + step;
+        if (_grid.GetNodeFromWorldPoint(to) is { Wakable: true }) enemy.Node.Position = to;
+    }
+
     private static bool IsFirstThisFrame(ref int lastFrame)
     {
         if (lastFrame == Time.Frame) return false;
@@ -217,13 +276,14 @@ public sealed class PlayLevel : BehaviourBase
     {
         enemy.Init(_stageLevel, _grid, ++_enemyPriority, _useShowRange);
         enemy.EventBinder.Regist((int)Enemy.EventType.Kill_Enemy, _ => Raise(EventType.Kill_Enemy));
-        enemy.EventBinder.Regist((int)Enemy.EventType.Discover_Player, OnDiscoverPlayer);
+        enemy.EventBinder.Regist((int)Enemy.EventType.Discover_Player, _ => OnDiscoverPlayer(enemy));
         Raise(EventType.Init_Enemy, enemy);
     }
 
-    private void OnDiscoverPlayer(object? _)
+    /// <summary>The alarm carries the enemy who raised it.</summary>
+    private void OnDiscoverPlayer(Enemy seer)
     {
-        if (!_enemyList.Exists(static enemy => !enemy.IsDie && enemy.IsAware)) Raise(EventType.Frist_Discover_Player);
+        if (!_enemyList.Exists(static enemy => !enemy.IsDie && enemy.IsAware)) Raise(EventType.Frist_Discover_Player, seer);
     }
 
     private void Raise(EventType type, object? argument = null) => _eventBinder.DoEvent((int)type, argument);

@@ -19,7 +19,7 @@ public sealed class PanelRewardCoin : BehaviourBase
         if (Instance is not { } tally) return;
 
         tally._totalRewardCoin += coin;
-        tally._text?.Text = $"+{tally._totalRewardCoin}<sprite=0>";
+        tally._text?.Text = StringHelper.ConvertToMoneyString(tally._totalRewardCoin, showSign: true) + "<sprite=0>";
         tally._anim?.Restart();
     }
 

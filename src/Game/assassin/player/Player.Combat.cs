@@ -74,6 +74,9 @@ public sealed partial class Player
 
         if (chosen is null) return;
 
+        // A hunt that has found a way round the cone keeps to it, and rushes in only from where it is not seen.
+        if (special && HoldsBackFromSight(chosen)) return;
+
         if (activeFinishMove) _finishMoveTarget = chosen;
         Attack(chosen, special);
     }

@@ -10,6 +10,9 @@ public sealed partial class Player
     private const float FastestAnimatedFactor = 3;
     private const float SlowestAnimSpeed = 0.5f;
 
+    /// <summary>Degrees beyond the edge of a view that a rush keeps clear of.</summary>
+    private const float RushSightMargin = 25;
+
     private Astar_Grid _grid = null!;
     private Astar_Heap<Astar_Node>? _grid_Heuristic_OpendSet;
     private bool[,]? _grid_Heuristic_ClosedSet;
@@ -49,10 +52,11 @@ public sealed partial class Player
     /// Sets out toward an enemy by a way that it does not see. If there is none the hero goes straight for it, unless
     /// it has a shield.
     /// </summary>
-    public void SetTracePoint(Enemy? target, bool drawPath, out bool inVision)
+    /// <returns>Whether there is a way to it at all.</returns>
+    public bool SetTracePoint(Enemy? target, bool drawPath, out bool inVision)
     {
         inVision = false;
-        if (target is null) return;
+        if (target is null) return false;
 
         Vector3 goal = target.Node.Position;
         UpdateSpecialHate(target);
@@ -63,12 +67,27 @@ public sealed partial class Player
             nodes = FindPath(goal, useSpecialHate: false);
         }
 
-        if (Astar_PathFinding.ConvertNodeToWorldPoint(nodes) is not { } points) return;
+        if (Astar_PathFinding.ConvertNodeToWorldPoint(nodes) is not { } points) return false;
 
         if (_grid.GetNodeFromWorldPoint(goal) is { Wakable: true }) points[^1] = goal;
         RefreshMoveSpeed();
         _agent.ForcedSetProcessingPath(Smoothed(points));
         if (drawPath) DrawPath();
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a straight rush at an enemy that knows nothing yet would come from inside its view, or so near the edge
+    /// that a turn of its head meets it. A straight line to the tip of a cone keeps one bearing all the way.
+    /// </summary>
+    private bool RushesIntoSight(Enemy enemy)
+    {
+        if (enemy.IsAware || enemy.HasShield || enemy._fov is not { } view) return false;
+
+        Vector3 toHero = Node.Position - enemy.Node.Position;
+        toHero.Y = 0;
+        Vector3 facing = enemy.Node.Forward with { Y = 0 };
+        return toHero.LengthSquared() > 1e-4f && Vector3.Angle(facing, toHero) < (view.Degree / 2) + RushSightMargin;
     }
 
     public void UpdateSpecialHate(Enemy enemy) => GameManager.PlayLevel?.Update_PlayerSpecialHate(enemy);
@@ -77,7 +96,14 @@ public sealed partial class Player
 
     private static int HateKey(bool useSpecialHate) => useSpecialHate ? ASTAR_SPECIAL_HATE_KEY : NoHateKey;
 
-    private static bool WalksIntoSight(List<Astar_Node> path, Enemy enemy) => !enemy.HasShield && path.Exists(enemy.HasVisionNode);
+    /// <summary>Whether a way to an enemy crosses its sight before the end. It may see the cell it stands on.</summary>
+    private bool WalksIntoSight(List<Astar_Node> path, Enemy enemy)
+    {
+        if (enemy.HasShield) return false;
+
+        Astar_Node? own = _grid.GetNodeFromWorldPoint(enemy.Node.Position);
+        return path.Exists(node => node != own && enemy.HasVisionNode(node));
+    }
 
     private List<Astar_Node>? Search(Vector3 from, Vector3 to, bool useSpecialHate, bool simplify) => Astar_PathFinding.FindPath_Node(
         _grid, from, to, _grid_Heuristic_OpendSet, _grid_Heuristic_ClosedSet, HateKey(useSpecialHate), simplify);

@@ -30,6 +30,12 @@ public sealed partial class Player
     }
 
     public MainState State => _mainState;
+
+    /// <summary>Set while a hunt follows a way round its prey's sight.</summary>
+    private bool _isHuntingUnseen;
+
+    /// <summary>Neither walking nor being steered: standing, fighting on the spot, or having a path drawn for him.</summary>
+    public bool IsHoldingStill => _mainState is MainState.Idle or MainState.Input || !_agent.IsMoving;
     public Enemy? AvoidTarget => _mainState == MainState.Trace && _traceTargetList.Count > 0 ? _traceTargetList[0] : null;
 
     public override void Play()
@@ -93,6 +99,7 @@ public sealed partial class Player
         _stateRoutine?.Stop();
         _turnRoutine?.Stop();
         _finishMoveTarget = null;
+        _isHuntingUnseen = false;
         _moveSpeedFactor_Attack = _moveSpeedFactor_Darg = _moveSpeedFactor_Trace = _moveSpeedFactor_FinishMove = 0;
         RefreshMoveSpeed();
     }
@@ -173,6 +180,7 @@ public sealed partial class Player
         {
             yield return Wait.For(Approach(enemy));
             StopAction_Move();
+            _isHuntingUnseen = false;
 
             // An enemy that is knocked back or walks off is approached again.
             while (!enemy.IsDie && (_attackRoutine.Runs() || _stayTriggerList.Contains(enemy)))
@@ -187,10 +195,16 @@ public sealed partial class Player
         ChangeMainState(MainState.Idle);
     }
 
+    /// <summary>Whether a hunt that comes round a cone walks on before it strikes, to come in from out of sight.</summary>
+    private bool HoldsBackFromSight(Enemy enemy) => _isHuntingUnseen && _agent.IsMoving && RushesIntoSight(enemy);
+
     private IEnumerator<Wait> Approach(Enemy enemy)
     {
         SetAnim_Move(true);
-        SetTracePoint(enemy, drawPath: true, out bool inVision);
+
+        // The hero keeps looking for a way while the hunt lasts, and shrugs at once when there is none.
+        if (!SetTracePoint(enemy, drawPath: true, out bool inVision)) _emotion?.PlayEmote(Emotion.EmotionType.Question_Mark);
+        _isHuntingUnseen = !inVision;
         float plannedAt = Time.Now;
         float threatDistance = _outfit.Weapon?.DetectThreatDistance ?? 0;
         float stopSqrDistance = threatDistance * threatDistance * TraceStopShare;
@@ -200,13 +214,15 @@ public sealed partial class Player
         {
             float gain = TRACE_ADDITIONAL_SPEED_PER_SEC * Time.Delta;
             _moveSpeedFactor_Trace = MathF.Min(TRACE_ADDITIONAL_SPEED_MAX, _moveSpeedFactor_Trace + gain);
-            if (_agent.CalculateRemainSqrDistance() <= stopSqrDistance && _stayTriggerList.Contains(enemy)) yield break;
+            bool isInReach = _agent.CalculateRemainSqrDistance() <= stopSqrDistance && _stayTriggerList.Contains(enemy);
+            if (isInReach && !HoldsBackFromSight(enemy)) yield break;
 
             if (Time.Now - plannedAt >= UPDATE_TRACE_TARGET_INTERVAL)
             {
                 plannedAt = Time.Now;
                 if (inVision) SetMovePoint(enemy.Node.Position, drawPath: false, useSpecialHate: false);
                 else SetTracePoint(enemy, drawPath: false, out inVision);
+                _isHuntingUnseen = !inVision;
             }
 
             DrawPath();

@@ -13,6 +13,9 @@ public sealed partial class Player
     public bool IsTutorial { get; set; }
 
     public bool TutorialMoveChance { get; set; }
+
+    /// <summary>How many touches the tutorial has turned down, so that it can say so.</summary>
+    public int TutorialRefusals { get; private set; }
     public Enemy? TutorialTargetEnemy { get; set; }
 
     private IEnumerator<Wait> CoroutineSetWayPoints_Tutorial()
@@ -54,6 +57,7 @@ public sealed partial class Player
         else
         {
             _traceTargetList.Clear();
+            TutorialRefusals++;
         }
 
         ChangeMainState(accepted ? MainState.Move : MainState.Idle);

@@ -17,8 +17,9 @@ public sealed partial class Player
         Astar_Node? last = waypoints.Count > 0 ? waypoints[^1] : null;
         if (node is { Wakable: false })
         {
-            node = retargetingNode
-                ? Astar_PathFinding.RetargetingNode(_grid, last, node, node, _neighbours, Astar_PathFinding.RETARGETING_DEFAULT_COUNT)
+            node = retargetingNode && last is not null
+                ? Astar_PathFinding.RetargetingNode(_grid, last, node, node, _neighbours, Astar_PathFinding.RETARGETING_DEFAULT_COUNT,
+                    Astar_PathFinding.MarkReachable(last, _grid_Heuristic_ClosedSet ??= new bool[_grid.GridSizeX, _grid.GridSizeZ]))
                 : null;
         }
 

@@ -131,6 +131,9 @@ public sealed partial class Player : Character
         }
     }
 
+    /// <summary>Who dealt the last blow that hurt.</summary>
+    public Character? LastAttacker { get; private set; }
+
     public override bool TakeDamage(Character? attacker, float damage)
     {
         if (IsDie || CheckEvasion() || damage <= 0) return false;
@@ -145,6 +148,7 @@ public sealed partial class Player : Character
         float armor = Status.Calc_Armor();
         if (armor > 0) damage = MathF.Max(1, damage - armor);
 
+        LastAttacker = attacker;
         _currentHp = MathF.Max(0, _currentHp - damage);
         if (_currentHp <= 0) Die();
 

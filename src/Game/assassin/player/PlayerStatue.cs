@@ -53,6 +53,19 @@ public sealed class PlayerStatue : BehaviourBase
         return true;
     }
 
+    /// <summary>Holds a copy of what the hero holds, or nothing when his hands are empty.</summary>
+    public void HoldLike(Player hero)
+    {
+        if (hero.Weapon is { } weapon)
+        {
+            SetWeapon(weapon, instantiate: true, isLobby: true);
+            return;
+        }
+
+        _outfit.DropWeapon();
+        _status?.ChangeWeapon(null);
+    }
+
     public void SetCostume(CostumeDef? def, bool isLobby)
     {
         if (!_outfit.TakeCostumeStats(def, _status)) return;

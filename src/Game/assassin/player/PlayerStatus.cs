@@ -25,6 +25,17 @@ public sealed class PlayerStatus
 
     public float DefaultMoveSpeed => _defaultMoveSpeed;
 
+    /// <summary>The hero's attack, life and pace in a weapon and a costume, with the upgrades and talents bought so far.</summary>
+    public static (float Attack, float Hp, float Speed) Wearing(WeaponDef? weapon, CostumeDef? costume)
+    {
+        var status = new PlayerStatus();
+        status.Init();
+        status.ChangeWeapon(weapon);
+        status.ChangeCostume(costume);
+        float attack = weapon is null ? 0 : status.Calc_Damage(weapon.WeaponType, 0, isCritical: false);
+        return (attack, status.Calc_HP(), status.Calc_Speed());
+    }
+
     /// <summary>Reads the upgrades and talents as they are now; later purchases are not seen.</summary>
     public void Init()
     {

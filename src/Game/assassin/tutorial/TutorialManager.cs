@@ -27,8 +27,14 @@ public sealed class TutorialManager : BehaviourBase
     private Player _player = null!;
     private Tracker _playerTracker = null!;
     private Action<bool, float, float>? _fadeAction;
+    private Routine? _stepRoutine;
+    private Routine? _enemyTurnRoutine;
+    private Enemy? _walkingEnemy;
 
     public bool IsActivated => Node.Shown;
+
+    /// <summary>Set while the level is lost and may yet be won back: no hint shows, and nobody is woken.</summary>
+    public bool IsHeld { get; private set; }
 
     /// <param name="fadeAction">Dims or clears the screen: show, length, alpha.</param>
     public void Init(Player player, Tracker playerTracker, Action<bool, float, float>? fadeAction) =>
@@ -36,14 +42,39 @@ public sealed class TutorialManager : BehaviourBase
 
     public void DeactiveStepAll() => _stepList.ForEach(static step => step?.Node.Hide());
 
+    /// <summary>
+    /// Drops the step in hand, with its hint, hand, dim and scripted walk, while the game-over card is up. The step
+    /// starts again from its beginning on <see cref="Resume"/>.
+    /// </summary>
+    public void Hold()
+    {
+        if (IsHeld || !Node.Shown) return;
+
+        IsHeld = true;
+        _stepRoutine?.Stop();
+        _enemyTurnRoutine?.Stop();
+        _walkingEnemy?.StopMove();
+        _walkingEnemy = null;
+        DeactiveStepAll();
+        _pathDrawer.Clear();
+        Withdraw();
+        _playerTracker.SetTarget(_player.Node, immediately: false);
+        _player.TutorialMoveChance = false;
+        _player.TutorialTargetEnemy = null;
+        _fadeAction?.Invoke(false, 0, FADE_ALPHA);
+    }
+
+    public void Resume() => IsHeld = false;
+
     public IEnumerator<Wait> CoroutinePlay()
     {
         if (_stepList.Count == 0) yield break;
 
         _player.IsTutorial = true;
-        foreach ((int index, TutorialStep? step) in _stepList.ToArray().Index())
+        TutorialStep?[] steps = [.. _stepList];
+        for (int index = 0; index < steps.Length; index++)
         {
-            if (step is null)
+            if (steps[index] is not { } step)
             {
                 Log.Warning($"[TutorialManager - CoroutineTutorial] StepList[{index}] is null !");
                 continue;
@@ -53,7 +84,16 @@ public sealed class TutorialManager : BehaviourBase
             DeactiveStepAll();
             step.Node.Show();
             ParkHand();
-            if (Steps(step) is { } steps) yield return Wait.For(steps);
+            if (Steps(step) is { } routine)
+            {
+                _stepRoutine = Run(routine);
+                yield return Wait.For(_stepRoutine);
+            }
+
+            if (!IsHeld) continue;
+
+            yield return Wait.Until(() => !IsHeld);
+            index--;
         }
 
         _player.IsTutorial = false;
@@ -92,13 +132,13 @@ public sealed class TutorialManager : BehaviourBase
         }
 
         yield return Wait.For(showing);
-        yield return Wait.For(AwaitMove());
+        yield return Wait.For(AwaitMove(step));
         if (step.Enemy is not null) yield return Wait.For(CoroutineStep_EnemyMove(step, withCamera: false));
 
         while (Vector3.Distance(step.TargetPoint, _player.Node.Position) > ArrivalDistance)
         {
             // Stopped on the way, by being seen or felled, the hero is asked again.
-            if (_player.State == Player.MainState.Idle) yield return Wait.For(AskAgain(step.TargetPoint, AwaitMove()));
+            if (_player.State == Player.MainState.Idle) yield return Wait.For(AskAgain(step.TargetPoint, AwaitMove(step)));
             yield return Wait.Frame;
         }
     }
@@ -112,12 +152,12 @@ public sealed class TutorialManager : BehaviourBase
         }
 
         yield return Wait.For(showing);
-        yield return Wait.For(AwaitAttack(enemy));
+        yield return Wait.For(AwaitAttack(step, enemy));
         while (!enemy.IsDie)
         {
             if (_player is { State: Player.MainState.Idle, IsAttacking: false } && _player.Calc_Threat() is null)
             {
-                yield return Wait.For(AskAgain(enemy.Node.Position, AwaitAttack(enemy)));
+                yield return Wait.For(AskAgain(enemy.Node.Position, AwaitAttack(step, enemy)));
             }
 
             yield return Wait.Frame;
@@ -138,30 +178,53 @@ public sealed class TutorialManager : BehaviourBase
 
         if (withCamera) _playerTracker.SetTarget(enemy.Node, immediately: false);
         bool arrived = false;
+        _walkingEnemy = enemy;
         enemy.PlayMove_Speed(
             step.EnemyTargetPoint, EnemySpeed, EnemySpeed, stopOffset: 0, restoreSpeed: false, playAnimOnlyStart: false,
             onFinish: () => arrived = true);
         yield return Wait.Until(() => arrived || enemy.IsDie || !enemy._agent.IsMoving);
+        _walkingEnemy = null;
 
         if (withCamera) _playerTracker.SetTarget(_player.Node, immediately: false);
 
         // On the enemy, since this node is hidden after the last step.
-        enemy.Run(TurnAndWake(enemy, step.EnemyTargetY));
+        _enemyTurnRoutine = enemy.Run(TurnAndWake(enemy, step.EnemyTargetY));
     }
 
-    private IEnumerator<Wait> AwaitMove()
+    private IEnumerator<Wait> AwaitMove(TutorialStep step)
     {
         _player.TutorialMoveChance = true;
-        while (_player.TutorialMoveChance) yield return Wait.Frame;
+        int refusals = _player.TutorialRefusals;
+        while (_player.TutorialMoveChance)
+        {
+            ShakeOnRefusal(step, ref refusals);
+            yield return Wait.Frame;
+        }
+
         Withdraw();
     }
 
-    private IEnumerator<Wait> AwaitAttack(Enemy enemy)
+    private IEnumerator<Wait> AwaitAttack(TutorialStep step, Enemy enemy)
     {
         _player.TutorialTargetEnemy = enemy;
-        while (_player.TutorialTargetEnemy is { IsDie: false }) yield return Wait.Frame;
+        int refusals = _player.TutorialRefusals;
+        while (_player.TutorialTargetEnemy is { IsDie: false })
+        {
+            ShakeOnRefusal(step, ref refusals);
+            yield return Wait.Frame;
+        }
+
         _player.TutorialTargetEnemy = null;
         Withdraw();
+    }
+
+    /// <summary>A touch that the step turned down shakes its hint.</summary>
+    private void ShakeOnRefusal(TutorialStep step, ref int refusals)
+    {
+        if (_player.TutorialRefusals == refusals) return;
+
+        refusals = _player.TutorialRefusals;
+        step.PlayRefusal();
     }
 
     private IEnumerator<Wait> AskAgain(Vector3 target, IEnumerator<Wait> awaitPlayer)

@@ -12,6 +12,9 @@ public sealed class TutorialStep : BehaviourBase
     internal Enemy? _enemy;
     internal Node? _enemyMoveTarget;
 
+    /// <summary>Shakes the step's hint, to say that a touch was not what it asks for.</summary>
+    internal ClipPlayer? _refusal;
+
     public enum ActionType
     {
         PlayerMove_Tap = 10,
@@ -28,4 +31,6 @@ public sealed class TutorialStep : BehaviourBase
     public Vector3 EnemyTargetPoint => _enemyMoveTarget?.Position ?? Vector3.Zero;
 
     public void PlayArrivalFx() => _arrivalFx?.Play();
+
+    public void PlayRefusal() => _refusal?.Restart();
 }

@@ -9,6 +9,7 @@ public sealed partial class UIManager
 
     internal Node _panelGameOver = null!;
     internal Label _gameOverTitle = null!;
+    internal Label? _gameOverReason;
     internal Label _continue = null!;
     internal Label _noThanks = null!;
     internal Button _btnRevive = null!;
@@ -30,10 +31,18 @@ public sealed partial class UIManager
 
     public bool ShowsGameOver => _panelGameOver.Shown;
 
+    /// <summary>The line under the title that says how the level was lost; empty when nobody is to blame.</summary>
+    public string GameOverReason
+    {
+        get => _gameOverReason?.Text ?? "";
+        set => _gameOverReason?.Text = value;
+    }
+
     /// <param name="onInfection">Whether the countdown may run in this frame; without it there is no countdown.</param>
     public void ShowGameOver(Func<bool>? onInfection)
     {
         _infectedGauge.Fill = 1;
+        if (_hero is not null) _gameOverStatue.HoldLike(_hero);
         _gameOverStatue.ClearInfect();
         _panelGameOver.Show();
         _coinHud.Node.Hide();

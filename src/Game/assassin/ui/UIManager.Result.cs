@@ -1,5 +1,7 @@
 using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Common;
 using Ostrune.Common.UI;
+using Quorvex.Statics;
 
 namespace Ostrune.Assassin;
 
@@ -21,6 +23,7 @@ public sealed partial class UIManager
     public void ShowComplete(int level, int reward)
     {
         _completeLevel.Text = LevelCaption(level);
+        if (_hero is not null) _completeStatue.HoldLike(_hero);
         _txtCollect.Text = Amount(withVideo: false, reward);
         _panelGamePlay.Node.Hide();
         _panelComplete.Show();
@@ -46,7 +49,12 @@ public sealed partial class UIManager
         Run(CountDown(isAds, reward, absorbLength));
     }
 
-    private string Amount(bool withVideo, float coins) => Format($"{(withVideo ? "" : _keyward_Get + " ")}<sprite=0> {coins:#,##0}");
+    /// <summary>The coins of a button; the plain one says in the player's language that it takes them.</summary>
+    private static string Amount(bool withVideo, float coins)
+    {
+        string amount = $"<sprite=0> {StringHelper.ConvertToMoneyString(coins)}";
+        return withVideo ? amount : LocaleKey.ASSASSIN_COMPLETE_GET_AMOUNT.Locale(amount);
+    }
 
     private void BurstCoinsFrom(Label amount) => _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(amount.Node.Position);
 

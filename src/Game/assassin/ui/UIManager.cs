@@ -23,13 +23,15 @@ public sealed partial class UIManager : BehaviourBase
     internal CanvasGroup _blind = null!;
     internal Curve _blindCurve = Curve.Linear;
     internal CoinHud _coinHud = null!;
+
+    /// <summary>The hero of the level, whose weapon the display models on the panels hold.</summary>
+    internal PlayerInfo.Player? _hero;
     internal Button _dev_PrevLevel = null!;
     internal Button _dev_NextLevel = null!;
     internal Label _cinematicMessage = null!;
     internal CanvasGroup _cinematicCanvasGroup = null!;
 
     private readonly EventBinder _eventBinder = new();
-    private string _keyward_Level = "";
     private string _keyward_Get = "";
     private Routine? _fade;
 
@@ -67,7 +69,6 @@ public sealed partial class UIManager : BehaviourBase
 
     public void Init()
     {
-        _keyward_Level = LocaleKey.ASSASSIN_COMPLETE_LEVEL.Locale();
         _keyward_Get = LocaleKey.ASSASSIN_COMPLETE_GET.Locale();
         _labelCollect_Ads.Text = _keyward_Get;
         _gameOverTitle.Text = LocaleKey.ASSASSIN_FAIL_TITLE.Locale();
@@ -98,6 +99,7 @@ public sealed partial class UIManager : BehaviourBase
     {
         _targetCount.Text = Format($"{killCount}/{enemyCount}");
         if (playAnim) _targetCountAnim?.Restart();
+        ShowGoalSign(enemiesLeft: killCount < enemyCount);
     }
 
     public void SetActiveButtonLobby(bool active) => _btnLobby?.Node.Shown = active;
@@ -120,6 +122,7 @@ public sealed partial class UIManager : BehaviourBase
         _panelGamePlay.Node.Show();
         _coinHud.Node.Hide();
         if (showEnemyCount) SetTargetCount(0, enemyCount, playAnim: false);
+        else ShowGoalSign(enemiesLeft: false);
         _targetCountAnim?.Node.Shown = showEnemyCount;
     }
 
@@ -134,7 +137,7 @@ public sealed partial class UIManager : BehaviourBase
 
     private static string Format(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
-    private string LevelCaption(int level) => Format($"{_keyward_Level} {level}");
+    private static string LevelCaption(int level) => LocaleKey.ASSASSIN_LEVEL_NUMBER.Locale(level);
 
     private void Wire(Button? button, EventType type, object? argument = null) => button?.Clicked += () => Raise(type, argument);
 

@@ -34,19 +34,15 @@ public sealed partial class Astar_Grid : BehaviourBase
     public int GridSizeZ => _gridSizeZ;
     public int TotalGridCount => _gridSizeX * _gridSizeZ;
 
-    /// <summary>The cell for a point, or the nearest border cell for one outside; none before the grid is built.</summary>
+    /// <summary>The cell that a point lies in, or the nearest border cell for one outside; none before the grid is built.</summary>
     public Astar_Node? GetNodeFromWorldPoint(Vector3 point)
     {
         if (!_isInitialized) return null;
 
+        // Each cell owns the square it covers. Scaling the point onto the cell indexes and rounding instead would shift
+        // points toward the middle of the grid by up to half a cell, across a thin wall on the slant.
         Vector3 offset = point - _zeroPoint;
-        Astar_Node rounded = Cell(
-            Maths.Round(Maths.Clamp01(offset.X / _gridWorldSizeX) * (_gridSizeX - 1)),
-            Maths.Round(Maths.Clamp01(offset.Z / _gridWorldSizeZ) * (_gridSizeZ - 1)));
-
-        // Rounding leans toward the middle of the grid. It must not carry a point into a wall, or out of one.
-        Astar_Node beneath = Cell(Maths.Floor(offset.X / _nodeDiameter), Maths.Floor(offset.Z / _nodeDiameter));
-        return rounded.Wakable == beneath.Wakable ? rounded : beneath;
+        return Cell(Maths.Floor(offset.X / _nodeDiameter), Maths.Floor(offset.Z / _nodeDiameter));
     }
 
     /// <summary>The cell at two indexes, each held inside the grid; none before the grid is built.</summary>

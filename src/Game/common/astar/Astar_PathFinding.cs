@@ -22,11 +22,15 @@ public static partial class Astar_PathFinding
         Astar_Node? goal = grid.GetNodeFromWorldPoint(endPoint)!;
         if (start == goal) return Vector3.Distance(startPoint, start.WorldPoint) <= FIND_PATH_CONDITION_DISTANCE ? null : [start];
 
-        if (!goal.Wakable) goal = RetargetingNode(grid, start, goal, goal, new List<Astar_Node>(8), RETARGETING_DEFAULT_COUNT);
-        if (goal is null) return null;
-
         opendSet ??= new Astar_Heap<Astar_Node>(grid.TotalGridCount);
         closedSet ??= new bool[grid.GridSizeX, grid.GridSizeZ];
+        if (!goal.Wakable)
+        {
+            goal = RetargetingNode(grid, start, goal, goal, new List<Astar_Node>(8), RETARGETING_DEFAULT_COUNT,
+                MarkReachable(start, closedSet));
+        }
+
+        if (goal is null) return null;
         if (!Search(start, goal, opendSet, closedSet, speicalHateKey)) return null;
 
         List<Astar_Node> path = RetracePath(start, goal);
@@ -66,8 +70,10 @@ public static partial class Astar_PathFinding
     }
 
     /// <summary>The free cell around the target that is nearest the end, and then the start; looks further rings out.</summary>
+    /// <param name="reachable">When given, only cells marked in it count, so that a cell sealed off from the walker is
+    /// never chosen while one that can be walked to lies as near.</param>
     public static Astar_Node? RetargetingNode(Astar_Grid? grid, Astar_Node? startNode, Astar_Node? endNode,
-        Astar_Node? targetNode, List<Astar_Node>? neighbour, int retargetingCount)
+        Astar_Node? targetNode, List<Astar_Node>? neighbour, int retargetingCount, bool[,]? reachable = null)
     {
         if (grid is null || startNode is null || endNode is null || targetNode is null) return null;
 
@@ -75,7 +81,7 @@ public static partial class Astar_PathFinding
         neighbour = grid.GetNeighbours(targetNode, neighbour);
         foreach (Astar_Node cell in neighbour)
         {
-            if (cell.Wakable && cell != startNode) best = Better(best, cell, startNode, endNode);
+            if (cell.Wakable && cell != startNode && reachable?[cell.X, cell.Z] != false) best = Better(best, cell, startNode, endNode);
         }
 
         if (best is not null || retargetingCount <= 0) return best;
@@ -87,12 +93,33 @@ public static partial class Astar_PathFinding
                 if (dx == 0 && dz == 0) continue;
 
                 Astar_Node? next = grid.GetNodeFromGridXZ(targetNode.X + dx, targetNode.Z + dz);
-                Astar_Node? found = RetargetingNode(grid, startNode, endNode, next, neighbour, retargetingCount - 1);
+                Astar_Node? found = RetargetingNode(grid, startNode, endNode, next, neighbour, retargetingCount - 1, reachable);
                 if (found is not null) best = Better(best, found, startNode, endNode);
             }
         }
 
         return best;
+    }
+
+    /// <summary>Marks every cell that can be walked to from the start; the marks are cleared first.</summary>
+    public static bool[,] MarkReachable(Astar_Node start, bool[,] marks)
+    {
+        Array.Clear(marks);
+        var frontier = new Stack<Astar_Node>();
+        marks[start.X, start.Z] = true;
+        frontier.Push(start);
+        while (frontier.TryPop(out Astar_Node? cell))
+        {
+            foreach (Astar_Node next in cell.Exits)
+            {
+                if (marks[next.X, next.Z]) continue;
+
+                marks[next.X, next.Z] = true;
+                frontier.Push(next);
+            }
+        }
+
+        return marks;
     }
 
     private static Astar_Node Better(Astar_Node? best, Astar_Node candidate, Astar_Node start, Astar_Node end)

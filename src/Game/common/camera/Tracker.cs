@@ -89,9 +89,21 @@ public sealed class Tracker : BehaviourBase
     public (Vector3 Look, Vector3 Orbit, Vector3 Finish) CalculateTrackingInfo()
     {
         Vector3 look = (Target?.Position ?? Vector3.Zero) + BeginOffset;
-        float reach = Radius * Maths.Sin(Elevation);
-        Vector3 orbit = look + new Vector3(reach * Maths.Sin(Azimuth), Radius * Maths.Cos(Elevation), -reach * Maths.Cos(Azimuth));
+        Vector3 orbit = look + Arm(Radius);
         return (look, orbit, orbit + FinishOffset);
+    }
+
+    /// <summary>The target point nearest to the given one whose orbit at a radius lies inside the limit rectangle.</summary>
+    public Vector3 TargetInsideLimits(Vector3 target, float radius)
+    {
+        Vector3 arm = BeginOffset + Arm(radius);
+        return InsideLimits(target + arm) - arm;
+    }
+
+    private Vector3 Arm(float radius)
+    {
+        float reach = radius * Maths.Sin(Elevation);
+        return new Vector3(reach * Maths.Sin(Azimuth), radius * Maths.Cos(Elevation), -reach * Maths.Cos(Azimuth));
     }
 
     /// <summary>A point held inside the limit rectangle, whether or not the limits are in use.</summary>

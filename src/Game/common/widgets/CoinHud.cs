@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.Core;
 using Quorvex.UI;
 
@@ -43,7 +42,7 @@ public sealed partial class CoinHud : UIMono
     public void SetCoinText(int coin)
     {
         m_PrevCoin = coin;
-        Number.Text = coin.ToString(CultureInfo.InvariantCulture);
+        Number.Text = Ostrune.Common.StringHelper.ConvertToMoneyString(coin, showSign: false);
         Number.AutoSize = false;
         m_NeedRefreshFrameRect = true;
     }

@@ -47,6 +47,12 @@ public static class FileSaveUtil
         }
     }
 
+    /// <summary>
+    /// Gathers the saves made until the scope is disposed, so that one event's files land as one: a process killed at any
+    /// moment leaves all of them written after its next start, or none.
+    /// </summary>
+    public static IDisposable Together() => DataFolder.Current.Together();
+
     /// <summary>Saves a JSON object with name and content encoded.</summary>
     public static bool SaveRecord(string fileName, JsonObject record) => Save(fileName, record.ToJsonString(), true, true);
 

@@ -132,6 +132,7 @@ public static class LocaleKey
     public const string EQUIPSHOP_UNLOCK_LEVEL = nameof(EQUIPSHOP_UNLOCK_LEVEL);
     public const string CINEMA_C1_L1_1 = nameof(CINEMA_C1_L1_1);
     public const string LOBBY_CHAPTER_CAPTION = nameof(LOBBY_CHAPTER_CAPTION);
+    public const string LOBBY_CHAPTER_NUMBER = nameof(LOBBY_CHAPTER_NUMBER);
     public const string LOBBY_NEW_CHAPTER = nameof(LOBBY_NEW_CHAPTER);
     public const string LOBBY_BONUS_LEVEL = nameof(LOBBY_BONUS_LEVEL);
     public const string LOBBY_UPGRADE_ATTACK = nameof(LOBBY_UPGRADE_ATTACK);
@@ -139,6 +140,7 @@ public static class LocaleKey
     public const string LOBBY_UPGRADE_SPEED = nameof(LOBBY_UPGRADE_SPEED);
     public const string LOBBY_UPGRADE_MAX = nameof(LOBBY_UPGRADE_MAX);
     public const string TALENT_CHAPTER = nameof(TALENT_CHAPTER);
+    public const string TALENT_CHAPTER_NUMBER = nameof(TALENT_CHAPTER_NUMBER);
     public const string LOBBY_BTN_MINIGAME = nameof(LOBBY_BTN_MINIGAME);
     public const string LOBBY_BTN_MISSION = nameof(LOBBY_BTN_MISSION);
     public const string LOBBY_BTN_EQUIPSHOP = nameof(LOBBY_BTN_EQUIPSHOP);
@@ -189,11 +191,17 @@ public static class LocaleKey
         nameof(TALENT_SKILL_RESISTANCE_ADDITIONAL_DROP_COIN_NAME);
     public const string TOAST_FAIELD_LOAD_ADS = nameof(TOAST_FAIELD_LOAD_ADS);
     public const string ASSASSIN_COMPLETE_LEVEL = nameof(ASSASSIN_COMPLETE_LEVEL);
+    public const string ASSASSIN_LEVEL_NUMBER = nameof(ASSASSIN_LEVEL_NUMBER);
     public const string ASSASSIN_COMPLETE_TITLE = nameof(ASSASSIN_COMPLETE_TITLE);
     public const string ASSASSIN_COMPLETE_GET = nameof(ASSASSIN_COMPLETE_GET);
+    public const string ASSASSIN_COMPLETE_GET_AMOUNT = nameof(ASSASSIN_COMPLETE_GET_AMOUNT);
     public const string ASSASSIN_FAIL_TITLE = nameof(ASSASSIN_FAIL_TITLE);
     public const string ASSASSIN_FAIL_CONTINUE = nameof(ASSASSIN_FAIL_CONTINUE);
     public const string ASSASSIN_FAIL_NO_THANKS = nameof(ASSASSIN_FAIL_NO_THANKS);
+    public const string ASSASSIN_FAIL_SEEN_ZOMBIE = nameof(ASSASSIN_FAIL_SEEN_ZOMBIE);
+    public const string ASSASSIN_FAIL_SEEN_HUMAN = nameof(ASSASSIN_FAIL_SEEN_HUMAN);
+    public const string ASSASSIN_FAIL_FELLED_ZOMBIE = nameof(ASSASSIN_FAIL_FELLED_ZOMBIE);
+    public const string ASSASSIN_FAIL_FELLED_HUMAN = nameof(ASSASSIN_FAIL_FELLED_HUMAN);
     public const string MISSION_TITLE = nameof(MISSION_TITLE);
     public const string MISSION_ITEM_PRIZE = nameof(MISSION_ITEM_PRIZE);
     public const string MISSION_ITEM_COLLECT = nameof(MISSION_ITEM_COLLECT);
@@ -228,4 +236,10 @@ public static class LocaleKey
     public const string CROWDDEFENSE_RELEASE = nameof(CROWDDEFENSE_RELEASE);
     public const string CROWDDEFENSE_RELOAD = nameof(CROWDDEFENSE_RELOAD);
     public const string TALENT_BOTTOM_SENTENCE = nameof(TALENT_BOTTOM_SENTENCE);
+
+    // Added since the table was first laid out.
+    public const string ASSASSIN_REACH_GOAL = nameof(ASSASSIN_REACH_GOAL);
+    public const string MINIGAME_TITLE_CROWDDEFENSE = nameof(MINIGAME_TITLE_CROWDDEFENSE);
+    public const string MINIGAME_TITLE_WENDRAKUL = nameof(MINIGAME_TITLE_WENDRAKUL);
+    public const string TALENT_LEGEND_READY = nameof(TALENT_LEGEND_READY);
 }

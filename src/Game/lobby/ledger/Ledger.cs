@@ -5,7 +5,7 @@ namespace Ostrune.Lobby;
 
 /// <summary>
 /// What the player has bought, kept in one save file. Once loaded, the entries in memory are the truth: a write that fails
-/// loses no purchase, and the next one makes up for it.
+/// loses no purchase, since the data folder keeps trying it with the next write and at the end of the run.
 /// </summary>
 public abstract class Ledger(string fileName)
 {
@@ -49,10 +49,15 @@ public abstract class Ledger(string fileName)
     {
         if (User.Coin < cost) return false;
 
-        User.Coin -= cost;
-        User.Save();
-        chain.AddPurchaseData(id, cost, cost);
-        Save();
+        // The coins and the row land as one, so that no moment of a crash finds one without the other.
+        using (FileSaveUtil.Together())
+        {
+            chain.AddPurchaseData(id, cost, cost);
+            Save();
+            User.Coin -= cost;
+            User.Save();
+        }
+
         return true;
     }
 }

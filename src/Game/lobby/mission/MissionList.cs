@@ -2,6 +2,8 @@ using Ostrune.Common;
 using Quorvex.Statics;
 using static QuorvexAssets.Common.RewardVideoHelper;
 
+using Quorvex.Core;
+
 namespace Ostrune.Mission;
 
 /// <summary>The popup in which missions are followed and collected. It is made on first use and lives across scenes.</summary>
@@ -117,6 +119,7 @@ public sealed class MissionList : BehaviourBase
             Loading.HidePartOfScreen();
             if (!watched) return;
 
+            using IDisposable together = FileSaveUtil.Together();
             MissionManager.TryAddMissionValue(MissionType.Watch_Ad, 1, autoSave: false);
             if (TryCollect(index)) return;
 

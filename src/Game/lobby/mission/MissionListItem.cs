@@ -64,7 +64,7 @@ public sealed class MissionListItem : BehaviourBase
         if (mission.Condition > 1) ShowProgress(info.Value, mission.Condition);
         else _panelOne.Show();
 
-        _btnCollect_Reward.Text = _btnCollect_Ads_Reward.Text = $"<sprite=0>{mission.RewardCount:0}";
+        _btnCollect_Reward.Text = _btnCollect_Ads_Reward.Text = "<sprite=0>" + StringHelper.ConvertToMoneyString(mission.RewardCount, showSign: false);
         if (mission.MissionType == MissionType.Watch_Ad) _btnCollect_Ads_Group.Show();
         else ShowCollect(info.IsComplete);
     }

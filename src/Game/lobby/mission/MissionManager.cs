@@ -49,6 +49,8 @@ public sealed partial class MissionManager
     {
         if (GetMissionInfo(index) is not { IsComplete: true, Def: { } def }) return false;
 
+        // The reward and the replacement land as one, so that a mission is never paid twice, nor lost unpaid.
+        using IDisposable together = FileSaveUtil.Together();
         Pay(def.RewardCount);
         TryAddMissionValue(MissionType.Clear_Mission, 1, autoSave: true);
         Instance.ChangeMission(index, force: false);
@@ -59,6 +61,7 @@ public sealed partial class MissionManager
     /// <summary>Collects every complete mission at once, counting none as cleared. False when that paid nothing.</summary>
     public static bool TryCompleteMissionAll(out List<int> completeList, bool autoSave = true)
     {
+        using IDisposable together = FileSaveUtil.Together();
         completeList = [.. Enumerable.Range(0, MISSION_COUNT).Where(index => Slots[index].IsComplete)];
         int reward = completeList.Sum(index => Slots[index].Def!.RewardCount);
         completeList.ForEach(index => Instance.ChangeMission(index, force: false));

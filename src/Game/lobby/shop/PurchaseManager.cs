@@ -143,6 +143,8 @@ public sealed class PurchaseManager : Ledger
         };
         ShowRewardedVideo(placement, watched =>
         {
+            // What the screen then saves for this video (the item equipped) lands with the payment.
+            using IDisposable together = FileSaveUtil.Together();
             if (watched)
             {
                 (int cost, int paid) = GetPaymentInfo(item);

@@ -1,7 +1,10 @@
+using Ostrune.Assassin;
+using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Common;
 using Ostrune.Common.SceneControl;
 using Ostrune.ItemUnlock.UI;
 using Quorvex.Statics;
+using Quorvex.Util;
 
 namespace Ostrune.EquipShop;
 
@@ -13,6 +16,8 @@ public abstract class ShopScreen : Component
 
     internal Light _light = null!;
     internal AudioFx? _equipFx;
+
+    private string _lastEquipChange = "";
 
     /// <summary>While set, every handler of the screen returns at once.</summary>
     private protected bool _lockedButtons;
@@ -62,12 +67,37 @@ public abstract class ShopScreen : Component
 
     protected void Equip(EquipShopItem item)
     {
+        var before = PlayerStatus.Wearing(WeaponManager.GetWeapon(UserData.Equipped.WeaponId), CostumeManager.GetCostume(UserData.Equipped.CostumeId));
         UserData.Equipped.EquipItem(item.ItemInterface);
         _equipFx?.Play();
+        var after = PlayerStatus.Wearing(WeaponManager.GetWeapon(UserData.Equipped.WeaponId), CostumeManager.GetCostume(UserData.Equipped.CostumeId));
+        _lastEquipChange = StatChange(before, after);
+    }
+
+    /// <summary>One line for each of the hero's stats that the item changes, old and new, the new one green or red.</summary>
+    public static string StatChange((float Attack, float Hp, float Speed) before, (float Attack, float Hp, float Speed) after)
+    {
+        float pace = PlayerStatus.Wearing(null, null).Speed is > 0 and var plain ? 100 / plain : 0;
+        IEnumerable<string> lines =
+        [
+            Line(LocaleKey.LOBBY_UPGRADE_ATTACK, before.Attack, after.Attack, "{0:0}"),
+            Line(LocaleKey.LOBBY_UPGRADE_HEALTH, before.Hp, after.Hp, "{0:0}"),
+            Line(LocaleKey.LOBBY_UPGRADE_SPEED, before.Speed * pace, after.Speed * pace, "{0:0}%"),
+        ];
+        return string.Join("\n", lines.Where(line => line.Length > 0));
+
+        static string Line(string key, float was, float now, string format)
+        {
+            string shownWas = string.Format(format, was), shownNow = string.Format(format, now);
+            if (shownWas == shownNow) return "";
+
+            return $"{key.Locale()} {shownWas} → {shownNow.WithColor(now > was ? "#7CE35A" : "#FF6B5E")}";
+        }
     }
 
     protected void Reveal(EquipShopItem item)
     {
+        ItemUnlockView.OpenParam.StatChange = _lastEquipChange;
         ItemUnlockView.OpenParam.ItemInterface = item.ItemInterface;
         ItemUnlockView.OpenParam.OnDoneCallback = () => Run(Co_HideItemUnlock());
         Loading.ShowFullOfScreen(RevealFade, () =>

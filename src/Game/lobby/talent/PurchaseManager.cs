@@ -122,6 +122,7 @@ public sealed class PurchaseManager : Ledger
         bool isAbility = info.ItemTypeEnum == ETalentItemType.Ability;
         ShowRewardedVideo(isAbility ? EPlacement.talent_buy_ability : EPlacement.talent_buy_skill, watched =>
         {
+            using IDisposable together = FileSaveUtil.Together();
             if (watched)
             {
                 // Capped, since a row paid beyond its price would bar the rest of its chain for good.

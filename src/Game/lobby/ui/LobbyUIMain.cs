@@ -39,7 +39,7 @@ public sealed class LobbyUIMain : LobbyUIMain_Base
         LBL_EquipShop.Text = LocaleKey.LOBBY_BTN_EQUIPSHOP.Locale();
         LBL_Talent.Text = LocaleKey.LOBBY_BTN_TALENT.Locale();
         LBL_Start.Text = LocaleKey.LOBBY_BTN_START_CAPTION.Locale();
-        LBL_Chapter.Text = $"{LocaleKey.LOBBY_CHAPTER_CAPTION.Locale()} {UserData.AssassinLevel.Chapter}";
+        LBL_Chapter.Text = LocaleKey.LOBBY_CHAPTER_NUMBER.Locale(UserData.AssassinLevel.Chapter);
         GO_New_Minigame.Shown = GO_New_EquipShop.Shown = GO_New_Mission.Shown = GO_New_Talent.Shown = false;
 
         _progressView.Init();

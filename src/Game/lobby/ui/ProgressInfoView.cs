@@ -60,9 +60,10 @@ public sealed class ProgressInfoView : ProgressInfoView_Base
         look.GO_Self.Show();
     }
 
+    /// <summary>A locked level shows its mark in place of its number; the one to play next keeps its number beside it.</summary>
     private void ShowMark(Image? mark, string bubbleKey, bool activeBubble)
     {
-        Markable?.LBL_Level.Node.Hide();
+        if (_currentState == StateType.Lock) CLS_Locked.LBL_Level.Node.Hide();
         mark?.Node.Show();
         if (!activeBubble) return;
 

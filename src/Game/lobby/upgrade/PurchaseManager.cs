@@ -50,10 +50,23 @@ public sealed class PurchaseManager : Ledger
     private static IUpgradeInfo? Applying(IReadOnlyList<IUpgradeInfo> rows, int bought) =>
         rows.Count == 0 ? null : rows[int.Min(bought, rows.Count - 1)];
 
+    /// <summary>
+    /// Whether a row can be bought at all. The hero stands on the row for sale and buying it moves him to the next, so the
+    /// last row of a chain is where he ends up, and paying for it would change nothing.
+    /// </summary>
+    public static bool IsForSale(IUpgradeInfo info) => RowsOf(info) is [.., var last] && last.Id != info.Id;
+
+    private static IReadOnlyList<IUpgradeInfo> RowsOf(IUpgradeInfo info) => info.UpgradeType switch
+    {
+        EUpgradeType.Attack => UpgradeAttack.AllUpgradeAttacks,
+        EUpgradeType.Health => UpgradeHealth.AllUpgradeHealthes,
+        _ => UpgradeSpeed.AllUpgradeSpeeds,
+    };
+
     private bool Buy(IUpgradeInfo info)
     {
         LedgerChain chain = ChainOf(info);
-        if (chain.Knows(info.Id)) return chain.IsNext(info, info.PrevInfo) && TryPayCoins(chain, info.Id, info.Cost);
+        if (chain.Knows(info.Id)) return IsForSale(info) && chain.IsNext(info, info.PrevInfo) && TryPayCoins(chain, info.Id, info.Cost);
 
         Log.Error($"[Upgrade.PurchaseManager._TryBuy] 업그레이드 아이템을 찾을 수 없습니다. id: {info.Id}, type: {chain.TableName}");
         return false;

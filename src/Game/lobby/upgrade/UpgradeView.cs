@@ -23,7 +23,7 @@ public abstract class UpgradeView : UIBase
 
     private Action? _onPurchase;
 
-    /// <summary>The row on show: the next to buy, or the last once all are bought.</summary>
+    /// <summary>The row on show: the next to buy, or the last once only it is left, which is where the chain ends.</summary>
     public IUpgradeInfo? Row { get; private set; }
 
     protected abstract IReadOnlyList<IUpgradeInfo> Chain { get; }
@@ -42,12 +42,12 @@ public abstract class UpgradeView : UIBase
 
     public void Refresh()
     {
-        bool isMaxed = BoughtCount >= Chain.Count;
-        Row = Chain.ElementAtOrDefault(isMaxed ? Chain.Count - 1 : BoughtCount);
+        Row = Chain.ElementAtOrDefault(int.Min(BoughtCount, Chain.Count - 1));
         if (Row is not { } row) return;
 
+        bool isMaxed = !PurchaseManager.IsForSale(row);
         LBL_Level.Text = $"{row.Order}";
-        LBL_Cost.Text = $"{row.Cost}";
+        LBL_Cost.Text = StringHelper.ConvertToMoneyString(row.Cost, showSign: false);
         IMG_Icon.Sprite = ImageResourceUtil.GetImageResourceSprite(row.Icon);
         GO_Max.Shown = isMaxed;
         IMG_GEM.Node.Shown = LBL_Cost.Node.Shown = !isMaxed;

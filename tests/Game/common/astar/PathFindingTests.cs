@@ -81,6 +81,43 @@ public sealed class PathFindingTests : IDisposable
     }
 
     [Fact]
+    public void A_point_beside_a_slanting_wall_is_in_the_cell_it_lies_in_and_not_one_across_the_wall()
+    {
+        // A wall along x + z = 11 cuts the grid corner to corner; diagonal steps cannot slip through it.
+        Astar_Grid grid = Of([.. Enumerable.Range(0, 20).Select(row => string.Concat(
+            Enumerable.Range(0, 20).Select(x => x + (19 - row) == 11 ? '#' : '.')))]);
+        var tap = new Vector3(5.9f, 0, 5.9f);
+
+        Astar_Node cell = grid.GetNodeFromWorldPoint(tap)!;
+        Assert.Equal((5, 5), (cell.X, cell.Z));
+        Assert.Equal(Cell(5, 5), Path(grid, Cell(1, 1), tap)![^1]);
+        Assert.Equal(Cell(6, 6), Path(grid, Cell(18, 18), new Vector3(6.1f, 0, 6.1f))![^1]);
+        Assert.Null(Path(grid, Cell(1, 1), new Vector3(6.1f, 0, 6.1f)));
+        Assert.Equal([(0, 0), (19, 19), (0, 19)], new[] { new Vector3(-3, 0, -1), new Vector3(25, 0, 30), new Vector3(-1, 0, 19.99f) }
+            .Select(point => grid.GetNodeFromWorldPoint(point)!).Select(node => (node.X, node.Z)));
+    }
+
+    [Fact]
+    public void A_goal_in_a_wall_gives_way_to_a_free_cell_that_can_be_walked_to_not_a_nearer_one_sealed_in()
+    {
+        // The hollow at (2, 2) is the wall cell's nearest free neighbour, but nothing leads into it.
+        Astar_Grid grid = Of(
+            ".......",
+            ".###...",
+            ".#.##..",
+            ".###...",
+            ".......");
+
+        Assert.Equal(Cell(4, 1), Path(grid, Cell(0, 0), Cell(3, 2))![^1]);
+
+        bool[,] reachable = Astar_PathFinding.MarkReachable(grid.GetNodeFromWorldPoint(Cell(0, 0))!, new bool[7, 5]);
+        Astar_Node wall = grid.GetNodeFromWorldPoint(Cell(3, 2))!;
+        Astar_Node? anyFree = Astar_PathFinding.RetargetingNode(grid, grid.GetNodeFromWorldPoint(Cell(0, 0)), wall, wall, null, 3);
+        Astar_Node? walkable = Astar_PathFinding.RetargetingNode(grid, grid.GetNodeFromWorldPoint(Cell(0, 0)), wall, wall, null, 3, reachable);
+        Assert.Equal([(2, 2), (4, 1)], new[] { anyFree!, walkable! }.Select(node => (node.X, node.Z)));
+    }
+
+    [Fact]
     public void A_walker_beside_a_wall_near_the_edge_does_not_start_inside_it()
     {
         Astar_Grid grid = Of(".#..........", ".#..........", ".#..........");

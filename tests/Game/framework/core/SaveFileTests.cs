@@ -60,6 +60,7 @@ public sealed class SaveFileTests
     public void A_damaged_save_starts_afresh_is_kept_aside_and_costs_the_others_nothing(string name)
     {
         using var game = TestGame.Booted();
+        game.ExpectError("could not be read and was kept as");
         Dictionary<string, int> fresh = ReadProgress();
         MakeProgress();
         Dictionary<string, int> expected = ReadProgress();
@@ -80,14 +81,15 @@ public sealed class SaveFileTests
     }
 
     [Theory]
-    [InlineData("""{"coin":"many","pd":5,"at":{"i":1},"ab":[null,3,[]],"0.id":[],"ls":"x","fps":[{"i":20001,"y":2026,"m":2,"d":30}]}""")]
-    [InlineData("""{"coin":1e99,"pd":[{"i":1,"v":2147483647}],"at":[{"i":1e99}],"0.id":101,"0.value":-2147483648,"ls":[{"i":20001,"l":2147483647}]}""")]
-    [InlineData("""{"coin":2147483647,"stage":2147483647,"item":2147483647,"skin":-9,"pd":[{"i":1,"v":-2147483648}]}""")]
-    [InlineData("""{"stage":-4,"country":null,"skin_find":null,"skin_unlock":[],"banner_total_cnt":[1,2],"banner_daily_cnt":null,"banner_daily_time":[]}""")]
-    [InlineData("""{"banner_total_cnt":[],"ls":[{"i":"\ud800"}],"\ud800":1,"0.id":"\udc00"}""")]
-    public void Saves_of_a_wrong_shape_or_with_extreme_numbers_still_play(string json)
+    [InlineData("""{"coin":"many","pd":5,"at":{"i":1},"ab":[null,3,[]],"0.id":[],"ls":"x","fps":[{"i":20001,"y":2026,"m":2,"d":30}]}""", true)]
+    [InlineData("""{"coin":1e99,"pd":[{"i":1,"v":2147483647}],"at":[{"i":1e99}],"0.id":101,"0.value":-2147483648,"ls":[{"i":20001,"l":2147483647}]}""", true)]
+    [InlineData("""{"coin":2147483647,"stage":2147483647,"item":2147483647,"skin":-9,"pd":[{"i":1,"v":-2147483648}]}""", false)]
+    [InlineData("""{"stage":-4,"country":null,"skin_find":null,"skin_unlock":[],"banner_total_cnt":[1,2],"banner_daily_cnt":null,"banner_daily_time":[]}""", false)]
+    [InlineData("""{"banner_total_cnt":[],"ls":[{"i":"\ud800"}],"\ud800":1,"0.id":"\udc00"}""", true)]
+    public void Saves_of_a_wrong_shape_or_with_extreme_numbers_still_play(string json, bool isKeptAside)
     {
         using var game = TestGame.Booted();
+        if (isKeptAside) game.ExpectError("could not be read and was kept as");
         foreach (string name in Saves.Keys) File.WriteAllText(Path.Combine(game.DataPath, name), json.EncodeToBase64());
         game.Restart();
 
@@ -104,21 +106,39 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_purchase_that_could_not_be_written_stays_bought_and_is_written_with_the_next()
+    public void A_purchase_whose_ledger_could_not_be_written_is_charged_only_with_its_row()
     {
         using var game = TestGame.Booted();
         game.ExpectError("Could not write");
-        string[] blocked = [.. Saves.Keys.Select(name => Path.Combine(game.DataPath, name + ".tmp"))];
+        User.Coin = 5000;
+        User.Save();
+        string ledger = Path.Combine(game.DataPath, "dQBwAGcAcgBhAGQAZQBfAHAAYwBtAA==");
+        Directory.CreateDirectory(ledger);
+        Upgrades.Instance.TryBuy(UpgradeAttack.AllUpgradeAttacks[0], null);
+        int coins = User.Coin;
+        Assert.True(coins < 5000);
+
+        // Quit while the ledger still cannot be written, then start again once it can.
+        game.Restart();
+        Directory.Delete(ledger);
+        game.Restart();
+        Assert.Equal((coins, 1), (User.Coin, Upgrades.Instance.AttackLastOrder));
+    }
+
+    [Fact]
+    public void Saves_that_could_not_be_written_are_written_with_the_next_save_or_at_the_end()
+    {
+        using var game = TestGame.Booted();
+        game.ExpectError("Could not write");
+        string[] blocked = [.. Saves.Keys.Select(name => Path.Combine(game.DataPath, name))];
+        Array.ForEach(blocked, File.Delete);
         Array.ForEach(blocked, path => Directory.CreateDirectory(path));
         MakeProgress();
-        int coins = User.Coin;
+        Dictionary<string, int> expected = ReadProgress();
 
         Array.ForEach(blocked, Directory.Delete);
-        User.Save();
-        Upgrades.Instance.Save();
         game.Restart();
-
-        Assert.Equal((coins, 1), (User.Coin, Upgrades.Instance.AttackLastOrder));
+        Assert.Equal(expected, ReadProgress());
     }
 
     [Theory]

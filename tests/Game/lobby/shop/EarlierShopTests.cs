@@ -83,10 +83,15 @@ public sealed class EarlierShopTests
     }
 
     [Fact]
-    public void The_boxes_list_only_an_items_important_abilities()
+    public void The_boxes_list_an_items_important_abilities_or_else_its_bonus_reach_and_pace()
     {
         using TestGame game = Shop(stage: 1, setUp: () => DataBase.Get<Weapon>(102)!.ImportantAbilityList = [10002, 10006]);
-        Assert.DoesNotContain(Info.LIST_CLS_ItemInfo, line => line.GO_Self.Shown);
+        EquipShopTopView_Base.StatusBox status = Scenes.Find<EquipShopTopView>()!.CLS_StatusBox;
+        foreach (List<EquipShopTopView_Base.AbilityLine> lines in (List<EquipShopTopView_Base.AbilityLine>[])[Info.LIST_CLS_ItemInfo, status.LIST_CLS_Status])
+        {
+            Assert.Equal(["Damage Bonus", "Range", "Attack Speed"], lines.Where(line => line.GO_Self.Shown)
+                .Select(line => line.LBL_AbilityName.Text));
+        }
 
         Select(game, 1102);
 

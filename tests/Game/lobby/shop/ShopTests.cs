@@ -7,6 +7,7 @@ using Ostrune.Playtest;
 using Quorvex.Core;
 using Quorvex.Statics;
 using Quorvex.UI;
+using Quorvex.Util;
 
 namespace Ostrune.Tests;
 
@@ -75,6 +76,24 @@ public sealed class ShopTests
         Claim(game);
         Assert.True(Ledger.WeaponRandomCost > price && game.Shows($"{Ledger.WeaponRandomCost}"));
         Assert.True(Scenes.Find<EquipShopView>()!._light.IsLive);
+    }
+
+    /// <summary>A draw equips what it brings, also a weaker weapon; the reveal says so, in red.</summary>
+    [Fact]
+    public void The_reveal_shows_what_the_drawn_weapon_does_to_the_heros_attack()
+    {
+        using TestGame game = Shop(coins: 5000, 1103, 1104, 1105, 1106, 1107, 1108);
+        game.Tap(Cell(1107).BTN_Self);
+        Label attack = Scenes.Find<EquipShopTopView>()!.LBL_AttackRatio;
+        string before = attack.Text;
+
+        game.Tap("Draw");
+        game.RunUntil(() => game.CanTap("Claim"));
+        string change = Scenes.Find<ItemUnlockView>()!.LBL_StatChange!.Text;
+        Claim(game);
+
+        Assert.Equal((102, "50"), (UserData.Equipped.WeaponId, before));
+        Assert.Equal($"Attack 50 → {$"{attack.Text}".WithColor("#FF6B5E")}", change);
     }
 
     [Fact]

@@ -11,12 +11,22 @@ internal sealed class Titles
 
     private static readonly Color BarColor = 0x0B0918;
 
+    private const float SkipWidth = 288;
+    private const float SkipHeight = 56;
+
+    /// <summary>Two chevrons pointing on.</summary>
+    private static readonly Sprite Onward = new(new Vector2(48), canvas =>
+        canvas.Line("M9 12L21 24L9 36M25 12L37 24L25 36", Palette.Gold.ToSkia(), 6));
+
     public Titles()
     {
-        Label skip = Caption("STORY_SKIP", TextStyles.Quiet with { Size = 22, Color = Palette.Mist.WithAlpha(0.6f) }, Anchor.Right);
+        Label skip = Caption("STORY_SKIP", TextStyles.Quiet with { Size = 24, Color = Palette.Parchment }, Anchor.Right);
         Node = Canvas("Titles").Holding(
             Veil,
-            Picture(null, BarColor).Place(Anchor.AlongTop, 0, 0, 0, TopBar).Holding(skip.Fill(Placing.Margin)),
+            Picture(null, BarColor).Place(Anchor.AlongTop, 0, 0, 0, TopBar).Holding(
+                Group("Skip").Centre(Anchor.TopRight, -Placing.Margin - SkipWidth / 2, -TopBar / 2, SkipWidth, SkipHeight)
+                    .Holding(Picture(Skins.Pill), skip.Fill(20, 0, 56, 0), Picture(Onward).Centre(Anchor.Right, -32, 0, 32, 32))
+                    .Playing(Motions.Breathe)),
             Picture(null, BarColor).Place(Anchor.AlongBottom, 0, 0, 0, BottomBar));
     }
 
@@ -34,7 +44,7 @@ internal sealed class Titles
         Text(title, TextStyles.Title with { Size = 76 }).Fill(0, 24, 0, 56)));
 
     public CanvasGroup ChapterCard(int chapter) =>
-        Card($"{"LOBBY_CHAPTER_CAPTION".Locale()} {chapter}", $"CHAPTER_TITLE_{chapter}".Locale());
+        Card(LocaleKey.LOBBY_CHAPTER_NUMBER.Locale(chapter), $"CHAPTER_TITLE_{chapter}".Locale());
 
     private static Image Rule(int side) => Picture(Skins.Rounded(2), Palette.Gold).Centre(Anchor.Top, side * 208, -30, 96, 4);
 

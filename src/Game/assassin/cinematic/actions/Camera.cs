@@ -26,10 +26,10 @@ public sealed class Camera : Base
         switch (_actionType)
         {
             case EActionType.Camera_MoveToPosition:
-                Begin(Tween(_duration, t => rig.Position = Vector3.Lerp(start, _position + PlayContext.CameraOffset, t)));
+                Begin(Tween(_duration, t => rig.Position = Vector3.Lerp(start, _position + PlayContext.CameraOffset, Glide(t))));
                 break;
             case EActionType.Camera_MoveToTarget when _target is { } target:
-                Begin(Tween(_duration, t => rig.Position = Vector3.Lerp(start, target.Position + PlayContext.CameraOffset, t)));
+                Begin(Tween(_duration, t => rig.Position = Vector3.Lerp(start, target.Position + PlayContext.CameraOffset, Glide(t))));
                 break;
             case EActionType.Camera_MoveToTarget:
                 rig.Position = Vector3.Zero;
@@ -41,6 +41,9 @@ public sealed class Camera : Base
     }
 
     public override void Stop() => End();
+
+    /// <summary>A camera sets off gently and settles, as a hand-held one would; it never jerks into or out of a move.</summary>
+    private static float Glide(float t) => Curve.EaseInOut.Evaluate(t);
 
     private IEnumerator<Wait> Shake(Node rig)
     {

@@ -51,15 +51,48 @@ public sealed class EquipShopTopView : EquipShopTopView_Base
 
     private static void Fill(List<AbilityLine> lines, EquipShopItem item)
     {
-        List<int> ids = item.ItemInterface?.ImportantAbilityList ?? [];
+        List<(Ability Ability, string Value)> shown = [.. Abilities(item)];
         for (int i = 0; i < lines.Count; i++)
         {
-            Ability? ability = i < ids.Count ? DataBase.Get<Ability>(ids[i]) : null;
-            lines[i].GO_Self.Shown = ability is not null;
-            if (ability is null) continue;
+            lines[i].GO_Self.Shown = i < shown.Count;
+            if (i >= shown.Count) continue;
 
-            Write(lines[i], ImageResourceUtil.GetImageResourceSprite(ability.icon), ability.name.Locale(),
-                ValueText(item, (AbilityType)ids[i]));
+            (Ability ability, string value) = shown[i];
+            Write(lines[i], ImageResourceUtil.GetImageResourceSprite(ability.icon), ability.name.Locale(), value);
+        }
+    }
+
+    /// <summary>
+    /// The abilities that an item names for its boxes. The shipped rows name none, and then a weapon shows its bonus,
+    /// its reach and its pace, and a costume its bonus, so that neither box stands empty.
+    /// </summary>
+    private static IEnumerable<(Ability Ability, string Value)> Abilities(EquipShopItem item)
+    {
+        List<int> ids = item.ItemInterface?.ImportantAbilityList ?? [];
+        if (ids.Count > 0)
+        {
+            foreach (int id in ids)
+            {
+                if (DataBase.Get<Ability>(id) is { } ability) yield return (ability, ValueText(item, (AbilityType)id));
+            }
+
+            yield break;
+        }
+
+        if (item.ItemInterface is not ItemRow row) yield break;
+
+        AbilityType bonus = row.state_type switch
+        {
+            0 => AbilityType.Attack_DamageMultiplier,
+            1 => AbilityType.HitPoint,
+            _ => AbilityType.MoveSpeed,
+        };
+        if (DataBase.Get<Ability>((int)bonus) is { } bonusRow) yield return (bonusRow, Invariant($"+{row.state_value * 100:0.#}%"));
+        if (row is not Weapon) yield break;
+
+        foreach (AbilityType type in (AbilityType[])[AbilityType.Attack_Radius, AbilityType.Attack_Interval])
+        {
+            if (DataBase.Get<Ability>((int)type) is { } ability) yield return (ability, ValueText(item, type));
         }
     }
 
@@ -109,7 +142,7 @@ public sealed class EquipShopTopView : EquipShopTopView_Base
         {
             (true, 1) => LocaleKey.EQUIPSHOP_ADS_FREE.Locale(),
             (true, _) => Invariant($"{payment}/{cost}"),
-            _ => Invariant($"{item.cost}"),
+            _ => StringHelper.ConvertToMoneyString(item.cost, showSign: false),
         };
     }
 }

@@ -42,8 +42,11 @@ public sealed class EquipShopView : ShopScreen
         if (User.Coin < price || !TryLock()) return;
 
         Loading.ShowPartOfScreen(shownLoadingIcon: true);
+        using IDisposable together = FileSaveUtil.Together();
         Ledger.TryBuy(item, paid =>
         {
+            // A coin item is granted and charged as one; a video item calls back later, within its ledger's own group.
+            using IDisposable paying = FileSaveUtil.Together();
             Loading.HidePartOfScreen();
             if (paid) OnPaid(cell, price);
             _lockedButtons = false;

@@ -20,6 +20,7 @@ public sealed class ItemUnlockView : ItemUnlockView_Base
     internal Animator _itemRenderAnimator = null!;
     internal Node _modelRoot = null!;
     internal AnimatorController _defaultAnimator = null!;
+    internal Label? LBL_StatChange;
 
     private bool _lockedButtons;
     private bool _isOnRotation;
@@ -60,6 +61,7 @@ public sealed class ItemUnlockView : ItemUnlockView_Base
         IMG_Ability.Sprite = OpenParam.AbilityIconSprite;
         IMG_Ability.Node.Shown = IMG_Ability.Sprite is not null;
         LBL_Ability.Text = OpenParam.AbiltyShowValue ?? "";
+        LBL_StatChange?.Text = OpenParam.StatChange;
         return item.ItemType switch
         {
             EItemType.Weapon => TryInstantiateWeapon(item.ItemId),
@@ -114,5 +116,8 @@ public sealed class ItemUnlockView : ItemUnlockView_Base
 
         /// <summary>The item's bonus as its cell shows it, such as +5%.</summary>
         public string? AbiltyShowValue { get; set; }
+
+        /// <summary>How the hero's stats changed when the item was put on, as the lines to show; empty when none did.</summary>
+        public string StatChange { get; set; } = "";
     }
 }

@@ -67,7 +67,7 @@ public sealed class ContentsBTN : Component
             _ => 0,
         };
         bool isVideo = _priceType == PriceType.AD;
-        LBL_ADCost.Text = (isVideo ? Ledger.AdGetCost : _NeedCost).ToString(CultureInfo.InvariantCulture);
+        LBL_ADCost.Text = isVideo ? Ledger.AdGetCost.ToString(CultureInfo.InvariantCulture) : StringHelper.ConvertToMoneyString(_NeedCost, showSign: false);
         if (_button is null) return;
 
         _button.Interactable = isVideo || (User.Coin >= _NeedCost && _randomAvailList.Count > 0);
@@ -116,11 +116,15 @@ public sealed class ContentsBTN : Component
         winner.HoldHighlight();
         yield return Wait.Seconds(WinnerSeconds);
 
-        winner.SelectedItem(_ =>
+        // The item, the draw it counts and the price land as one.
+        using (FileSaveUtil.Together())
         {
-            Settle(-price);
-            Loading.HidePartOfScreen();
-        });
+            winner.SelectedItem(_ =>
+            {
+                Settle(-price);
+                Loading.HidePartOfScreen();
+            });
+        }
     }
 
     private void OfferVideo()

@@ -12,7 +12,7 @@ public sealed class SkillItemView : TalentItemView
 
     public override void Init(ITalentInfo row, Color colour, TalentItem_PopUp popup, int order)
     {
-        LBL_Chapter.Text = $"{LocaleKey.TALENT_CHAPTER.Locale()} {row.AllowChapter + 1}";
+        LBL_Chapter.Text = LocaleKey.TALENT_CHAPTER_NUMBER.Locale(row.AllowChapter + 1);
         base.Init(row, colour, popup, order);
     }
 

@@ -19,6 +19,14 @@ public abstract class TalentItemView : Component
     internal List<TalentItemView_Cost> _CostViews = [];
     internal Color _costBgColor = Color.White;
 
+    /// <summary>The talent's name and what it raises, written beside the node so that it is known before a press.</summary>
+    internal Label? LBL_Name;
+    internal Label? LBL_Desc;
+
+    /// <summary>The cannot-obtain mark's two looks: the level is not reached yet, or the coins fall short.</summary>
+    internal Sprite? _notReachedMark;
+    internal Sprite? _shortOfCoinsMark;
+
     public Node GO_SELECTED => GO_Selected;
 
     public ITalentInfo? Row { get; private set; }
@@ -28,6 +36,8 @@ public abstract class TalentItemView : Component
         Row = row;
         _costBgColor = colour;
         LBL_Bonus.Text = "+" + row.BonusText(PercentSize);
+        LBL_Name?.Text = row.Name.Locale();
+        LBL_Desc?.Text = row.Desc.Locale();
         BTN_Self.ClearListeners();
         BTN_Self.Clicked += () => Open(row, popup, order);
         Deselect();
@@ -52,6 +62,8 @@ public abstract class TalentItemView : Component
         bool isObtainable = isPayable && (isReached || row.PrevInfo is null);
         IMG_Available_Notbuy.Node.Shown = isNext && isObtainable;
         IMG_Not.Node.Shown = isNext && !isObtainable;
+        bool waitsForLevel = !isReached && row.PrevInfo is not null;
+        IMG_Not.Sprite = (waitsForLevel ? _notReachedMark : _shortOfCoinsMark) ?? IMG_Not.Sprite;
     }
 
     internal void Deselect()

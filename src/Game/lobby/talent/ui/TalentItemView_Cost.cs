@@ -1,3 +1,4 @@
+using Ostrune.Common;
 using Quorvex.Statics;
 
 namespace Ostrune.Talent.UI;
@@ -33,7 +34,7 @@ public abstract class TalentItemView_Cost : Component
         {
             ETalentPriceType.Ads when cost == 1 => LocaleKey.TALENT_ADS_FREE.Locale(),
             ETalentPriceType.Ads => $"{paid}/{cost}",
-            _ => $"{_row.Cost}",
+            _ => StringHelper.ConvertToMoneyString(_row.Cost, showSign: false),
         };
     }
 }

@@ -17,6 +17,9 @@ public abstract class TalentItem_PopUp : Component
     /// <summary>The highest that the popup may stand and still be seen whole.</summary>
     internal float _ceiling = Screen.Height;
 
+    /// <summary>The lowest, likewise.</summary>
+    internal float _floor;
+
     private TalentItemView_Cost? _curCostViews;
     private ITalentInfo _row = null!;
     private string lowLevel = "";
@@ -29,7 +32,7 @@ public abstract class TalentItem_PopUp : Component
     public void ShowAt(Vector3 position)
     {
         Node.Show();
-        Node.Position = position with { Y = MathF.Min(position.Y, _ceiling) };
+        Node.Position = position with { Y = Math.Clamp(position.Y, _floor, MathF.Max(_floor, _ceiling)) };
     }
 
     public void Init(ITalentInfo row)

@@ -14,6 +14,9 @@ public sealed class TalentPage : Component
     internal Image SelectedPageBG = null!;
     internal Image SelectedChapterBG = null!;
     internal Label _mention = null!;
+
+    /// <summary>Under the tree's foot: what the marks on the nodes mean.</summary>
+    internal Node? _legend;
     internal Color _costBgColor = Color.White;
 
     private TalentAbility? _talentAbility;
@@ -31,6 +34,7 @@ public sealed class TalentPage : Component
         SelectedPageBG.Node.Shown = row.isPadding || (ChapterOn && !endsChapter);
         _mention.Text = LocaleKey.TALENT_BOTTOM_SENTENCE.Locale();
         _mention.Node.Shown = row.isPadding && talentInfo_Order == UIMain.FillerRows - 1;
+        _legend?.Shown = row.isPadding && talentInfo_Order == 0;
         abilityItemView.Node.Shown = AbilOn;
         skillItemView.Node.Shown = SkillOn;
         levelView.Node.Shown = LevelOn;

@@ -22,7 +22,7 @@ public sealed class SuccessView : SuccessView_Base
 
         _minigameId = minigameId;
         _rewardCoin = MinigameCacheManager.Instance.GetRewardCoin(minigameId);
-        LBL_RewardValue.Text = $"{_rewardCoin}";
+        LBL_RewardValue.Text = StringHelper.ConvertToMoneyString(_rewardCoin, showSign: false);
         Layout.Rebuild(RTF_ValueAlign.Node);
     }
 
@@ -36,9 +36,14 @@ public sealed class SuccessView : SuccessView_Base
 
     private IEnumerator<Wait> Collect()
     {
-        User.Coin += _rewardCoin;
-        User.Save();
-        MinigameCacheManager.Instance.LevelUpMinigame(_minigameId);
+        // The reward and the level it raises land as one.
+        using (FileSaveUtil.Together())
+        {
+            User.Coin += _rewardCoin;
+            User.Save();
+            MinigameCacheManager.Instance.LevelUpMinigame(_minigameId);
+        }
+
         yield return Wait.Seconds(CoinFlightSeconds);
 
         Loading.ShowFullOfScreen(MinigameCacheManager.FadeSeconds, MinigameCacheManager.Instance.GotoNextScene);

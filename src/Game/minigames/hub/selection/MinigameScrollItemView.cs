@@ -21,12 +21,13 @@ public sealed class MinigameScrollItemView : MinigameScrollItemView_Base
         _minigame = minigame;
         _onClickPlay = onClickPlay;
 
+        LBL_Title.Text = minigame.Title();
         ShowGrade();
         LBL_Chapter.Text = LocaleKey.MINIGAME_UNLOCK_CHAPTER.Locale(minigame.allow_chapter);
         IMG_Thumbnail.Sprite = ImageResourceUtil.GetImageResourceSprite(minigame.thumbnail);
         IMG_Thumbnail.Node.Show();
         LBL_RewardCaption.Text = LocaleKey.MINIGAME_REWARD.Locale();
-        LBL_RewardValue.Text = $"{MinigameCacheManager.Instance.GetRewardCoin(minigame.id)}";
+        LBL_RewardValue.Text = StringHelper.ConvertToMoneyString(MinigameCacheManager.Instance.GetRewardCoin(minigame.id), showSign: false);
         Layout.Rebuild(RTF_RewardAlign.Node);
         ShowButton(isOpen: minigame.allow_chapter < UserData.AssassinLevel.Chapter);
     }

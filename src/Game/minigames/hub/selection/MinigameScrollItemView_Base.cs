@@ -13,6 +13,7 @@ public class MinigameScrollItemView_Base : UIBase
     public Image IMG_Thumbnail = null!;
     public UiRect RTF_RewardAlign = null!;
     public Label LBL_Grade = null!;
+    public Label LBL_Title = null!;
     public Label LBL_RewardCaption = null!;
     public Label LBL_RewardValue = null!;
     public Label LBL_BtnLockedCaption = null!;

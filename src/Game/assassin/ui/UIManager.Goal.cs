@@ -1,0 +1,44 @@
+using Ostrune.Common;
+using Quorvex.Statics;
+using static Ostrune.Assassin.PlayLevel;
+
+namespace Ostrune.Assassin;
+
+public sealed partial class UIManager
+{
+    /// <summary>A flag by the kill counter on levels that end at the goal; dim while enemies are left, lit when only the goal is.</summary>
+    internal Node? _goalSign;
+    internal CanvasGroup? _goalSignGroup;
+    internal ClipPlayer? _goalSignAnim;
+
+    private const float WaitingGoalAlpha = 0.45f;
+
+    private bool _goalCalled;
+
+    private static bool EndsAtGoal =>
+        GameManager.PlayLevel?.Condition is CompleteCondition.GoalIn or CompleteCondition.AllKill_and_GoalIn;
+
+    /// <param name="enemiesLeft">Whether kills still stand between the hero and the end.</param>
+    private void ShowGoalSign(bool enemiesLeft)
+    {
+        if (_goalSign is null) return;
+
+        _goalSign.Shown = EndsAtGoal;
+        if (!EndsAtGoal) return;
+
+        _goalSignGroup?.Alpha = enemiesLeft ? WaitingGoalAlpha : 1;
+        if (enemiesLeft)
+        {
+            _goalSignAnim?.Stop();
+            return;
+        }
+
+        if (_goalSignAnim is { IsPlaying: false }) _goalSignAnim.Restart();
+
+        // The last kill does not end such a level; once, the player is told where to go now.
+        if (_goalCalled || GameManager.PlayLevel?.Condition != CompleteCondition.AllKill_and_GoalIn) return;
+
+        _goalCalled = true;
+        ToastMessage.Show(LocaleKey.ASSASSIN_REACH_GOAL.Locale());
+    }
+}

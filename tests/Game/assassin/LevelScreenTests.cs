@@ -1,0 +1,80 @@
+using Ostrune.Assassin;
+using Ostrune.Assassin.PlayerInfo;
+
+namespace Ostrune.Tests;
+
+public sealed class LevelScreenTests
+{
+    private static UIManager Screens => Scenes.Find<UIManager>()!;
+
+    private static PlayerWeapon? HeldBy(PlayerStatue statue) => statue.Node.AllBelow<PlayerWeapon>().SingleOrDefault();
+
+    [Fact]
+    public void The_panels_show_the_hero_with_what_he_holds()
+    {
+        using (var game = TestGame.InLevel(Fixtures.OneWatchfulBrute, stage: 1))
+        {
+            game.Tap(game.Enemies[0].Node.Position - Vector3.Forward * 2);
+            game.RunUntil(() => Screens.ShowsGameOver);
+
+            Assert.False(game.Hero.HasWeapon);
+            Assert.Null(HeldBy(Screens._gameOverStatue));
+        }
+
+        using (var game = TestGame.InLevel(Fixtures.OneSleepingZombie))
+        {
+            game.Hero.TakeDamage(null, 1e6f);
+            game.RunUntil(() => Screens.ShowsGameOver);
+
+            Assert.Equal(game.Hero.Weapon!.WeaponType, HeldBy(Screens._gameOverStatue)?.WeaponType);
+        }
+    }
+
+    [Fact]
+    public void A_level_that_ends_at_the_goal_says_so_once_the_kills_are_done()
+    {
+        using (var game = TestGame.InLevel(Fixtures.OneSleepingZombie.Replace("win kill", "win both").Replace("@ . . .", "@ . . *")))
+        {
+            game.RunUntil(() => game.Hero.State == Player.MainState.Idle);
+            Assert.True(Screens._goalSign!.IsActive);
+            Assert.True(Screens._goalSignGroup!.Alpha < 1);
+            Assert.False(game.Shows("Now reach the goal!"));
+
+            game.Enemies[0].TakeDamage(game.Hero, 1e6f);
+            game.Run(0.5f);
+            Assert.Equal("1/1", Screens._targetCount.Text);
+            Assert.Equal(1, Screens._goalSignGroup.Alpha);
+            Assert.True(Screens._goalSignAnim!.IsPlaying);
+            Assert.True(game.Shows("Now reach the goal!"));
+        }
+
+        using (var game = TestGame.InLevel(Fixtures.OneSleepingZombie))
+        {
+            game.RunUntil(() => game.Hero.State == Player.MainState.Idle);
+            game.Enemies[0].TakeDamage(game.Hero, 1e6f);
+            game.Run(0.5f);
+            Assert.False(Screens._goalSign!.IsActive);
+            Assert.False(game.Shows("Now reach the goal!"));
+        }
+    }
+
+    [Fact]
+    public void The_kill_counter_bumps_clear_of_the_level_name()
+    {
+        using var game = TestGame.InLevel(Fixtures.OneSleepingZombie);
+        game.RunUntil(() => game.Hero.State == Player.MainState.Idle);
+        Node pill = Screens._targetCountAnim!.Node;
+        Rect name = Scenes.FindAll<Label>().Single(label => label.Text == "Level 2").Node.Parent!.Get<UiRect>().ScreenBounds;
+
+        // Outlines and shadows are painted a little outside a picture's bounds; the bump keeps a clear gap beyond them.
+        const float gap = 16;
+        var levelName = new Rect(name.X - gap, name.Y - gap, name.Width + (2 * gap), name.Height + (2 * gap));
+
+        game.Enemies[0].TakeDamage(game.Hero, 1e6f);
+        for (float elapsed = 0; elapsed < 0.3f; elapsed += 0.02f)
+        {
+            game.Step();
+            Assert.All(pill.AllBelow<UiRect>(), part => Assert.False(part.ScreenBounds.Overlaps(levelName), part.Node.Name));
+        }
+    }
+}
