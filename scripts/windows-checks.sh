@@ -29,6 +29,11 @@ need_packages "${play_packages[@]}" "${test_packages[@]}" "${windows_test_packag
 scratch=$(mktemp -d)
 trap 'keep_pictures; kill $(jobs -p) 2>/dev/null; WINEPREFIX=$scratch/wine wineserver -k 2>/dev/null; rm -rf "$scratch"' EXIT
 
+# Ends with the count, and after a failure with what the game wrote first, since its folder goes.
+stop() {
+  ((failed == 0)) || [[ ! -s $scratch/game.log ]] || { echo "The game wrote:"; head -20 "$scratch/game.log"; }
+  finish
+}
 keep_pictures() { [[ -z $pictures ]] || { mkdir -p "$pictures" && cp "$scratch"/*.png "$pictures" 2>/dev/null; }; }
 
 # A Wine of its own, quiet, with no sound card and no offer to install a browser engine.
@@ -159,16 +164,15 @@ ends_cleanly() {
   wait "$game_pid" && ! grep . "$scratch/game.log"
 }
 
-check "a virtual display starts" start_display || finish
-check "the Windows folder builds" build_folder || finish
-check "Wine starts" prepare_wine || finish
+check "a virtual display starts" start_display || stop
+check "the Windows folder builds" build_folder || stop
+check "Wine starts" prepare_wine || stop
 check "the version reaches the command line" says "$(sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' Directory.Build.props)" --version
 check "an unknown option is refused on the command line" says "--help lists the options" --fly
 check "with no command line, a start-up error comes in a box" error_in_a_box
-check "the game opens its window" start_game || finish
-check "a tap takes a new player into the first level" reach_first_level || finish
+check "the game opens its window" start_game || stop
+check "a new player reaches the first level" reach_first_level || stop
 check "the game lives through $minutes minute(s) of random clicks and drags" play_randomly $((minutes * 60))
 check "the window shows the game" drew_the_game
 check "the game ends when its window is closed, with nothing written" ends_cleanly
-[[ $failed == 0 ]] || { echo "What the game wrote:"; head -20 "$scratch/game.log"; }
-finish
+stop
