@@ -6,7 +6,6 @@ public sealed partial class Player
 {
     public const float BUFF_TIME = 15;
 
-    private const float SpeedUpFactor = 0.75f;
     private const float SpeedUpCaptureSum = 0.36f;
     private const int GiantWeaponFactor = 2;
     private const float WeaponGrowthTime = 0.25f;
@@ -36,7 +35,7 @@ public sealed partial class Player
 
     private IEnumerator<Wait> SpeedUp()
     {
-        _moveSpeedFactor_SpeedUp = SpeedUpFactor;
+        _pace.SetSpeedUp(true);
         RefreshMoveSpeed();
         _speedUpFx?.Show();
         Raise(EventType.AddBuff, BUFF_TIME);
@@ -52,7 +51,7 @@ public sealed partial class Player
             CaptureOnce(_afterImage_Special);
         }
 
-        _moveSpeedFactor_SpeedUp = 0;
+        _pace.SetSpeedUp(false);
         RefreshMoveSpeed();
         _speedUpFx?.Hide();
     }

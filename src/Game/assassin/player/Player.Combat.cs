@@ -8,7 +8,6 @@ namespace Ostrune.Assassin.PlayerInfo;
 
 public sealed partial class Player
 {
-    private const float SwingSpeedFactor = -0.4f;
 
     /// <summary>The enemies inside the attack sensors, in order of entry.</summary>
     private readonly List<Enemy> _stayTriggerList = new(8);
@@ -97,7 +96,7 @@ public sealed partial class Player
         int index = Rng.Rules.Range(0, count);
         while (count > 1 && index == _lastAttackIndex) index = count == 2 ? 1 - index : Rng.Rules.Range(0, count);
 
-        _moveSpeedFactor_Attack = SwingSpeedFactor;
+        _pace.Swing();
         _lastAttackIndex = index;
         _attackStartAnimReceive = _attackEndAnimReceive = false;
         Anim?.SetTrigger(ANIM_ATTACK);
@@ -170,7 +169,7 @@ public sealed partial class Player
 
     private void EndAttack()
     {
-        _moveSpeedFactor_Attack = 0;
+        _pace.EndAttack();
         _lastAttackTime = Time.Now;
         RefreshMoveSpeed();
     }

@@ -17,11 +17,6 @@ public sealed partial class Player
     private const float SlowMotionStep = 0.01f;
     private const float SlowMotionScale = 0.1f;
 
-    // A long drawn path is walked faster.
-    private const int DragBonusFreeWaypoints = 5;
-    private const float DragBonusPerWaypoint = 0.04f;
-    private const float DragBonusMax = 0.5f;
-
     private readonly List<Enemy> _traceTargetList = new(16);
     private float _lastUpdateInputAt;
 
@@ -96,7 +91,7 @@ public sealed partial class Player
         HapticUtil.Haptic(HapticType.LightImpact);
         ChangeMainState(MainState.Move);
         ApplyWaypoints(useSkip: true);
-        _moveSpeedFactor_Darg = Math.Clamp((_waypoints.Count - DragBonusFreeWaypoints) * DragBonusPerWaypoint, 0, DragBonusMax);
+        _pace.Drawn(_waypoints.Count);
         RefreshMoveSpeed();
     }
 
