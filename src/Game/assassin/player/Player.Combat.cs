@@ -21,7 +21,7 @@ public sealed partial class Player
     public bool IsAttacking => _attackRoutine.Runs();
 
     private float ThreatSqrDistance =>
-        _outfit.Weapon is { DetectThreatDistance: var reach } ? reach * reach * _attackMultipleFactor_Gaint_Weapon : 0;
+        _outfit.Weapon is { DetectThreatDistance: var reach } ? reach * reach * _buffs.WeaponFactor : 0;
 
     public override void OnReceiveTriggerEnter(Collider other)
     {
@@ -108,7 +108,7 @@ public sealed partial class Player
     public bool CheckCritical() => _outfit.Weapon is { } weapon && Roll(Status.Calc_CriticalChance(weapon.CriticalChance));
 
     public int Calc_AttackTargetCount() => _outfit.Weapon is { } weapon
-        ? Status.Calc_TargetCount(weapon.WeaponType, weapon.TargetCount) * _attackMultipleFactor_Gaint_Weapon
+        ? Status.Calc_TargetCount(weapon.WeaponType, weapon.TargetCount) * _buffs.WeaponFactor
         : 0;
 
     private Vector3 ToEnemy(Enemy enemy) => (enemy.Node.Position - Node.Position).Flat();
@@ -144,7 +144,7 @@ public sealed partial class Player
 
         bool lucky = CheckCritical();
         bool critical = lucky || !enemy.IsAware;
-        float damage = Status.Calc_Damage(weapon.WeaponType, weapon.Damage, critical) * _attackMultipleFactor_Gaint_Weapon;
+        float damage = Status.Calc_Damage(weapon.WeaponType, weapon.Damage, critical) * _buffs.WeaponFactor;
         if (weapon.PlayAttackFx(Node, _lastAttackIndex) is FxProjectile shot)
         {
             shot.SetStatus(lucky, damage, Calc_AttackTargetCount(), this, enemy, ForgetTheDead, useHaptic: true);
