@@ -8,15 +8,11 @@ namespace Ostrune.Assassin.PlayerInfo;
 
 public sealed partial class Player
 {
-
     /// <summary>The enemies inside the attack sensors, in order of entry.</summary>
     private readonly List<Enemy> _stayTriggerList = new(8);
 
     private Routine? _attackRoutine;
-    private float _lastAttackTime;
-    private int _lastAttackIndex = 999;
-    private bool _attackStartAnimReceive;
-    private bool _attackEndAnimReceive;
+    private readonly PlayerSwing _swing = new();
 
     public bool IsAttacking => _attackRoutine.Runs();
 
@@ -41,8 +37,7 @@ public sealed partial class Player
     {
         if (!_attackRoutine.Runs()) return;
 
-        _attackStartAnimReceive |= eventType is >= ECharacterAnimEventType.Player_Attack_01 and <= ECharacterAnimEventType.Player_Attack_05;
-        _attackEndAnimReceive |= eventType == ECharacterAnimEventType.Player_Attack_Finish;
+        _swing.Receive(eventType);
     }
 
     public void RemoveRegistedEnemy(Enemy enemy)
@@ -55,7 +50,7 @@ public sealed partial class Player
     /// <param name="activeFinishMove">Whether a kill is followed by a finishing move.</param>
     public void CheckAttack(bool checkSpecial, bool activeFinishMove)
     {
-        if (_mainState == MainState.Input || _outfit.Weapon is not { } weapon || Time.Now - _lastAttackTime < weapon.Interval) return;
+        if (_mainState == MainState.Input || _outfit.Weapon is not { } weapon || !_swing.IsReady(weapon.Interval)) return;
         if (_attackRoutine.Runs() || (!UseAutoAttack && _traceTargetList.Count == 0)) return;
 
         Enemy? chosen = null;
@@ -92,13 +87,8 @@ public sealed partial class Player
     /// <summary>Begins a swing, with another animation than the last.</summary>
     public void StartAttack()
     {
-        int count = _outfit.Weapon?.AttackAnimCount ?? 0;
-        int index = Rng.Rules.Range(0, count);
-        while (count > 1 && index == _lastAttackIndex) index = count == 2 ? 1 - index : Rng.Rules.Range(0, count);
-
+        int index = _swing.Begin(_outfit.Weapon?.AttackAnimCount ?? 0);
         _pace.Swing();
-        _lastAttackIndex = index;
-        _attackStartAnimReceive = _attackEndAnimReceive = false;
         Anim?.SetTrigger(ANIM_ATTACK);
         Anim?.SetInt(ANIM_ATTACK_INDEX, index);
         _outfit.Weapon?.PlayAudio_Swing();
@@ -127,10 +117,10 @@ public sealed partial class Player
 
         if (_mainState == MainState.Idle) Node.LookAt_OnlyYAxis(enemy.Node);
         StartAttack();
-        while (!_attackStartAnimReceive) yield return Wait.Frame;
+        while (!_swing.HasStruck) yield return Wait.Frame;
 
-        weapon.PlayAttackFx(Node, _lastAttackIndex)?.Play();
-        while (!_attackEndAnimReceive) yield return Wait.Frame;
+        weapon.PlayAttackFx(Node, _swing.Index)?.Play();
+        while (!_swing.IsOver) yield return Wait.Frame;
 
         LandBlow(enemy);
         EndAttack();
@@ -140,12 +130,12 @@ public sealed partial class Player
     {
         Node.LookAt_OnlyYAxis(enemy.Node);
         StartAttack();
-        while (!_attackStartAnimReceive) yield return Wait.Frame;
+        while (!_swing.HasStruck) yield return Wait.Frame;
 
         bool lucky = CheckCritical();
         bool critical = lucky || !enemy.IsAware;
         float damage = Status.Calc_Damage(weapon.WeaponType, weapon.Damage, critical) * _buffs.WeaponFactor;
-        if (weapon.PlayAttackFx(Node, _lastAttackIndex) is FxProjectile shot)
+        if (weapon.PlayAttackFx(Node, _swing.Index) is FxProjectile shot)
         {
             shot.SetStatus(lucky, damage, Calc_AttackTargetCount(), this, enemy, ForgetTheDead, useHaptic: true);
             shot.Play();
@@ -153,7 +143,7 @@ public sealed partial class Player
 
         weapon.PlayAudio_Attack();
         HapticUtil.Haptic(HapticType.LightImpact);
-        while (!_attackEndAnimReceive) yield return Wait.Frame;
+        while (!_swing.IsOver) yield return Wait.Frame;
 
         PlayHitFeedback(critical ? weapon.HitFxData_Critical : weapon.HitFxData_Default, ToEnemy(enemy).Normalized());
         MakeNoise();
@@ -170,7 +160,7 @@ public sealed partial class Player
     private void EndAttack()
     {
         _pace.EndAttack();
-        _lastAttackTime = Time.Now;
+        _swing.End();
         RefreshMoveSpeed();
     }
 }

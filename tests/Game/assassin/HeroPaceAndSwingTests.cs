@@ -27,3 +27,27 @@ public sealed class HeroPaceTests
         Assert.Equal(1, pace.Factor, precision: 4);
     }
 }
+
+public sealed class HeroSwingTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Each_swing_plays_another_animation_than_the_last_where_the_weapon_has_another(int animCount)
+    {
+        using var runtime = new Runtime(new RuntimeOptions());
+        var swing = new PlayerSwing();
+        var seen = new HashSet<int>();
+        int last = swing.Begin(animCount);
+        for (int i = 0; i < 40; i++)
+        {
+            int index = swing.Begin(animCount);
+            Assert.InRange(index, 0, animCount - 1);
+            if (animCount > 1) Assert.NotEqual(last, index);
+            seen.Add(last = index);
+        }
+
+        Assert.Equal(animCount, seen.Count);
+    }
+}
