@@ -54,7 +54,7 @@ public sealed partial class Player
         MainState previous = _mainState;
         _mainState = nextState;
         if (previous == MainState.Idle) _turnRoutine?.Stop();
-        if (previous == MainState.Input) EndSlowMotion();
+        if (previous == MainState.Input) _drawing.EndSlowMotion();
 
         switch (nextState)
         {

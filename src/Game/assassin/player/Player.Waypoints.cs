@@ -4,7 +4,6 @@ namespace Ostrune.Assassin.PlayerInfo;
 
 public sealed partial class Player
 {
-    private readonly List<Astar_Node> _waypoints = new(16);
     private readonly List<Astar_Node> _neighbours = new(8);
 
     public bool AddNextWaypoint(Vector3 worldPoint, List<Astar_Node> waypoints, bool useSpeicialHate, bool retargetingNode) =>
@@ -62,17 +61,11 @@ public sealed partial class Player
             && _grid.GetNodeFromGridXZ(next.X, previous.Z) is { Wakable: true };
     }
 
-    private void RestartWaypoints()
-    {
-        _waypoints.Clear();
-        if (_currentNode is not null) _waypoints.Add(_currentNode);
-    }
-
     /// <param name="useSkip">Whether to drop the part that the hero has already walked.</param>
     private void ApplyWaypoints(bool useSkip)
     {
-        SimplifyWayInfos(_waypoints);
-        if (useSkip) Astar_PathFinding.SkipPaths(_waypoints, Node.Position, _grid.GridDiameter / 2);
+        SimplifyWayInfos(_drawing.Waypoints);
+        if (useSkip) Astar_PathFinding.SkipPaths(_drawing.Waypoints, Node.Position, _grid.GridDiameter / 2);
 
         ClearSpeicalHate();
         FollowWaypoints(useSpecialHate: false);
@@ -80,7 +73,7 @@ public sealed partial class Player
 
     private void FollowWaypoints(bool useSpecialHate)
     {
-        _agent.SetWaypoints(Astar_PathFinding.ConvertNodeToWorldPoint(_waypoints), HateKey(useSpecialHate), useSimplify: true);
+        _agent.SetWaypoints(Astar_PathFinding.ConvertNodeToWorldPoint(_drawing.Waypoints), HateKey(useSpecialHate), useSimplify: true);
         DrawPath();
     }
 }
