@@ -3,31 +3,13 @@
 set -uo pipefail
 cd "$(dirname "$0")" || exit 1
 source scripts/prepare.sh
+source scripts/checks.sh
 
 need_dotnet || exit 1
 need_packages "${play_packages[@]}" "${test_packages[@]}" || exit 1
 
-passed=0
-failed=0
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null; rm -rf "$scratch"' EXIT
-
-# check "what it shows" command...
-check() {
-  if "${@:2}"; then
-    echo "ok    $1"
-    passed=$((passed + 1))
-  else
-    echo "FAIL  $1"
-    failed=$((failed + 1))
-    return 1
-  fi
-}
-
-finish() {
-  echo "$passed passed, $failed failed"
-  exit $((failed > 0))
-}
 
 # Adds up one column of the runner's closing lines.
 count() {

@@ -6,6 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 play_packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2
   fonts-noto-cjk fonts-noto-core)
 test_packages=(xvfb xdotool)
+# Wine runs the Windows folder; ImageMagick looks at what it drew.
+windows_test_packages=(wine wine64 imagemagick)
 
 # Installs system packages as root or in CI. Anyone else is told the one command to run.
 need_packages() {
@@ -47,4 +49,9 @@ quietly() {
 # Builds a project into a folder, compiled ahead of time for this machine so that it starts fast.
 publish() {
   quietly publish "$1" --output "$2" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true
+}
+
+# Builds the folder a player gets for one system (linux-x64, win-x64, osx-arm64), with .NET inside it.
+publish_for() {
+  quietly publish src/Desktop --runtime "$1" --self-contained --output "$2" -p:PublishReadyToRun=true
 }

@@ -6,15 +6,6 @@ game=(dotnet artifacts/game/ostrune.dll)
 journal=$scratch/saves/ostrune/services.jsonl
 preferences=$scratch/saves/ostrune/preferences.json
 
-# Tries a command until it succeeds, for up to a minute and a half.
-eventually() {
-  local deadline=$((SECONDS + 90))
-  until "$@" &>/dev/null; do
-    ((SECONDS < deadline)) || return 1
-    sleep 0.2
-  done
-}
-
 # refuses "words" command...: it fails with one line that has the words in it, and makes no folder.
 refuses() {
   local said

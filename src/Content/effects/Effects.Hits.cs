@@ -28,16 +28,16 @@ public static partial class Effects
     {
         Emitter splat = new()
         {
-            Burst = 1, Life = StainLife, Size = (2.1f, 2.6f), Angle = (0, 360), Stamp = Stamp.Splat, Facing = ParticleFacing.Flat,
+            Burst = 1, Life = StainLife, Size = (2.8f, 3.3f), Angle = (0, 360), Stamp = Stamp.Splat, Facing = ParticleFacing.Flat,
             Offset = new Vector3(0, Sparks.FloorHeight, 0), SizeOverLife = Curve.Smooth((0, 0.3f), (0.01f, 1)),
             Colors = Gradient.Linger(blood.WithAlpha(0.92f)),
         };
         Emitter drops = splat with
         {
             Burst = 6,
-            Size = (0.3f, 0.75f),
+            Size = (0.35f, 0.85f),
             Shape = EmitterShape.Ring,
-            Radius = 1.15f,
+            Radius = 1.55f,
             Speed = 0,
             Offset = new Vector3(0, Sparks.FloorHeight + 0.002f, 0),
             SizeOverLife = Curve.Smooth((0, 0), (0.004f, 0), (0.012f, 1)),

@@ -9,7 +9,10 @@ internal static class ViewCone
     private const float Lift = 0.07f;
 
     /// <summary>Where the bright band at the far end begins, as a share of the cone's length.</summary>
-    private const float RimFrom = 0.975f;
+    private const float RimFrom = 0.93f;
+
+    /// <summary>How much of the rim's colour the two sides take.</summary>
+    private const float SideStrength = 0.6f;
 
     private const float SideWidth = 0.012f;
 
@@ -41,8 +44,17 @@ internal static class ViewCone
         return eyes;
     }
 
+    /// <summary>
+    /// The far end is a band that brightens toward the edge rather than a hard line, and the sides are fainter still, so that
+    /// where cones cross, the fill shows the overlap and the edges do not draw a web of lines over it.
+    /// </summary>
     private static Material Fan(Color near, Color far, Color rim) => Material.Unlit(Color.White, Blend.Alpha,
-        Texture.Paint(128, 128, uv => Color.Lerp(Color.Lerp(near, far, uv.Y), rim, uv.Y >= RimFrom ? 1 : OnSide(uv))));
+        Texture.Paint(128, 128, uv =>
+        {
+            Color fill = Color.Lerp(near, far, uv.Y);
+            float edge = MathF.Max(Maths.SmoothStep(Maths.InverseLerp(RimFrom, 1, uv.Y)), OnSide(uv) * SideStrength);
+            return Color.Lerp(fill, rim, edge);
+        }));
 
     /// <summary>1 along the cone's two sides, in a band that is equally wide near and far.</summary>
     private static float OnSide(Vector2 uv) => Maths.InverseLerp(SideWidth * 1.5f, SideWidth, (0.5f - MathF.Abs(uv.X - 0.5f)) * uv.Y);

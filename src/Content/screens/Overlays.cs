@@ -41,7 +41,8 @@ public static class Overlays
         };
         return Canvas("Fade", FadeOrder).With(view).Holding(
             Dim(0).And(view.CVG_PartOfScreen).Holding(view.RTF_LoadingIcon),
-            Dim(1).And(view.CVG_FullOfScreen));
+            // Between scenes the screen is the kit's night with its waves, never a blank.
+            Backdrop().And(view.CVG_FullOfScreen));
     }
 
     private static Node Toast()

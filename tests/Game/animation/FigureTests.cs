@@ -134,7 +134,11 @@ public sealed class FigureTests : IDisposable
         _game.Run(1);
 
         Assert.True(figure.Node.IsActive && figure.Animator.IsIn(EnemyAnimation.Die));
-        _game.RunUntil(() => !figure.Node.IsActive, 2);
+
+        // The body lies still through the fight, and only then sinks away.
+        _game.Run(20);
+        Assert.True(figure.Node.IsActive);
+        _game.RunUntil(() => !figure.Node.IsActive, 25);
     }
 
     private static UserCharacterSkin Wear(ECharacterSkinType type) => UserCharacterSkinSettings.Instantiate(type, null)!;

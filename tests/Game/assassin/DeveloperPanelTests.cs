@@ -112,6 +112,23 @@ public sealed class DeveloperPanelTests
         Assert.Equal((6, "Assassin"), (User.Stage, game.Scene));
     }
 
+    [Fact]
+    public void The_panel_button_keeps_clear_of_the_buttons_of_the_game_over_and_result_panels()
+    {
+        using var game = TestGame.InLevel(Fixtures.OneSleepingZombie, options: Dev);
+        UIManager screens = Scenes.Find<UIManager>()!;
+        Rect show = Scenes.Find<DevSettings>()!._btnShow.Rect.ScreenBounds;
+        game.Hero.TakeDamage(null, 1e6f);
+        game.RunUntil(() => screens.ShowsGameOver);
+        game.Run(1.5f);
+        Assert.All<Button>([screens._btnRevive, screens._btnLoseIt], button => Assert.False(button.Rect.ScreenBounds.Overlaps(show)));
+
+        screens.HideGameOver();
+        screens.ShowComplete(2, 100);
+        game.Run(1.5f);
+        Assert.All<Button>([screens._btnCollect, screens._btnCollect_Ads], button => Assert.False(button.Rect.ScreenBounds.Overlaps(show)));
+    }
+
     private static void Open(TestGame game)
     {
         game.Tap("Developer");

@@ -23,6 +23,7 @@ public sealed class TextBreakTests : IDisposable
     [Fact]
     public void Every_row_breaks_only_where_its_language_allows_and_leaves_no_word_alone_when_balanced()
     {
+        Assert.True(Icu.IsAvailable, "ICU could not be loaded, so there are no rules to check the breaks against.");
         List<string> faults = [];
         foreach ((_, Language language) in Languages.All)
         {

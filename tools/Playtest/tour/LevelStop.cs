@@ -36,6 +36,12 @@ internal sealed class LevelStop : ITourStop
             }
         }
 
+        // What a fight leaves on the floor, once the hero has gone on to the next.
+        game.Run(1);
+        new LevelBot(game).Play(stopWhen: () => Hero.IsAttacking);
+        game.Run(1.5f);
+        studio.Snap("level-aftermath");
+
         new LevelBot(game).Play();
         game.Run(1.2f);
         studio.Snap("level-result");

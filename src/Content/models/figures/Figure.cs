@@ -7,7 +7,11 @@ internal sealed class Figure(Animator animator, SkinnedRenderer skin) : Componen
     public static readonly Material Material = Material.Figure;
 
     private const float FlashSeconds = 0.16f;
-    private const float LieSeconds = 1.6f;
+    /// <summary>The dead lie for most of a fight, so that the floor shows where it went.</summary>
+    private const float LieSeconds = 40;
+
+    /// <summary>Longer than any fall; after it the body is still, and nothing needs to pose it.</summary>
+    private const float FallSeconds = 2.5f;
     private const float SinkSeconds = 0.7f;
     private const float SinkDepth = 0.9f;
 
@@ -38,7 +42,10 @@ internal sealed class Figure(Animator animator, SkinnedRenderer skin) : Componen
 
     private IEnumerator<Wait> LieAndSink()
     {
-        yield return Wait.Seconds(LieSeconds);
+        yield return Wait.Seconds(FallSeconds);
+
+        animator.Enabled = false;
+        yield return Wait.Seconds(LieSeconds - FallSeconds);
 
         Vector3 start = Node.Position;
         for (float t = 0; t < 1; t += Time.Delta / SinkSeconds)

@@ -34,13 +34,13 @@ internal sealed class BambooPass : Theme
     protected override Shape Thicket(Dice dice) => Clump(dice);
 
     protected override Shape Grove(Dice dice) =>
-        Repeat(4, index => Clump(dice).Scale(1.1f).At(0.7f, 0, 0).Yaw(index * 90 + 45))
+        Repeat(3, index => Clump(dice).Scale(1.15f).At(0.66f, 0, 0).Yaw(index * 90 + 45))
         + Rock(0.5f, Stone, Moss, dice).At(0.12f, 0, -0.1f);
 
     /// <summary>Bamboo on a dark mound of roots that fills its cell to the edge, so that it reads as a wall.</summary>
     private static Shape Clump(Dice dice) =>
         Bamboo(dice).Scale(1.1f, 1.25f, 1.1f)
-        + Lathe(8, (0.56f, 0), (0.5f, 0.16f), (0.3f, 0.26f), (0, 0.28f)).Rough(0.06f, dice.Below(99)).Flat()
+        + Lathe(6, (0.58f, 0), (0.42f, 0.2f), (0, 0.28f)).Rough(0.06f, dice.Below(99)).Flat()
             .Paint(0x1E3A26, 0x2E5434).Yaw(dice.Range(0, 45));
 
     protected override Shape Fence(int length, Dice dice) => Palisade(length, Cane.Shade(0.85f), 0xFFF6C8, dice);

@@ -14,7 +14,8 @@ public static partial class Cutscenes
         Piece fire = film.Effect(-1.5f, 0.3f, 2.2f, Fire(1));
         Piece lanterns = film.Effect(0, 4, 13, Lanterns(rate: 2, width: 12, depth: 14));
         Actor hero = film.Hero(0.62f, -0.9f, 235, isArmed: false).Do(Act.Offer);
-        Actor sister = film.Cast(Sister(), -0.55f, -1.3f, 120).Do(Act.Dance);
+        Actor sister = film.Cast(Sister(), -0.55f, -1.3f, 120).Do(Act.Dance).Feel(Feeling.Joy);
+        hero.Feel(Feeling.Joy);
         Actor[] dancers =
         [
             film.Cast(Farmer(), 1.3f, 2.6f, 205).Do(Act.Dance),
@@ -44,7 +45,10 @@ public static partial class Cutscenes
         film.Say("STORY_THE_DEAD_CAME", 0.5f);
         lanterns.Vanish();
         fire.Vanish();
-        foreach ((int index, Actor dancer) in dancers.Index()) dancer.Cut(index - 1, 1.2f + index % 2 * 0.4f, 0).Do(Act.Cower);
+        foreach ((int index, Actor dancer) in dancers.Index())
+        {
+            dancer.Cut(index - 1, 1.2f + index % 2 * 0.4f, 0).Do(Act.Cower).Feel(Feeling.Fear);
+        }
         Actor howler = film.Cast(EnemyKind.Howler, 0.1f, 10, 180).Go(0, 1.3f, 0, 8.6f).Do(Act.Howl, 1.3f);
         Actor[] horde =
         [
@@ -66,8 +70,9 @@ public static partial class Cutscenes
 
         howler.Vanish();
         film.Lamp(Flame, -0.6f, 1.4f, -3, range: 4).Appear();
-        sister.Face(170).Do(Act.Cower).Do(Act.Sicken, 1).Dye(0.9f, 0.8f, Color.White, Pallor);
-        hero.Face(0).Do(Act.Crouch).Face(245, 1).Do(Act.Offer, 1.1f);
+        sister.Face(170).Do(Act.Cower).Feel(Feeling.Fear).Do(Act.Sicken, 1).Feel(Feeling.Sorrow, 1)
+            .Dye(0.9f, 0.8f, Color.White, Pallor);
+        hero.Face(0).Do(Act.Crouch).Feel(Feeling.Fear).Face(245, 1).Do(Act.Offer, 1.1f).Feel(Feeling.Sorrow, 1.1f);
         film.Effect(0, 1.2f, 7, Aura(Salt, 1.2f), Glints(Salt, 0.1f, rate: 50)).Appear(0.2f)
             .Toss(0.2f, 0.7f, -0.55f, 0.9f, -1.3f, 1.4f).Vanish(0.9f);
         film.Effect(-0.55f, 0.8f, -1.5f, [.. Impact(Salt, 0.7f), Glints(Salt, 0.35f)]).Appear(0.9f);
@@ -77,7 +82,7 @@ public static partial class Cutscenes
 
         film.Shot(3.9f, From(-0.7f, 0.8f, -5.2f).On(0, 1.2f, -1), From(0.1f, 1.1f, -6.8f).On(0, 2.3f, 0));
         sister.Face(150).Do(Act.Kneel);
-        hero.Do(Act.Kneel).Do(Act.Idle, 1.5f).Go(1.8f, 0.6f, 0.45f, 0).Do(Act.Gaze, 2.4f);
+        hero.Do(Act.Kneel).Do(Act.Idle, 1.5f).Go(1.8f, 0.6f, 0.45f, 0).Do(Act.Gaze, 2.4f).Feel(Feeling.Resolve, 2.2f);
         film.Say("STORY_HOLD_ON");
         film.ChapterTitle(1.5f);
     }
@@ -90,28 +95,28 @@ public static partial class Cutscenes
         film.Effect(1.5f, 0.3f, 2, Fire(0.7f));
         film.Lamp(Flame, -0.6f, 1.2f, -1.2f);
         film.Prop(Sickbed(), -0.3f, 0, -0.9f);
-        Actor sister = film.Cast(Sister(), -0.2f, -0.9f, 100).Do(Act.Lie);
+        Actor sister = film.Cast(Sister(), -0.2f, -0.9f, 100).Do(Act.Lie).Feel(Feeling.Asleep);
         sister.Glide(0, 0, -0.2f, 0.2f, -0.9f).Dye(0, 0, Pallor, Pallor);
         film.Effect(-0.4f, 0.5f, -0.9f, Glints(Salt, 0.4f, rate: 5));
-        Actor grandmother = film.Cast(Grandmother(), 0.6f, 0.2f, 205).Do(Act.Kneel);
-        Actor hero = film.Hero(-0.2f, 2.6f, 180);
+        Actor grandmother = film.Cast(Grandmother(), 0.6f, 0.2f, 205).Do(Act.Kneel).Feel(Feeling.Sorrow);
+        Actor hero = film.Hero(-0.2f, 2.6f, 180, isArmed: false);
         film.OnSummit(Blight());
 
         film.Shot(4, From(0.9f, 3, -6.6f).On(0, 0.9f, 0), From(0.1f, 2.2f, -5.2f).On(0, 0.8f, -0.4f));
         film.CalmMusic();
-        hero.Go(0.45f, 1.8f, -0.5f, 0.1f).Face(186, 1.8f).Do(Act.Kneel, 1.9f);
+        hero.Go(0.45f, 1.8f, -0.5f, 0.1f).Face(186, 1.8f).Do(Act.Kneel, 1.9f).Feel(Feeling.Sorrow, 1.6f);
         film.Say("STORY_SHE_SLEEPS");
 
         film.Shot(3.8f, From(0.2f, 1.3f, -5.6f).On(0, 1.5f, 0), From(0, 1.5f, -5.6f).On(0, 15, 80).Lens(42));
-        grandmother.Do(Act.Idle).Face(10, 0.1f).Do(Act.Point, 0.5f);
-        hero.Do(Act.Idle, 0.3f).Face(0, 0.5f).Do(Act.Gaze, 0.8f);
+        grandmother.Do(Act.Idle).Face(10, 0.1f).Do(Act.Point, 0.5f).Feel(Feeling.Resolve, 0.5f);
+        hero.Do(Act.Idle, 0.3f).Face(0, 0.5f).Do(Act.Gaze, 0.8f).Feel(Feeling.Resolve, 0.8f);
         film.Sound(Sounds.Howl, 1.8f, volume: 0.25f, pitch: 0.7f);
         film.Say("STORY_FROM_ABOVE", 0.5f);
 
         film.Shot(3.4f, From(0.3f, 1.2f, -4.4f).On(0, 2, 6), From(0, 3, -5).On(0, 3.4f, 8));
         film.Light(Mood.Sunset, seconds: 3);
         hero.Go(0.2f, 3.6f, 0, 11);
-        grandmother.Do(Act.Wave, 0.4f);
+        grandmother.Do(Act.Wave, 0.4f).Feel(Feeling.Plain, 0.4f);
         film.Sound(Sounds.GameStart, 0.2f);
     }
 

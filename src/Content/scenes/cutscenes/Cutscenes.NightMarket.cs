@@ -63,9 +63,10 @@ public static partial class Cutscenes
         film.Shake(1.55f, degrees: 1.5f);
         merchant.Do(Act.Cower, 1.6f);
 
-        film.Shot(4, From(0.1f, 1.4f, -5).On(0.1f, 1.3f, 0), From(0, 1.2f, -4.4f).On(0.1f, 1.3f, 0));
-        hero.Cut(-0.65f, -0.3f, 110);
-        merchant.Cut(0.75f, 0, 235).Do(Act.Bow, 0.5f).Face(40, 2.2f).Do(Act.Point, 2.4f);
+        // Far enough apart, and the hero turned enough, that the longest spear passes in front of the merchant.
+        film.Shot(4, From(0.1f, 1.4f, -5.5f).On(0.1f, 1.3f, 0), From(0, 1.2f, -4.9f).On(0.1f, 1.3f, 0));
+        hero.Cut(-0.8f, -0.3f, 150).Feel(Feeling.Resolve);
+        merchant.Cut(1, 0, 235).Do(Act.Bow, 0.5f).Face(40, 2.2f).Do(Act.Point, 2.4f).Feel(Feeling.Fear, 2.4f);
         film.Sound(Sounds.HumanHurts[0], 0.3f);
         film.Say("STORY_MERCY", seconds: 5);
 

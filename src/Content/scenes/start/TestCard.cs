@@ -53,6 +53,7 @@ internal sealed class TestCard : Component
         Node column = Row("Texts", spacing: 8, columns: 1).Place(Anchor.TopLeft, 0, 0, 600, 700)
             .Holding(styles.Select(style => (Placing.Placed)Text("Ostrune 123", style).Place(Anchor.TopLeft, 0, 0, 600, 80)));
         return Canvas("Interface sample", int.MinValue).With(new CanvasGroup { Alpha = 0.5f }).Holding(
+            Picture(Skins.Backdrop, name: "Backdrop"),
             Panel().Place(Anchor.Centre, 0, 0, 400, 300),
             Picture(Skins.Rounded(2), Palette.Gold).Place(Anchor.Bottom, 0, 0, 96, 4),
             Picture(null, Palette.Night).Place(Anchor.AlongTop, 0, 0, 0, 96),

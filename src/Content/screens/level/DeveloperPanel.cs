@@ -16,7 +16,8 @@ public static class DeveloperPanel
         Node rows = Row("Rows", spacing: 8, columns: 1).Fill(24, 216, 24, 56);
         var panel = new DevSettings
         {
-            _btnShow = TextButton("Developer", Palette.Violet, Text("DEV", TextStyles.Small)).Place(Anchor.Bottom, 0, Margin, 120, 64),
+            // Low enough to stay clear of the buttons that the level's panels stand at the bottom of the screen.
+            _btnShow = TextButton("Developer", Palette.Violet, Text("DEV", TextStyles.Small)).Place(Anchor.Bottom, 0, 4, 120, 52),
             _frame = Popup("Developer panel", Text("Developer", TextStyles.Heading), 672, 1080, out Node sheet).Hidden(),
             _playerInvincible = SwitchRow(rows, "Invincible"),
             _playerAutoAttack = SwitchRow(rows, "Auto attack"),

@@ -12,6 +12,8 @@ internal static class MissionScreen
     private const float RowHeight = 168;
     private const float ButtonWidth = 192;
 
+    private static readonly TextStyle Task = TextStyles.Ink with { MinSize = 16 };
+
     private static readonly AnimatorController RowMotion = AnimatorController.OfTriggers(
         new Clip(MissionListItem.ANIM_IDLE, 0.01f).Alpha((0, 1)).Scale(Clip.Self, (0, 1)),
         new Clip(MissionListItem.ANIM_HIDE, 0.22f).Alpha((0, 1), (0.22f, 0)).Scale(Clip.Self, (0, 1), (0.22f, 0.8f)),
@@ -56,12 +58,15 @@ internal static class MissionScreen
         sheet.And(row, row._anim, new CanvasGroup()).Holding(
             Row("Stars", spacing: -2).Place(Anchor.TopLeft, 20, -8, 32 * stars, 34)
                 .With(Enumerable.Range(0, stars).Select(_ => Picture(Icons.Star).Place(Anchor.Centre, 0, 0, 34, 34).Node)),
-            Group("One step").Fill(24, 26, ButtonWidth + 40, 24).With(row._panelOne)
-                .Holding(row._panelOne_Desc = Text(style: TextStyles.Ink, align: Anchor.Left)),
-            Group("Many steps").Fill(24, 26, ButtonWidth + 40, 24).With(row._panelMulti)
-                .Holding(row._panelMulti_Desc = Text(style: TextStyles.Ink, align: Anchor.Left).Fill(0, 42, 0, 0), bar),
+
+            // Below the stars; a long task shrinks onto its one line rather than climbing into them.
+            Group("One step").Fill(24, 26, ButtonWidth + 40, 44).With(row._panelOne)
+                .Holding(row._panelOne_Desc = Text(style: Task, align: Anchor.Left)),
+            Group("Many steps").Fill(24, 26, ButtonWidth + 40, 44).With(row._panelMulti)
+                .Holding(row._panelMulti_Desc = Text(style: Task, align: Anchor.Left).Fill(0, 46, 0, 0), bar),
             Slot(row._btnCollect_Group, row._btnCollect),
             Slot(row._btnCollect_Ads_Group, row._btnCollect_Ads));
+        row._panelOne_Desc.Wraps = row._panelMulti_Desc.Wraps = false;
         return row;
     }
 

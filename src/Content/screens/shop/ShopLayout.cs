@@ -168,7 +168,7 @@ internal static class ShopLayout
         static Node Dot(int _) => Picture(Skins.Rounded(8), name: "Dot").Centre(Anchor.Centre, 0, 0, 12, 12).Node.Hidden();
 
         Node Page(int _) => new Node("Page").Centre(Anchor.Centre, 0, 0, PageWidth, height).Hidden()
-            .With(new LayoutGroup { Columns = 4, Spacing = 8, Padding = new Vector2(12, 8), Align = Anchor.TopLeft }, new TPage());
+            .With(new LayoutGroup { Columns = 4, Spacing = 8, Padding = new Vector2(12, 8), Align = Anchor.Top, Balanced = true }, new TPage());
 
         Node[] pages = [.. Enumerable.Range(0, MostPages).Select(Page)];
         var row = new LayoutGroup { FitsWidth = true };
@@ -186,10 +186,13 @@ internal static class ShopLayout
         panel.GO_PageBox = Picture(Skins.Rounded(16), Palette.Violet, "Dots").Centre(Anchor.Bottom, 0, PagesTop - height - 16, 0, 24)
             .And(new LayoutGroup { Spacing = 14, Padding = new Vector2(12, 0), FitsWidth = true }).Node
             .With(Enumerable.Range(0, MostPages).Select(Dot));
-        panel.GO_Self = Group(name).Hidden().With(new CircleMove { _scrollView = scroll, circleParent = panel.GO_PageBox }).Holding(
+        Label family = Text("", TextStyles.Small with { Size = 22, MinSize = 16, Color = Palette.Gold }, Anchor.Left);
+        var caption = new PageCaption { _scrollView = scroll, _pages = panel.RTF_Contents, _label = family };
+        panel.GO_Self = Group(name).Hidden().With(new CircleMove { _scrollView = scroll, circleParent = panel.GO_PageBox }, caption).Holding(
             new Node("Pages").Place(Anchor.Bottom, 0, PagesTop - height, PageWidth, height).With(scroll, new ClipArea())
                 .Holding(panel.RTF_Contents),
-            panel.GO_PageBox);
+            panel.GO_PageBox,
+            family.Place(Anchor.BottomLeft, 28, PagesTop - height - 34, 200, 36));
         return scroll;
     }
 }

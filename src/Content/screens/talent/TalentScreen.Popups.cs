@@ -16,7 +16,7 @@ public static partial class TalentScreen
     private const float AbilityOfferRise = 50, SkillOfferRise = 80;
 
     /// <summary>From the middle of a node to the near edge of its card.</summary>
-    private const float OfferGap = 92;
+    private const float OfferGap = 116;
 
     /// <summary>
     /// A card opens beside its node, in the lane between the two lines, level with the node: so it covers neither the

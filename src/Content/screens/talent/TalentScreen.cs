@@ -82,12 +82,15 @@ public static partial class TalentScreen
             abilActLine = Line(AbilityX, Palette.Green),
             SkillActLine = Line(SkillX, Palette.Gold),
         };
-        lines.abillineRect.Holding(Picture(LobbyIcons.Lotus).Centre(Anchor.Bottom, 0, -36, 128, 128));
         lines.abil_ActiveRect = lines.abilActLine.Rect;
         lines.skill_ActiveRect = lines.SkillActLine.Rect;
 
         // Narrowed, so that the dark line shows as a rim on each side.
-        lines.abilActLine.Node.LocalScale = lines.SkillActLine.Node.LocalScale = new Vector3(0.6f, 1, 1);
+        const float narrowed = 0.6f;
+        lines.abilActLine.Node.LocalScale = lines.SkillActLine.Node.LocalScale = new Vector3(narrowed, 1, 1);
+
+        // The lotus at the foot of the abilities rides on the filled line, so that the fill runs behind it, not over it.
+        lines.abilActLine.Holding(Picture(LobbyIcons.Lotus).Centre(Anchor.Bottom, 0, -36, 128, 128).Node.Scaled(new Vector3(1 / narrowed, 1, 1)));
         Group("Lines").With(lines)
             .Holding(lines.talentPageRect, lines.abillineRect, lines.skillLineRect, lines.abilActLine, lines.SkillActLine);
         return lines;

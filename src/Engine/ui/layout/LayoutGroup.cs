@@ -8,6 +8,12 @@ public sealed class LayoutGroup : Layout
     /// <summary>The children to a line: 1 makes a column, and the default one endless row.</summary>
     public int Columns { get; init; } = int.MaxValue;
 
+    /// <summary>
+    /// Whether a grid spreads its children evenly over as few lines as <see cref="Columns"/> allows (five make a line
+    /// of three and one of two, not four and one), each line placed by <see cref="Align"/>.
+    /// </summary>
+    public bool Balanced { get; init; }
+
     public float Spacing { get; set; }
 
     /// <summary>Kept clear on the left and right, and on the top and bottom.</summary>
@@ -25,6 +31,7 @@ public sealed class LayoutGroup : Layout
     {
         CollectItems();
         int perLine = Math.Clamp(Columns, 1, Math.Max(1, _items.Count));
+        if (Balanced) perLine = (int)MathF.Ceiling(_items.Count / MathF.Ceiling(_items.Count / (float)perLine));
         Vector2 block = Vector2.Zero;
         for (int first = 0; first < _items.Count; first += perLine)
         {
@@ -42,7 +49,7 @@ public sealed class LayoutGroup : Layout
             Vector2 line = MeasureLine(first, perLine);
 
             // The cells of a grid stay in their columns when the last line is short.
-            float left = corner.X + (perLine == 1 ? (block.X - line.X) * Align.Min.X : 0);
+            float left = corner.X + (perLine == 1 || Balanced ? (block.X - line.X) * Align.Min.X : 0);
             PlaceLine(first, perLine, new Rect(left, top - line.Y, line.X, line.Y));
             top -= line.Y + Spacing;
         }

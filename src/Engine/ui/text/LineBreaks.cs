@@ -45,10 +45,12 @@ internal static class LineBreaks
     private const string NeverLastMarks = "（「『【〈《〔([\u00A0";
 
     /// <summary>
-    /// The few words of the game's Thai texts that the dictionary lacks or splits into parts, each to be kept whole but
-    /// where it shows a bar.
+    /// The few words of the game's Thai texts that the dictionary lacks or splits into parts, mostly words taken from
+    /// English: each is kept whole but where it shows a bar, and may break from the Thai letters around it.
     /// </summary>
-    private static readonly (string Whole, int[] Cuts)[] ThaiWords = Words("มินิเกม", "พระราชา", "ประทับตรา", "ความเสียหาย", "เส้นทาง", "เกลือ|กอง");
+    private static readonly (string Whole, int[] Cuts)[] ThaiWords = Words(
+        "มินิเกม", "ไอเทม", "คริติคอล", "ดรอป", "โอกาส", "โจมตี", "นิรันดร์", "พระราชา", "ประทับตรา", "ความเสียหาย", "เส้นทาง",
+        "เป้าหมาย", "คำตอบ", "ร้านค้า", "นักฆ่า", "นักล่า", "พ่ายแพ้", "สวมใส่", "ตั้งค่า", "เกลือ|กอง");
 
     private static readonly Lazy<bool> Reported = new(() =>
     {
@@ -92,8 +94,10 @@ internal static class LineBreaks
     }
 
     /// <summary>
-    /// Where the library splits a word that readers see as one. Korean keeps its words whole and breaks at its spaces;
-    /// Japanese keeps the kana that ends a word with the lone kanji before it (描こう, not 描|こう).
+    /// Where the library splits a word that readers see as one. Korean keeps its words whole and breaks at its spaces.
+    /// Japanese phrases are cut by a model that now and then splits a word of kanji (攻撃|力), a number from its
+    /// counter (第|{0}|章), a lone kanji from the kana that ends it (描|こう) or a polite お from its word (お|助け):
+    /// those stay whole.
     /// </summary>
     private static void KeepWordsWhole(ReadOnlySpan<char> text, Language language, Span<bool> breaks)
     {
@@ -102,11 +106,14 @@ internal static class LineBreaks
             if (!breaks[i]) continue;
 
             char before = text[i - 1], after = text[i];
-            if (language == Language.Korean && IsHangul(before) && IsHangul(after)) breaks[i] = false;
-            if (language == Language.Japanese && IsHan(before) && after is >= '\u3041' and <= '\u309F' && IsLoneKanji(text, breaks, i - 1))
-            {
-                breaks[i] = false;
-            }
+            if (language == Language.Korean) breaks[i] = !(IsHangul(before) && IsHangul(after));
+            if (language != Language.Japanese) continue;
+
+            bool kana = after is >= '\u3041' and <= '\u309F';
+            bool joined = (IsHan(before) || IsNumber(before)) && (IsHan(after) || IsNumber(after));
+            bool endsWord = kana && (IsNumber(before) || (IsHan(before) && IsAlone(text, breaks, i - 1)));
+            bool honours = before is 'お' or 'ご' && IsHan(after) && IsAlone(text, breaks, i - 1);
+            breaks[i] = !joined && !endsWord && !honours;
         }
 
         foreach ((string whole, int[] cuts) in ThaiWords)
@@ -115,6 +122,10 @@ internal static class LineBreaks
             {
                 at += from;
                 for (int i = 1; i < whole.Length; i++) breaks[at + i] = cuts.Contains(i);
+                if (at > 0 && StartsThaiSyllable(text[at])) breaks[at] |= IsThai(text[at - 1]);
+
+                int end = at + whole.Length;
+                if (end < text.Length && StartsThaiSyllable(text[end])) breaks[end] |= IsThai(text[end - 1]);
             }
         }
     }
@@ -125,16 +136,22 @@ internal static class LineBreaks
             word.Select((character, at) => (character, at)).Where(pair => pair.character == '|').Select((pair, count) => pair.at - count).ToArray())),
     ];
 
-    /// <summary>Whether the piece that ends with a kanji holds no other letter: the stem of a word, not a phrase.</summary>
-    private static bool IsLoneKanji(ReadOnlySpan<char> text, Span<bool> breaks, int kanji)
+    /// <summary>A Thai consonant or a vowel written before one, where a word can begin.</summary>
+    private static bool StartsThaiSyllable(char character) => character is (>= '\u0E01' and <= '\u0E2E') or (>= '\u0E40' and <= '\u0E44');
+
+    /// <summary>Whether the piece that ends with a character holds no other letter: part of a word, not a phrase.</summary>
+    private static bool IsAlone(ReadOnlySpan<char> text, Span<bool> breaks, int last)
     {
-        for (int i = kanji - 1; i >= 0 && !breaks[i + 1]; i--)
+        for (int i = last - 1; i >= 0 && !breaks[i + 1]; i--)
         {
             if (char.IsLetterOrDigit(text[i])) return false;
         }
 
         return true;
     }
+
+    /// <summary>A digit, or the braces of a number that is put in later.</summary>
+    private static bool IsNumber(char character) => char.IsAsciiDigit(character) || character is '{' or '}';
 
     private static bool IsHangul(char character) => character is (>= '\uAC00' and <= '\uD7A3') or (>= '\u1100' and <= '\u11FF');
 

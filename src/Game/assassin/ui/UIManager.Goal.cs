@@ -15,8 +15,8 @@ public sealed partial class UIManager
 
     private bool _goalCalled;
 
-    private static bool EndsAtGoal =>
-        GameManager.PlayLevel?.Condition is CompleteCondition.GoalIn or CompleteCondition.AllKill_and_GoalIn;
+    /// <summary>Where the goal comes after the kills; a level of the goal alone has no counter to be read wrongly.</summary>
+    private static bool EndsAtGoal => GameManager.PlayLevel?.Condition == CompleteCondition.AllKill_and_GoalIn;
 
     /// <param name="enemiesLeft">Whether kills still stand between the hero and the end.</param>
     private void ShowGoalSign(bool enemiesLeft)
@@ -36,7 +36,7 @@ public sealed partial class UIManager
         if (_goalSignAnim is { IsPlaying: false }) _goalSignAnim.Restart();
 
         // The last kill does not end such a level; once, the player is told where to go now.
-        if (_goalCalled || GameManager.PlayLevel?.Condition != CompleteCondition.AllKill_and_GoalIn) return;
+        if (_goalCalled) return;
 
         _goalCalled = true;
         ToastMessage.Show(LocaleKey.ASSASSIN_REACH_GOAL.Locale());

@@ -83,7 +83,9 @@ public sealed class MissionListItem : BehaviourBase
     private void ShowProgress(int value, int condition)
     {
         _panelMulti.Show();
-        _panelMulti_Count.Text = $"{value:0} / {condition:0}";
+
+        // Coins to collect are counted like every other coin amount, and the other counts alike.
+        _panelMulti_Count.Text = $"{StringHelper.ConvertToMoneyString(value, showSign: false)} / {StringHelper.ConvertToMoneyString(condition, showSign: false)}";
         _panelMulti_Mask.Fill = (float)value / condition;
         _panelMulti_Fill.Sprite = value >= condition ? _sprite_Fill_2 : _sprite_Fill_1;
     }

@@ -62,4 +62,29 @@ public sealed class CutsceneTests
             return game.Scene;
         }
     }
+
+    [Fact]
+    public void A_feeling_holds_its_face_over_the_acting_and_its_eyes_still_blink()
+    {
+        using var game = TestGame.InScene(Cutscenes.NameOf(Place.HarvestVillage, isStart: false), save: () => User.Stage = 2);
+        Timeline timeline = Timeline;
+        game.RunUntil(() => timeline.Elapsed > 2.5f);
+        Countenance[] faces = [.. Scenes.FindAll<Countenance>()];
+        float Eyes(Countenance face) => face.Node.FindNamed(Bone.Eyes.NodeName)!.LocalScale.Y;
+        bool Frowns(Countenance face) => Vector3.Transform(Vector3.UnitX, face.Node.FindNamed(Bone.Mouth.NodeName)!.LocalRotation).X < -0.9f;
+
+        // The sister sleeps through her breathing, while the hero and the grandmother grieve beside her.
+        Assert.Single(faces, face => Eyes(face) <= 0.16f);
+        Assert.Equal(2, faces.Count(face => Frowns(face) && Eyes(face) is > 0.16f and < 0.7f));
+
+        Countenance grieving = faces.First(face => Frowns(face) && Eyes(face) > 0.16f);
+        float least = 1;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            least = MathF.Min(least, Eyes(grieving));
+        }
+
+        Assert.InRange(least, 0, 0.2f);
+    }
 }

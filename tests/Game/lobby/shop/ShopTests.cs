@@ -134,6 +134,24 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Weapon_pages_are_named_by_their_family_and_a_short_page_spreads_its_cells()
+    {
+        using TestGame game = Shop();
+        PageCaption caption = Scenes.FindAll<PageCaption>().Single(page => page.IsLive);
+        Assert.Equal("Short swords", caption._label.Text);
+        new ShopBot(game).TurnTo(Offer(1201));
+        game.Run(0.5f);
+        Assert.Equal("Swords", caption._label.Text);
+
+        game.Tap("Costumes");
+        game.Tap("Premium");
+        game.Run(0.5f);
+        ShopItemView[] cells = [.. Scenes.FindAll<ShopPremiumlItemView>().Where(cell => cell.IsLive)];
+        Assert.Equal([3, 2], cells.GroupBy(cell => MathF.Round(cell.Node.Position.Y)).Select(line => line.Count()));
+        Assert.Equal("", Scenes.FindAll<PageCaption>().Single(page => page.IsLive)._label.Text);
+    }
+
+    [Fact]
     public void Coins_spent_under_one_tab_cannot_be_spent_again_under_another()
     {
         using TestGame game = Shop(coins: 600);

@@ -13,6 +13,7 @@ internal sealed class Actor : Piece
     private readonly AnimatorController _part = new();
     private readonly Gait _walk;
     private float _heading;
+    private Feeling _feeling;
 
     public Actor(Director film, Node body, Gait walk) : base(film, body)
     {
@@ -32,6 +33,27 @@ internal sealed class Actor : Piece
         string state = Learn(act);
         float blend = act == Act.Lie ? 0 : act is Act.Attack or Act.Die or Act.Rise ? 0.05f : Blend;
         Film.At(at, () => _animator.Play(state, blend));
+        return FeelingOf(act) is { } feeling && feeling != _feeling ? Feel(feeling, at) : this;
+    }
+
+    /// <summary>The face that some acts bring with them; the others keep the one before. Acts with a face of their own clear it.</summary>
+    private static Feeling? FeelingOf(Act act) => act switch
+    {
+        Act.Cheer or Act.Dance => Feeling.Joy,
+        Act.Cower => Feeling.Fear,
+        Act.Sicken => Feeling.Sorrow,
+        Act.Lie => Feeling.Asleep,
+        Act.Turn or Act.Undead or Act.Die or Act.Drink or Act.Bow or Act.Rise => Feeling.Plain,
+        _ => null,
+    };
+
+    /// <summary>Shows a feeling on the face from then on, whatever the figure does.</summary>
+    public Actor Feel(Feeling feeling, float at = 0)
+    {
+        Countenance face = Countenance.On(Node);
+        Feeling from = _feeling;
+        Film.During(at, TurnSeconds, progress => face.Show(from, feeling, progress), Curve.EaseOut);
+        _feeling = feeling;
         return this;
     }
 
