@@ -4,6 +4,7 @@ using Ostrune.Assassin.EnemyInfo;
 using Ostrune.Content;
 using Ostrune.Engine.Behaviour;
 using Ostrune.Minigame.AutoEntry.UI;
+using Ostrune.Playtest;
 using Quorvex.Statics;
 
 namespace Ostrune.Tests;
@@ -29,7 +30,21 @@ public sealed class WiringTests
         . . . . . @ . . . . .
         """;
 
-    public static TheoryData<string> SceneNames => [.. GameCatalogue.Build().SceneNames.Order()];
+    /// <summary>Every scene on a new save, and again for a player far into the game, whose screens show more.</summary>
+    public static TheoryData<string, int> SceneNames
+    {
+        get
+        {
+            TheoryData<string, int> cases = [];
+            foreach (string scene in GameCatalogue.Build().SceneNames.Order())
+            {
+                cases.Add(scene, 1);
+                cases.Add(scene, 120);
+            }
+
+            return cases;
+        }
+    }
 
     public static TheoryData<string> TemplatePaths
     {
@@ -42,9 +57,10 @@ public sealed class WiringTests
 
     [Theory]
     [MemberData(nameof(SceneNames))]
-    public void Every_scene_fills_its_components(string scene)
+    public void Every_scene_fills_its_components(string scene, int stage)
     {
         using TestGame game = TestGame.Booted();
+        if (stage > 1) LobbySaves.Veteran(stage, coins: 5000, upgrades: 10);
 
         // The hub names the minigame it offers before it opens the offer.
         if (scene == MinigameScreens.AutoEntryScene) AutoEntryMainView.OpenParam.MinigameId = DataBase.GetValues<MinigameData>().First().id;
