@@ -59,7 +59,8 @@ internal sealed class OnScreenPacing() : Rig(scale: 1, language: null, onScreen:
                 Thread.Sleep(TapLength);
                 input.Release();
             }
-        }) { IsBackground = true };
+        });
+        clicker.IsBackground = true;
         clicker.Start();
 
         RunOnScreen(() =>
