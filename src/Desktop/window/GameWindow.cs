@@ -85,9 +85,7 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         int x, y, width, height;
         SDL_GetWindowPosition(_window, &x, &y);
         SDL_GetWindowSize(_window, &width, &height);
-        (int left, int top, int shown, int tall) = Letterbox.Fit(width, height);
-        Vector2 share = screenPoint / Screen.Size;
-        return new Vector2(x + left + share.X * shown, y + top + (1 - share.Y) * tall);
+        return new Vector2(x, y) + Letterbox.ToWindow(screenPoint, width, height);
     }
 
     /// <summary>The frame that was drawn last, without the bars.</summary>

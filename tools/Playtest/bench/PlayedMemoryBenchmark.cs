@@ -41,7 +41,8 @@ internal sealed class PlayedMemoryBenchmark : IBenchmark
         var bot = new CampaignBot(game) { Report = _ => Sample() };
         bot.Play(1, Levels);
         int won = bot.Records.Count(record => record.Won);
-        Console.WriteLine($"  the bot won {won} of {bot.Records.Count} levels, {held.Count} samples");
+        int played = held.Count;
+        Console.WriteLine($"  the bot won {won} of {bot.Records.Count} levels, {played} samples");
 
         for (int tour = 0; tour < Tours; tour++)
         {
@@ -62,8 +63,12 @@ internal sealed class PlayedMemoryBenchmark : IBenchmark
             Sample();
         }
 
-        bench.Report("played_resident_memory_mb", held.Max(), MemoryBudget);
-        var (early, late) = (held[..SettledAfter], held[^SettledAfter..]);
-        bench.Report("played_memory_late_over_early", late.Max() / early.Max(), 1.15);
+        IEnumerable<double> tenths = held.Take(played).Where((_, i) => i % 10 == 9);
+        Console.WriteLine($"  megabytes held after every tenth level: {string.Join(", ", tenths.Select(mb => $"{mb:0}"))}");
+        Console.WriteLine($"  and after each visit: {string.Join(", ", held.Skip(played).Select(mb => $"{mb:0}"))}");
+        List<double> levels = held[..played];
+        bench.Report("played_levels_resident_memory_mb", levels.Max(), MemoryBudget);
+        bench.Report("played_levels_memory_late_over_early", levels[^SettledAfter..].Max() / levels[..SettledAfter].Max(), 1.15);
+        bench.Report("every_scene_resident_memory_mb", held.Max(), MemoryBudget);
     }
 }

@@ -95,10 +95,6 @@ public sealed partial class GameManager : BehaviourBase
         _playerBuffTimer?.Node.Hide();
         Blackboard.Global.Declare<SharedPlayer>("player").Value = _player;
         Blackboard.Global.Declare<Shared<Node>>("playerTransform").Value = _player.Node;
-
-        // The last scene's garbage is paid for in the frame that changes scenes, which the loading cover hides and which
-        // is a long one anyway, rather than in a frame of its own after it.
-        Platform.ReclaimMemory();
         yield return Wait.Frame;
         yield return Wait.Seconds(0.375f);
 
