@@ -17,7 +17,7 @@ internal sealed class DefenceBenchmark : IBenchmark
     public void Measure(Bench bench)
     {
         GameDriver game = bench.Start();
-        int bombs = 0;
+        int bombs = 0, framesSinceBomb = 1;
         bench.WholeFrames("defence_300_walkers", Begin, FrameBudget, slowest: null, Bomb);
         Tell();
         bench.UndrawnFrames("defence_300_walkers", Begin, UndrawnBudget, Bomb);
@@ -34,7 +34,7 @@ internal sealed class DefenceBenchmark : IBenchmark
         // The first shot brings the horde on; the sling is then held pulled back, ready for the next bomb.
         void Begin()
         {
-            bombs = 0;
+            (bombs, framesSinceBomb) = (0, 1);
             game.Release();
             game.Open(DefenceScene.Name);
             new DefenceBot(game).Start();
@@ -45,21 +45,21 @@ internal sealed class DefenceBenchmark : IBenchmark
         void Tell() => Console.WriteLine(
             $"  {bombs} bombs thrown in the last frames; {Scenes.FindAll<Enemy>().Count(walker => walker.IsAdvancing)} walkers left");
 
-        // Once a second the sling lets go, whatever it holds, and is pulled back in the next frame: every blast, death
-        // and thrown body of a match falls into the frames timed.
+        // A bomb goes as soon as one is loaded, a second at the soonest after the last, and the sling is pulled back in
+        // the next frame: every blast, death and thrown body of a match falls into the frames timed.
         void Bomb()
         {
             PointerFeed pointer = game.Runtime.Pointer;
-            switch (Time.Frame % FramesBetweenBombs)
+            bool isLoaded = GameManager.Instance!.ShooterControl.CurShooter.BombState == Shooter.State.Ready;
+            if (++framesSinceBomb == 1)
             {
-                case 0:
-                    if (GameManager.Instance!.ShooterControl.CurShooter.BombState == Shooter.State.Ready) bombs++;
-                    pointer.Release(DefenceBot.Grip + Pull);
-                    break;
-                case 1:
-                    pointer.Press(DefenceBot.Grip);
-                    pointer.Move(DefenceBot.Grip + Pull);
-                    break;
+                pointer.Press(DefenceBot.Grip);
+                pointer.Move(DefenceBot.Grip + Pull);
+            }
+            else if (isLoaded && framesSinceBomb >= FramesBetweenBombs)
+            {
+                pointer.Release(DefenceBot.Grip + Pull);
+                (bombs, framesSinceBomb) = (bombs + 1, 0);
             }
         }
     }
