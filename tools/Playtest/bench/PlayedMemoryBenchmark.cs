@@ -29,13 +29,14 @@ internal sealed class PlayedMemoryBenchmark : IBenchmark
         GameDriver game = bench.Launch(new GameOptions { Seed = 1 });
         sound.Connect(game.Runtime);
 
-        List<double> held = [];
+        List<double> held = [], managed = [];
         void Sample()
         {
             // Each scene is drawn too, so that what the renderer keeps for it counts.
             for (int frame = 0; frame < DrawnFrames; frame++) bench.DrawAndFinish();
             using var process = Process.GetCurrentProcess();
             held.Add(process.WorkingSet64 / 1e6);
+            managed.Add(GC.GetGCMemoryInfo().HeapSizeBytes / 1e6);
         }
 
         var bot = new CampaignBot(game) { Report = _ => Sample() };
@@ -66,6 +67,7 @@ internal sealed class PlayedMemoryBenchmark : IBenchmark
         IEnumerable<double> tenths = held.Take(played).Where((_, i) => i % 10 == 9);
         Console.WriteLine($"  megabytes held after every tenth level: {string.Join(", ", tenths.Select(mb => $"{mb:0}"))}");
         Console.WriteLine($"  and after each visit: {string.Join(", ", held.Skip(played).Select(mb => $"{mb:0}"))}");
+        Console.WriteLine($"  of which the collected heap: {string.Join(", ", managed.Skip(played).Select(mb => $"{mb:0}"))}");
         List<double> levels = held[..played];
         bench.Report("played_levels_resident_memory_mb", levels.Max(), MemoryBudget);
         bench.Report("played_levels_memory_late_over_early", levels[^SettledAfter..].Max() / levels[..SettledAfter].Max(), 1.15);
