@@ -50,10 +50,10 @@ internal sealed class OnScreenPacing() : Rig(scale: 1, language: null, onScreen:
         var clicker = new Thread(() =>
         {
             using var input = new DesktopInput();
-            var rng = new Random(7);
+            var rng = new Rng(7);
             foreach (Vector2 point in requests.GetConsumingEnumerable())
             {
-                Thread.Sleep(TimeSpan.FromMilliseconds(rng.NextDouble() * FrameBudget));
+                Thread.Sleep(TimeSpan.FromMilliseconds(rng.Value() * FrameBudget));
                 Interlocked.Exchange(ref clickedAt, Stopwatch.GetTimestamp());
                 input.Press(point);
                 Thread.Sleep(TapLength);

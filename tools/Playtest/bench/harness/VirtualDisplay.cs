@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Ostrune.Playtest;
 
@@ -42,7 +43,7 @@ internal sealed class VirtualDisplay : IDisposable
 
         // The server writes its display number once it is ready for clients.
         string? number = server.StandardOutput.ReadLine();
-        if (number is null || !int.TryParse(number, out _))
+        if (number is null || !int.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
         {
             server.Kill();
             server.Dispose();
