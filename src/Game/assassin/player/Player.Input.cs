@@ -90,7 +90,7 @@ public sealed partial class Player
     private void BeginDrawing()
     {
         _traceTargetList.Clear();
-        _drawing.Begin(_grid.GetNodeFromWorldPoint(Node.Position));
+        _drawing.Begin(_grid?.GetNodeFromWorldPoint(Node.Position));
     }
 
     private IEnumerator<Wait> WaitOutTap(Action followPointer)
@@ -150,7 +150,7 @@ public sealed partial class Player
         if (!AddNextWaypoint(point, waypoints, useSpeicialHate: true, retargetingNode))
         {
             // A wall crossed in mid-drag is only skipped; open ground that cannot be walked to is worth a word.
-            if (_grid.GetNodeFromWorldPoint(point) is { } aimed && aimed != waypoints[^1] && (aimed.Wakable || retargetingNode))
+            if (_grid?.GetNodeFromWorldPoint(point) is { } aimed && aimed != waypoints[^1] && (aimed.Wakable || retargetingNode))
             {
                 _drawing.PointedNowhere();
             }
