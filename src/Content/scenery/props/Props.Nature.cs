@@ -45,8 +45,11 @@ public static partial class Props
     public static Shape ShoreStones(Color foot, Color top, Dice dice) => Repeat(2, index => Dome(dice.Range(0.23f, 0.31f), 5, 1)
         .Scale(1.15f, 0.6f, 0.8f).Flat().Paint(foot, top).Yaw(dice.Spread(30)).At(index * 0.5f - 0.25f, 0, 0.04f));
 
-    /// <summary>A stand of bamboo, one cell across.</summary>
-    public static Shape Bamboo(Dice dice) => Repeat(3, index =>
+    /// <summary>A stand of bamboo, one cell across, on a low mound of its own.</summary>
+    public static Shape Bamboo(Dice dice) => Canes(dice) + Cone(0.62f, 0.5f, 6).NoBottom().Flat().Paint(0x24482E, 0x35603F);
+
+    /// <summary>Three canes of bamboo in leaf, for a stand that brings its own ground.</summary>
+    public static Shape Canes(Dice dice, int leaves = 4) => Repeat(3, index =>
     {
         float height = dice.Range(1, 1.6f);
         Color green = dice.Pick<Color>(0x7FB83E, 0x5FA548, 0xA8C850);
@@ -54,10 +57,10 @@ public static partial class Props
             .Paint(green.Shade(0.62f), green.Lighter(0.22f), Vector3.Forward);
         Shape cane = Lathe(3, (0.11f, 0), (0.09f, height)).Paint(0x4F8438, green.Lighter(0.2f))
             + Sheet(0.11f, 0.11f).Paint(0xE8E29A).Up(height);
-        return (cane + Repeat(4, blade =>
+        return (cane + Repeat(leaves, blade =>
             leaf.Scale(dice.Range(0.75f, 1)).Yaw(blade * 90 + dice.Spread(22)).Up(height - 0.08f - blade * 0.09f)))
             .Roll(dice.Spread(5)).At(0.27f, 0, 0).Yaw(index * 120 + dice.Spread(25));
-    }) + Cone(0.62f, 0.5f, 6).NoBottom().Flat().Paint(0x24482E, 0x35603F);
+    });
 
     /// <summary>A boulder with moss, snow or dust on top.</summary>
     public static Shape Rock(float radius, Color stone, Color top, Dice dice) =>

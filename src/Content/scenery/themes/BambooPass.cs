@@ -35,12 +35,12 @@ internal sealed class BambooPass : Theme
 
     protected override Shape Grove(Dice dice) =>
         Repeat(3, index => Clump(dice).Scale(1.15f).At(0.66f, 0, 0).Yaw(index * 90 + 45))
-        + Rock(0.5f, Stone, Moss, dice).At(0.12f, 0, -0.1f);
+        + Dome(0.42f, 5, 1).Scale(1, 0.7f, 1).Flat().Paint(Stone.Shade(0.62f), Moss).At(0.12f, 0, -0.1f);
 
     /// <summary>Bamboo on a dark mound of roots that fills its cell to the edge, so that it reads as a wall.</summary>
     private static Shape Clump(Dice dice) =>
-        Bamboo(dice).Scale(1.1f, 1.25f, 1.1f)
-        + Lathe(6, (0.58f, 0), (0.42f, 0.2f), (0, 0.28f)).Rough(0.06f, dice.Below(99)).Flat()
+        Canes(dice, leaves: 3).Scale(1.1f, 1.25f, 1.1f)
+        + Lathe(5, (0.58f, 0), (0.42f, 0.2f), (0, 0.28f)).Rough(0.06f, dice.Below(99)).Flat()
             .Paint(0x1E3A26, 0x2E5434).Yaw(dice.Range(0, 45));
 
     protected override Shape Fence(int length, Dice dice) => Palisade(length, Cane.Shade(0.85f), 0xFFF6C8, dice);
