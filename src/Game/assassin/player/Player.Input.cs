@@ -103,7 +103,7 @@ public sealed partial class Player
     private void BeginDrawing()
     {
         _traceTargetList.Clear();
-        _currentNode = _grid.GetNodeFromWorldPoint(Node.Position);
+        _currentNode = _grid?.GetNodeFromWorldPoint(Node.Position);
         _addCount = 0;
         _leadsNowhere = false;
         _lastTouchPoint = null;
@@ -178,7 +178,7 @@ public sealed partial class Player
         if (!AddNextWaypoint(point, _waypoints, useSpeicialHate: true, retargetingNode))
         {
             // A wall crossed in mid-drag is only skipped; open ground that cannot be walked to is worth a word.
-            _leadsNowhere |= _grid.GetNodeFromWorldPoint(point) is { } aimed && aimed != _waypoints[^1] && (aimed.Wakable || retargetingNode);
+            _leadsNowhere |= _grid?.GetNodeFromWorldPoint(point) is { } aimed && aimed != _waypoints[^1] && (aimed.Wakable || retargetingNode);
             return;
         }
 

@@ -13,7 +13,8 @@ public sealed partial class Player
     /// <summary>Degrees beyond the edge of a view that a rush keeps clear of.</summary>
     private const float RushSightMargin = 25;
 
-    private Astar_Grid _grid = null!;
+    /// <summary>None for a hero on show outside a level, in the shop or a minigame.</summary>
+    private Astar_Grid? _grid;
     private Astar_Heap<Astar_Node>? _grid_Heuristic_OpendSet;
     private bool[,]? _grid_Heuristic_ClosedSet;
     private float _moveSpeedFactor_SpeedUp;
@@ -69,7 +70,7 @@ public sealed partial class Player
 
         if (Astar_PathFinding.ConvertNodeToWorldPoint(nodes) is not { } points) return false;
 
-        if (_grid.GetNodeFromWorldPoint(goal) is { Wakable: true }) points[^1] = goal;
+        if (_grid?.GetNodeFromWorldPoint(goal) is { Wakable: true }) points[^1] = goal;
         RefreshMoveSpeed();
         _agent.ForcedSetProcessingPath(Smoothed(points));
         if (drawPath) DrawPath();
@@ -101,7 +102,7 @@ public sealed partial class Player
     {
         if (enemy.HasShield) return false;
 
-        Astar_Node? own = _grid.GetNodeFromWorldPoint(enemy.Node.Position);
+        Astar_Node? own = _grid?.GetNodeFromWorldPoint(enemy.Node.Position);
         return path.Exists(node => node != own && enemy.HasVisionNode(node));
     }
 

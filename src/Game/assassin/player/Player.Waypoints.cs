@@ -8,7 +8,7 @@ public sealed partial class Player
     private readonly List<Astar_Node> _neighbours = new(8);
 
     public bool AddNextWaypoint(Vector3 worldPoint, List<Astar_Node> waypoints, bool useSpeicialHate, bool retargetingNode) =>
-        AddNextWaypoint(_grid.GetNodeFromWorldPoint(worldPoint), waypoints, useSpeicialHate, retargetingNode);
+        AddNextWaypoint(_grid?.GetNodeFromWorldPoint(worldPoint), waypoints, useSpeicialHate, retargetingNode);
 
     /// <summary>Extends a drawing, cell by cell, to a node. Where it crosses itself the loop is cut out.</summary>
     /// <param name="retargetingNode">Whether a blocked node stands for the nearest open one.</param>
@@ -17,9 +17,9 @@ public sealed partial class Player
         Astar_Node? last = waypoints.Count > 0 ? waypoints[^1] : null;
         if (node is { Wakable: false })
         {
-            node = retargetingNode && last is not null
-                ? Astar_PathFinding.RetargetingNode(_grid, last, node, node, _neighbours, Astar_PathFinding.RETARGETING_DEFAULT_COUNT,
-                    Astar_PathFinding.MarkReachable(last, _grid_Heuristic_ClosedSet ??= new bool[_grid.GridSizeX, _grid.GridSizeZ]))
+            node = retargetingNode && last is not null && _grid is { } grid
+                ? Astar_PathFinding.RetargetingNode(grid, last, node, node, _neighbours, Astar_PathFinding.RETARGETING_DEFAULT_COUNT,
+                    Astar_PathFinding.MarkReachable(last, _grid_Heuristic_ClosedSet ??= new bool[grid.GridSizeX, grid.GridSizeZ]))
                 : null;
         }
 
@@ -58,8 +58,8 @@ public sealed partial class Player
         bool isRightAngle = previous.X != next.X && previous.Z != next.Z
             && ((corner.X == previous.X && corner.Z == next.Z) || (corner.Z == previous.Z && corner.X == next.X));
         return isRightAngle
-            && _grid.GetNodeFromGridXZ(previous.X, next.Z) is { Wakable: true }
-            && _grid.GetNodeFromGridXZ(next.X, previous.Z) is { Wakable: true };
+            && _grid?.GetNodeFromGridXZ(previous.X, next.Z) is { Wakable: true }
+            && _grid?.GetNodeFromGridXZ(next.X, previous.Z) is { Wakable: true };
     }
 
     private void RestartWaypoints()
@@ -72,7 +72,7 @@ public sealed partial class Player
     private void ApplyWaypoints(bool useSkip)
     {
         SimplifyWayInfos(_waypoints);
-        if (useSkip) Astar_PathFinding.SkipPaths(_waypoints, Node.Position, _grid.GridDiameter / 2);
+        if (useSkip && _grid is { } grid) Astar_PathFinding.SkipPaths(_waypoints, Node.Position, grid.GridDiameter / 2);
 
         ClearSpeicalHate();
         FollowWaypoints(useSpecialHate: false);
