@@ -51,7 +51,7 @@ internal abstract class Rig(float scale, Language? language) : IDisposable
     public GameDriver Stage(params IEnumerable<Node> nodes)
     {
         Game.Open(GameDriver.EmptyScene);
-        Game.Stage(nodes);
+        Game.Spawn(nodes);
         return Game;
     }
 
