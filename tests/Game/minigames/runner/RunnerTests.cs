@@ -32,6 +32,19 @@ public sealed class RunnerTests
     }
 
     [Fact]
+    public void Each_archer_of_the_crowd_aims_and_looks_its_own_way()
+    {
+        using TestGame game = On(Road);
+        Wagon.AddPlayer(Plus, 20);
+        game.Run(0.1f);
+
+        Player[] crowd = [.. Wagon.AllPlayers.Where(archer => archer.IsLive)];
+        Assert.Equal(23, crowd.Length);
+        Assert.Equal(crowd.Length, crowd.Select(archer => archer._missileFireEnd.LocalPosition.X).Distinct().Count());
+        Assert.True(crowd.Select(archer => archer._aniInst.Tint).Distinct().Count() > 1);
+    }
+
+    [Fact]
     public void A_crowd_astride_two_gates_gets_one_of_them_once()
     {
         using TestGame game = On(Road.Gates(new(Plus, 10), new(Multiply, 2)));
