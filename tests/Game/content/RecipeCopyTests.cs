@@ -14,7 +14,7 @@ namespace Ostrune.Tests;
 
 /// <summary>
 /// A copy of a node is a fresh build of its recipe, so a recipe that reads the save or draws a random number makes copies
-/// that differ from their original. These build each tree twice, with the game moved on in between, and compare them.
+/// that differ from the node they copy. These build each tree twice, with the game moved on in between, and compare them.
 /// </summary>
 public sealed class RecipeCopyTests
 {
