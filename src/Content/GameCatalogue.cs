@@ -7,6 +7,7 @@ public static class GameCatalogue
     {
         var catalogue = new Catalogue { LayerTable = Layers.CreateTable() };
         Tables.Register(catalogue);
+        EnemyTuning.Register(catalogue);
         StartScenes.Register(catalogue);
         Overlays.Register(catalogue);
         VideoScreen.Register(catalogue);

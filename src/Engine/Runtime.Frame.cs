@@ -30,7 +30,7 @@ public sealed partial class Runtime
         Smoother.Restore();
 
         Routines.Resume(RoutinePhase.EndOfFrame);
-        Stage.FinishFrame();
+        SceneKeeper.FinishFrame();
     }
 
     private void FixedStep()

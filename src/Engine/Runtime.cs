@@ -23,7 +23,7 @@ public sealed partial class Runtime : IDisposable
         Clock = new Clock(options);
         RulesRng = new Rng(options.Seed);
         CosmeticRng = new Rng(~options.Seed);
-        Stage = new Stage(this);
+        SceneKeeper = new SceneKeeper(this);
         Routines = new RoutineRunner(this);
         Hooks = new HookRunner(Log);
     }
@@ -43,7 +43,7 @@ public sealed partial class Runtime : IDisposable
 
     internal Rng RulesRng { get; }
     internal Rng CosmeticRng { get; }
-    internal Stage Stage { get; }
+    internal SceneKeeper SceneKeeper { get; }
     internal RoutineRunner Routines { get; }
     internal HookRunner Hooks { get; }
     internal PoseSmoother Smoother { get; } = new();
@@ -100,7 +100,7 @@ public sealed partial class Runtime : IDisposable
         _disposed = true;
         Runtime? outer = _current;
         MakeCurrent();
-        Stage.DestroyEverything();
+        SceneKeeper.DestroyEverything();
         for (int i = _owned.Count - 1; i >= 0; i--) _owned[i].Dispose();
         _current = outer == this ? null : outer;
     }

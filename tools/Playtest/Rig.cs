@@ -54,7 +54,7 @@ internal abstract class Rig(float scale, Language? language, bool onScreen = fal
     public GameDriver Stage(params IEnumerable<Node> nodes)
     {
         Game.Open(GameDriver.EmptyScene);
-        Game.Stage(nodes);
+        Game.Spawn(nodes);
         return Game;
     }
 

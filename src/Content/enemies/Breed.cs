@@ -2,34 +2,17 @@ using Ostrune.Engine.Behaviour;
 
 namespace Ostrune.Content;
 
-/// <summary>What sets one kind of enemy apart, beyond its figure and its status rows. Distances are in cells.</summary>
+/// <summary>
+/// What sets one kind of enemy apart, beyond its figure and its status rows: its ways here, its numbers from
+/// <see cref="EnemyTuning"/>.
+/// </summary>
 internal sealed record Breed
 {
     private static readonly Breed Zombie = new();
 
-    private static readonly Breed Human = new()
-    {
-        Sight = 5,
-        TurnSpeed = 4,
-        Recovery = 0.45f,
-        IsUndead = false,
-    };
+    private static readonly Breed Human = new() { IsUndead = false };
 
     public bool IsUndead { get; private init; } = true;
-    public float Sight { get; private init; } = 4;
-    public float Girth { get; private init; } = 0.3f;
-
-    /// <summary>The share of a turn that it makes in a second on patrol. It turns faster in a fight.</summary>
-    public float TurnSpeed { get; private init; } = 3;
-
-    /// <summary>How near the hero must be for it to start a swing.</summary>
-    public float Reach { get; private init; } = 1.5f;
-
-    /// <summary>Seconds that it stands open after an attack.</summary>
-    public float Recovery { get; private init; } = 0.6f;
-
-    /// <summary>Seconds that a blow stops it for.</summary>
-    public float Stagger { get; private init; } = 0.25f;
 
     public bool HasShield { get; private init; }
     public bool IsImmovable { get; private init; }
@@ -46,44 +29,28 @@ internal sealed record Breed
     /// <summary>One round of its fight.</summary>
     public Func<EnemyMind, TreeTask> Fight { get; private init; } = mind => mind.Brawl();
 
-    public static Breed Of(EnemyKind kind) => kind switch
+    private EnemyKind Kind { get; init; }
+
+    /// <summary>Its numbers, read when asked for, so that a kind's ways are known outside a run too.</summary>
+    public EnemyTuning Tuning => EnemyTuning.Of(Kind);
+
+    public static Breed Of(EnemyKind kind) => Ways(kind) with { Kind = kind };
+
+    private static Breed Ways(EnemyKind kind) => kind switch
     {
         EnemyKind.Shambler => Zombie,
-        EnemyKind.Biter => Zombie with { Sight = 4.5f, TurnSpeed = 4.5f, Reach = 1.2f, Fight = mind => mind.ClingAndBite() },
-        EnemyKind.Howler => Zombie with { Sight = 4.5f, Rushes = false, Fight = mind => mind.HowlThenBrawl() },
-        EnemyKind.Spitter => Zombie with { Sight = 5, Recovery = 0.9f, Rushes = false, Fight = mind => mind.SpitFromAfar() },
-        EnemyKind.Brute => Zombie with
-        {
-            Girth = 0.42f,
-            TurnSpeed = 2.2f,
-            Reach = 1.9f,
-            Recovery = 0.9f,
-            Stagger = 0.1f,
-            IsImmovable = true,
-        },
+        EnemyKind.Biter => Zombie with { Fight = mind => mind.ClingAndBite() },
+        EnemyKind.Howler => Zombie with { Rushes = false, Fight = mind => mind.HowlThenBrawl() },
+        EnemyKind.Spitter => Zombie with { Rushes = false, Fight = mind => mind.SpitFromAfar() },
+        EnemyKind.Brute => Zombie with { IsImmovable = true },
         EnemyKind.Guard => Human,
-        EnemyKind.Sentry => Human with { Sight = 5.5f, Reach = 1.8f, Habit = mind => mind.KeepWatch() },
-        EnemyKind.Archer => Human with
-        {
-            Sight = 6,
-            Recovery = 0.8f,
-            Rushes = false,
-            Habit = mind => mind.KeepWatch(),
-            Fight = mind => mind.ShootArrows(),
-        },
+        EnemyKind.Sentry => Human with { Habit = mind => mind.KeepWatch() },
+        EnemyKind.Archer => Human with { Rushes = false, Habit = mind => mind.KeepWatch(), Fight = mind => mind.ShootArrows() },
 
-        // A shield is beaten by going round it, so its bearer turns slowly and rests long after a blow.
-        EnemyKind.ShieldGuard => Human with { Sight = 4.5f, TurnSpeed = 1.6f, Recovery = 1.5f, HasShield = true },
-        EnemyKind.ShieldZombie => Zombie with { TurnSpeed = 1.4f, Recovery = 1.6f, HasShield = true },
-        EnemyKind.EliteGuard => Human with
-        {
-            Sight = 5.5f,
-            TurnSpeed = 5,
-            Reach = 1.7f,
-            Recovery = 0.25f,
-            Stagger = 0.15f,
-            Investigates = true,
-        },
+        // A shield is beaten by going round it, so its bearer turns slowly and rests long after a blow (see the tuning).
+        EnemyKind.ShieldGuard => Human with { HasShield = true },
+        EnemyKind.ShieldZombie => Zombie with { HasShield = true },
+        EnemyKind.EliteGuard => Human with { Investigates = true },
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 }

@@ -40,12 +40,12 @@ public static partial class Enemies
     {
         Breed breed = Breed.Of(kind);
         Figure figure = Figures.Enemy(kind);
-        Collider body = Collider.Capsule(breed.Girth, Height, Vector3.Up * (Height / 2));
-        Collider tapVolume = Trigger.Sphere(TapRadius + breed.Girth / 2, Vector3.Up * (Height / 2));
+        Collider body = Collider.Capsule(breed.Tuning.Girth, Height, Vector3.Up * (Height / 2));
+        Collider tapVolume = Trigger.Sphere(TapRadius + breed.Tuning.Girth / 2, Vector3.Up * (Height / 2));
         var enemy = new Enemy
         {
             _statusCode = StatusCode(kind, place),
-            _rotateSpeed = breed.TurnSpeed,
+            _rotateSpeed = breed.Tuning.TurnSpeed,
             _accelTime = 0.5f,
             _accelCurve = Curve.EaseOut,
             _immune_Knockback = breed.IsImmovable,
@@ -55,7 +55,7 @@ public static partial class Enemies
             _agent = new Astar_Agent(),
             _anim = figure.Animator,
             _emotion = Emotes.Bubble(),
-            _fov = ViewCone.Build(breed.Sight, place),
+            _fov = ViewCone.Build(breed.Tuning.Sight, place),
             _bt = new EnemyMind(breed).Build(),
             _rigid = new Body { Mass = breed.IsImmovable ? 500 : 10, Locks = BodyLocks.Upright, Falls = false, Drag = 20, Friction = 0 },
             _colList = [body, tapVolume],

@@ -21,15 +21,15 @@ internal sealed partial class EnemyMind
 
     private readonly SharedCharacter _quarry = new();
 
-    private float FightingTurnSpeed => _breed.TurnSpeed * (_breed.HasShield ? 1.5f : 3);
+    private float FightingTurnSpeed => _breed.Tuning.TurnSpeed * (_breed.HasShield ? 1.5f : 3);
 
     /// <summary>Closes in, and swings as soon as the hero is before it.</summary>
     public TreeTask Brawl() => Selector(
-        When(HeroWithin(_breed.Reach, degree: 80), Swing(), Pause(_breed.Recovery)),
+        When(HeroWithin(_breed.Tuning.Reach, degree: 80), Swing(), Pause(_breed.Tuning.Recovery)),
         Sequence(Chase(), FaceHero(FightingTurnSpeed)));
 
     public TreeTask ClingAndBite() => Selector(
-        When(HeroWithin(_breed.Reach, degree: 120), Selector(AtMostEvery(3, Cling()), Swing()), Pause(_breed.Recovery)),
+        When(HeroWithin(_breed.Tuning.Reach, degree: 120), Selector(AtMostEvery(3, Cling()), Swing()), Pause(_breed.Tuning.Recovery)),
         Sequence(Chase(), FaceHero(FightingTurnSpeed)));
 
     public TreeTask HowlThenBrawl() => Selector(
@@ -60,7 +60,7 @@ internal sealed partial class EnemyMind
         _targetAnimator = _figure,
         _animTriggerParam = EnemyAnimation.Hit,
         _animNumParam = EnemyAnimation.HitIndex,
-        _stiffenTime = _breed.Stagger,
+        _stiffenTime = _breed.Tuning.Stagger,
     };
 
     private TreeTask Pounce() => _breed.Rushes ? Chase(seconds: 1.5f, sudden: true) : Pause(0.2f);
@@ -69,7 +69,7 @@ internal sealed partial class EnemyMind
     {
         _targetAgent = _feet,
         _targetTransform = Hero,
-        _targetStopDistance = _breed.Reach - 0.15f,
+        _targetStopDistance = _breed.Tuning.Reach - 0.15f,
         _obstacleLayer = Layers.Obstacle,
         _traceTime = seconds,
         _useSudden = sudden,
@@ -81,7 +81,7 @@ internal sealed partial class EnemyMind
         _animPercentForAttack = EnemyAnimation.StrikeAt,
         _fxType = _breed.IsUndead ? FxType.Z_Default_Attack_01 : FxType.H_Default_Attack_01,
         _targetLayerMask = (LayerMask)Layers.Player,
-        _maxRadius = _breed.Reach + 0.3f,
+        _maxRadius = _breed.Tuning.Reach + 0.3f,
         _degree = 150,
         _audioFx = Sounds.Fx(_breed.IsImmovable ? Sounds.BruteRoars : _breed.IsUndead ? Sounds.ZombieAttacks : Sounds.HumanAttacks),
     });
@@ -93,7 +93,7 @@ internal sealed partial class EnemyMind
             _targetLayerMask = (LayerMask)Layers.Player,
             _targetAnimator = _figure,
             _animTrigger = EnemyAnimation.Bite,
-            _maxRadius = _breed.Reach,
+            _maxRadius = _breed.Tuning.Reach,
         };
         void BareTeeth() => bites._biteDatas = [.. EnemyAnimation.BiteStates.Select(state =>
             new HangAndMultipleBite.BiteData(state, EnemyAnimation.StrikeAt, _strength.Value * BiteShare))];
@@ -132,7 +132,7 @@ internal sealed partial class EnemyMind
                 _audioPitchMin = 0.95f,
                 _audioPitchMax = 1.05f,
             }),
-            Pause(_breed.Recovery)),
+            Pause(_breed.Tuning.Recovery)),
         SeekFiringSpot(nearest: 2),
         Chase(seconds: 1));
 

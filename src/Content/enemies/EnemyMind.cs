@@ -103,7 +103,7 @@ internal sealed partial class EnemyMind
     /// <summary>It takes a moment to react and turns slowly, which is the hero's time to strike or hide.</summary>
     private TreeTask HeedNoise() => Sequence(
         Pause(0.5f),
-        FaceHero(MathF.Min(_breed.TurnSpeed, 3)),
+        FaceHero(MathF.Min(_breed.Tuning.TurnSpeed, 3)),
         _breed.Investigates ? GoAndSee() : Pause(0.8f));
 
     private TreeTask GoAndSee() => Sequence(

@@ -1,3 +1,4 @@
+using Ostrune.Assassin;
 using Ostrune.Assassin.Level;
 
 namespace Ostrune.Content;
@@ -7,7 +8,12 @@ public static class Campaign
 {
     public const string SettingsPath = "GameSettings";
 
-    public static void Register(Catalogue catalogue) => catalogue.Add(SettingsPath, () => Settings(Chapters()));
+    public static void Register(Catalogue catalogue) => catalogue.Add(SettingsPath, () =>
+    {
+        GameSettings settings = Settings(Chapters());
+        settings._repeatLevelList = [.. LevelFiles.Stages.Select(Repeat)];
+        return settings;
+    });
 
     public static GameSettings Settings(params IEnumerable<ChapterSettings> chapters) => new()
     {
@@ -29,4 +35,8 @@ public static class Campaign
             _cutscene_End = Cutscenes.NameOf(chapter.Key, isStart: false),
             _levelList = [.. chapter.Select(stage => LevelBuilder.TemplateOf(() => LevelFiles.Load(stage)))],
         };
+
+    /// <summary>A level played again past the last one: in its own scenery, with the strength and pay of the last chapter.</summary>
+    private static Template<PlayLevel> Repeat(int stage) =>
+        LevelBuilder.TemplateOf(() => LevelFiles.Load(stage), enemiesOf: LevelFiles.PlaceOf(LevelFiles.Stages.Count));
 }

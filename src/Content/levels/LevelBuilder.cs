@@ -8,12 +8,13 @@ namespace Ostrune.Content;
 /// <summary>Turns the plan of a level into the level that is played.</summary>
 public static class LevelBuilder
 {
-    public static Template<PlayLevel> TemplateOf(Func<LevelPlan> plan) => new(() => Build(plan()));
+    /// <summary>The level of a plan, with the enemies of its own chapter or of the one given.</summary>
+    public static Template<PlayLevel> TemplateOf(Func<LevelPlan> plan, Place? enemiesOf = null) =>
+        new(() => Build(plan(), enemiesOf));
 
-    private static Node Build(LevelPlan plan)
+    private static Node Build(LevelPlan plan, Place? enemiesOf)
     {
-        // Stages past the last level belong to the last chapter: its enemies' strength and pay, in the old scenery.
-        Place rank = User.Stage > LevelFiles.Stages.Count ? LevelFiles.PlaceOf(User.Stage) : plan.Place;
+        Place rank = enemiesOf ?? plan.Place;
         var level = new PlayLevel
         {
             _condition = plan.Win switch

@@ -34,9 +34,6 @@ internal static partial class Sounds
     public static AudioClip Critical { get; } = Effect.Of(0.7f, () =>
         (Thump(60, 0.4f) + Burst((6000, 1500), 0.18f)).Drive(2) + Steel(2350, 0.55f) * 0.5f, room: 0.3f);
 
-    public static IReadOnlyList<AudioClip> Punches { get; } = Effect.Takes(3, 0.25f, vary =>
-        (Thump(105 * vary, 0.15f) + Burst((1400 * vary, 400), 0.08f * vary)).Drive(2));
-
     public static IReadOnlyList<AudioClip> ShieldBlocks { get; } = Effect.Takes(3, 0.55f, vary =>
         Steel(610 * vary, 0.48f) + Steel(1730 * vary, 0.2f) * 0.6f + Thump(140, 0.09f) * 0.6f + Burst(3500, 0.03f) * 0.7f);
 
@@ -53,9 +50,6 @@ internal static partial class Sounds
         level: 0.55f, room: 0.3f);
 
     public static AudioClip Dash { get; } = Effect.Of(0.3f, () => Whoosh((500, 3400, 1500), 0.24f, peak: 0.3f), level: 0.7f);
-
-    public static IReadOnlyList<AudioClip> Footsteps { get; } = Effect.Takes(3, 0.12f, vary =>
-        Burst(420 * vary, 0.07f * vary) + Burst(2200 * vary, 0.04f).After(0.02f) * 0.25f, level: 0.3f);
 
     public static AudioClip BodyFall { get; } = Effect.Of(0.45f, () =>
         Thump(75, 0.2f) + Burst(500, 0.14f) * 0.6f + (Thump(90, 0.12f) + Burst(800, 0.1f)).After(0.13f) * 0.35f, level: 0.8f);

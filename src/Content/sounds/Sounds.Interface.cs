@@ -9,14 +9,8 @@ internal static partial class Sounds
     public static AudioClip Button { get; } = Effect.Of(0.16f, () =>
         WoodBlock(Pitch.Of("A5")) + Sine((330, 590), 0.06f).Struck() * 0.5f, level: 0.7f);
 
-    /// <summary>A press that is refused.</summary>
-    public static AudioClip Denied { get; } = Effect.Of(0.4f, () => Run(Marimba, "G3 D3", 0.1f, 0) + WoodBlock(300) * 0.4f);
-
     /// <summary>One step of a roulette, a draw or a countdown.</summary>
     public static AudioClip Tick { get; } = Effect.Of(0.09f, () => WoodBlock(Pitch.Of("D6"), 0.06f), level: 0.6f);
-
-    /// <summary>A panel or page sliding.</summary>
-    public static AudioClip Swish { get; } = Effect.Of(0.3f, () => Whoosh((700, 2600), 0.22f), level: 0.45f);
 
     public static AudioClip Logo { get; } = Effect.Of(2.4f, () =>
         Run(Zither, "D4 A4 C5 D5 F5 A5", 0.06f, 0.5f) + (Gong(Pitch.Of("D3"), 2) + Chime(Pitch.Of("D6"), 1.4f) * 0.5f).After(0.36f),

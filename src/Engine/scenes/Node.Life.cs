@@ -41,7 +41,7 @@ public sealed partial class Node
     /// <summary>Wakes a dormant tree under a parent, or at the top of the main scene, and returns it.</summary>
     public Node Spawn(Node? parent = null)
     {
-        if (parent is null) MoveTo(Engine.Runtime.Current.Stage.Main);
+        if (parent is null) MoveTo(Engine.Runtime.Current.SceneKeeper.Main);
         else SetParent(parent);
         return this;
     }
@@ -51,10 +51,10 @@ public sealed partial class Node
         (Template ?? throw new InvalidOperationException($"'{this}' was not built from a template.")).Spawn(parent);
 
     /// <summary>Moves the tree that this node is in out of its scene, so that it lives until the run ends.</summary>
-    public void KeepAcrossScenes() => Root.MoveTo(Engine.Runtime.Current.Stage.Kept);
+    public void KeepAcrossScenes() => Root.MoveTo(Engine.Runtime.Current.SceneKeeper.Kept);
 
     /// <summary>Destroys the node and all below it at the end of this frame.</summary>
-    public void Destroy() => Engine.Runtime.Current.Stage.DestroyLater(this);
+    public void Destroy() => Engine.Runtime.Current.SceneKeeper.DestroyLater(this);
 
     public void DestroyNow()
     {
@@ -111,7 +111,7 @@ public sealed partial class Node
     {
         if (Runtime is null) return;
 
-        List<Node> changed = Runtime.Stage.ChangedNodes;
+        List<Node> changed = Runtime.SceneKeeper.ChangedNodes;
         int first = changed.Count;
         MarkActivity(changed);
         for (int n = first, end = changed.Count; n < end; n++)

@@ -4,24 +4,24 @@ namespace Ostrune.Engine;
 public static class Scenes
 {
     /// <summary>The scene last loaded alone, into which new nodes are spawned.</summary>
-    public static Scene Main => Stage.Main;
+    public static Scene Main => Keeper.Main;
 
-    public static IReadOnlyList<Scene> Open => Stage.Open;
+    public static IReadOnlyList<Scene> Open => Keeper.Open;
 
     /// <summary>The top nodes of all open scenes, then those kept across scenes.</summary>
-    public static IEnumerable<Node> Roots => Stage.Open.Append(Stage.Kept).SelectMany(scene => scene.Roots);
+    public static IEnumerable<Node> Roots => Keeper.Open.Append(Keeper.Kept).SelectMany(scene => scene.Roots);
 
-    private static Stage Stage => Runtime.Current.Stage;
+    private static SceneKeeper Keeper => Runtime.Current.SceneKeeper;
 
-    public static bool IsOpen(string name) => Stage.Open.Exists(scene => scene.IsNamed(name));
+    public static bool IsOpen(string name) => Keeper.Open.Exists(scene => scene.IsNamed(name));
 
-    public static void Load(string name, SceneMode mode = SceneMode.Single) => Stage.LoadLater(name, mode);
+    public static void Load(string name, SceneMode mode = SceneMode.Single) => Keeper.LoadLater(name, mode);
 
     public static void Load(int index, SceneMode mode = SceneMode.Single) =>
         Load(Runtime.Current.Options.Catalogue.FindSceneName(index) ?? $"#{index}", mode);
 
     /// <summary>Closes a scene that was loaded additively.</summary>
-    public static void Unload(string name) => Stage.UnloadLater(name);
+    public static void Unload(string name) => Keeper.UnloadLater(name);
 
     /// <summary>Every component of a kind on an active node. It walks all scenes: not for every frame.</summary>
     public static IEnumerable<T> FindAll<T>() where T : Component =>

@@ -39,7 +39,7 @@ public sealed class DemoScriptTests : IDisposable
     public void A_cannon_ball_falls_from_the_muzzle_whatever_its_upward_speed()
     {
         var cannon = new Cannon();
-        _game.Stage(new Node("Cannon").At(1, 2, 3).With(cannon));
+        _game.Spawn(new Node("Cannon").At(1, 2, 3).With(cannon));
 
         Assert.Equal(new Vector3(9, 2 - 2 * Physics.Gravity.Length(), 13), cannon.CalculatePosInTime(new Vector3(4, 100, 5), 2));
     }
@@ -50,7 +50,7 @@ public sealed class DemoScriptTests : IDisposable
         var start = new Vector2(100, 100);
         Node eyes = new Node("Eyes").With(new FirstPerson());
         _game.Press(start);
-        _game.Stage(eyes);
+        _game.Spawn(eyes);
         _game.Step();
 
         _game.Slide(start + new Vector2(100, 600));
@@ -76,7 +76,7 @@ public sealed class DemoScriptTests : IDisposable
     {
         var ground = new Map_Ground();
         var map = new Map_BakedInfo { Ground = ground, TileCountX = 20, TileCountZ = 30 };
-        _game.Stage(new Node("Ground").With(ground));
+        _game.Spawn(new Node("Ground").With(ground));
 
         map.UpdateGround();
         map.SetFinal();
@@ -90,7 +90,7 @@ public sealed class DemoScriptTests : IDisposable
 
     private void Scroll(Component script, float seconds)
     {
-        _game.Stage(Ui.Canvas("Screen").With(script).With(_first.Node, _second.Node));
+        _game.Spawn(Ui.Canvas("Screen").With(script).With(_first.Node, _second.Node));
         _game.Run(seconds);
     }
 }

@@ -41,7 +41,7 @@ public sealed class DisplayNumberTests
     {
         using var game = TestGame.Booted();
         CoinHud counter = Ostrune.Content.Ui.Coins();
-        game.Stage(counter.Node);
+        game.Spawn(counter.Node);
         User.Coin = 12_480;
         game.Run(3);
 

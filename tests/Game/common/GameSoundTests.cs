@@ -57,6 +57,22 @@ public sealed class GameSoundTests
     }
 
     [Fact]
+    public void The_hero_cries_out_when_hurt_and_cries_his_last_at_the_blow_that_kills_him()
+    {
+        using TestGame game = TestGame.InLevel(Fixtures.OneSleepingZombie);
+        game.Hero.TakeDamage(null, 1);
+        Assert.Contains(Heard(), Sounds.HeroHurts.Contains);
+        Assert.DoesNotContain(Sounds.HeroDeath, Heard());
+
+        AudioManager.StopAudio_All();
+        game.Hero.TakeDamage(null, 1e6f);
+        Assert.Contains(Sounds.HeroDeath, Heard());
+        Assert.DoesNotContain(Heard(), Sounds.HeroHurts.Contains);
+
+        static AudioClip[] Heard() => [.. Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!)];
+    }
+
+    [Fact]
     public void Vibrations_are_spaced_out_and_obey_the_setting()
     {
         using var game = TestGame.Booted();

@@ -1,4 +1,5 @@
 using Ostrune.Content;
+using Ostrune.Desktop;
 
 namespace Ostrune.Tests;
 

@@ -79,7 +79,7 @@ public sealed class WiringTests
         Node built = template.Build();
         AssertFilled([built]);
 
-        game.Stage(built);
+        game.Spawn(built);
         game.Step(10);
         AssertFilled([built]);
     }

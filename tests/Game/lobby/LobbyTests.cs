@@ -194,7 +194,7 @@ public sealed class LobbyTests
         view.RTF_Self.And(view).Holding(
             view.RTF_Attack = Panel(out view.LBL_Attack), view.RTF_Health = Panel(out view.LBL_Health),
                 view.RTF_Speed = Panel(out view.LBL_Speed));
-        game.Stage(Ui.Canvas("Screen").Holding(view));
+        game.Spawn(Ui.Canvas("Screen").Holding(view));
 
         view.RefreshPlayerTotalStatus(1234.6f, 99.2f, 1.156f);
         game.Step(2);

@@ -12,7 +12,7 @@ internal sealed class SceneryBenchmark : IBenchmark
     {
         GameDriver game = bench.Start();
         var camera = new Camera();
-        game.Stage(new Node("Camera").With(camera).Turned(pitch: 75));
+        game.Spawn(new Node("Camera").With(camera).Turned(pitch: 75));
         double slowest = 0;
         foreach (Place place in Enum.GetValues<Place>())
         {
@@ -21,7 +21,7 @@ internal sealed class SceneryBenchmark : IBenchmark
             foreach (LevelPlan plan in levels.Append(LevelParser.Parse(SceneryStop.Sampler, place: place)))
             {
                 Node scenery = Scenery.Backdrop(plan);
-                game.Stage(scenery);
+                game.Spawn(scenery);
                 slowest = Math.Max(slowest, Bench.Time(1, () => TrianglesSeen(camera, Vector3.Zero))[0]);
                 most = Math.Max(most, Stations(plan.Map).Max(focus => TrianglesSeen(camera, focus)));
                 scenery.Destroy();

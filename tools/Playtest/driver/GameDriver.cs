@@ -104,7 +104,7 @@ public partial class GameDriver : IDisposable
     }
 
     /// <summary>Puts nodes into the main scene and runs their first frame.</summary>
-    public void Stage(params IEnumerable<Node> nodes)
+    public void Spawn(params IEnumerable<Node> nodes)
     {
         Runtime.MakeCurrent();
         foreach (Node node in nodes) node.Spawn();

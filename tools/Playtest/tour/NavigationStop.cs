@@ -52,7 +52,7 @@ internal sealed class NavigationStop : ITourStop
     private static void Watch(GameDriver game, EnemyKind kind, Vector3 position, float yaw, bool alarmed)
     {
         FieldOfView eyes = ViewCone.Build(5, Place.HarvestVillage);
-        game.Stage(new Node("Watcher").At(position).Turned(yaw: yaw).With(Figures.Enemy(kind).Node, eyes.Node));
+        game.Spawn(new Node("Watcher").At(position).Turned(yaw: yaw).With(Figures.Enemy(kind).Node, eyes.Node));
         eyes.Initialize(show: true);
         eyes.ChangeMat(alarmed);
     }
@@ -72,7 +72,7 @@ internal sealed class NavigationStop : ITourStop
             _pathDrawer = new Astar_PathDrawer { _lineRender = line, _yOffset = 0.08f },
         };
         new Node("Paper").With(paper);
-        game.Stage(
+        game.Spawn(
             new Node("Grid").With(grid, line, new MeshRenderer(paper.Draw(), Material.Translucent)),
             new Node("Walker").At(plan.Hero.Position).With(agent).With(Figures.Villager(0).Node));
 

@@ -32,7 +32,7 @@ internal sealed class SceneryStop : ITourStop
     {
         GameDriver game = studio.Start();
         var camera = new Camera();
-        game.Stage(new Node("Camera").With(camera));
+        game.Spawn(new Node("Camera").With(camera));
         using (ContactSheet places = studio.Sheet("scenery-places", columns: 4, cellWidth: 450))
         {
             foreach (Place place in Enum.GetValues<Place>())
@@ -60,7 +60,7 @@ internal sealed class SceneryStop : ITourStop
     {
         Node scenery = Scenery.Backdrop(plan).With(plan.Enemies.Select(enemy =>
             Figures.Enemy(enemy.Kind).Node.At(enemy.Spot.Position).Turned(yaw: enemy.Spot.Yaw)));
-        studio.Game.Stage(scenery);
+        studio.Game.Spawn(scenery);
         camera.Node.Turned(pitch).At(plan.Map.CentreOf(plan.Map.Whole) - camera.Node.Forward * distance);
 
         // The weather starts when a camera has looked at it.

@@ -28,7 +28,7 @@ internal sealed class SettingsStop : ITourStop
     private static void Open(Studio studio, GameOptions options)
     {
         GameDriver game = studio.Start(options: options);
-        game.Stage(Ui.Canvas("Behind").Holding(TitleView.Build()));
+        game.Spawn(Ui.Canvas("Behind").Holding(TitleView.Build()));
         game.Open(nameof(ESceneType.PopupOption), SceneMode.Additive);
         game.Run(0.5f);
     }

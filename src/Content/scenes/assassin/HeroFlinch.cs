@@ -2,7 +2,7 @@ using Ostrune.Assassin.PlayerInfo;
 
 namespace Ostrune.Content;
 
-/// <summary>Makes the hero flinch, cry out and flash red when he is hurt.</summary>
+/// <summary>Makes the hero flinch, cry out and flash red when he is hurt, and cry his last at the blow that kills him.</summary>
 internal sealed class HeroFlinch(Player hero) : Component
 {
     private const float FlashSeconds = 0.2f;
@@ -26,7 +26,7 @@ internal sealed class HeroFlinch(Player hero) : Component
         if (hero.Anim is not { } animator) return;
 
         animator.SetTrigger("Hit");
-        Sounds.Fx(Sounds.HeroHurts).Play();
+        Sounds.Fx(hero.Hp > 0 ? Sounds.HeroHurts : [Sounds.HeroDeath]).Play();
         StopRoutines();
         Run(Flash([.. animator.Node.AllBelow<SkinnedRenderer>()]));
     }

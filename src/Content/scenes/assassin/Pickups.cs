@@ -78,13 +78,11 @@ public static class Pickups
             _playerLayer = Layers.Player, _jewelCount = coins, _audio = Sounds.CoinPickup, _pitchMin = 0.95f, _pitchMax = 1.15f,
         });
 
-    /// <summary>The hero's own weapon, as he has it equipped.</summary>
+    /// <summary>A stand for the hero's own weapon, which the pickup takes from his outfit when the level begins.</summary>
     private static Node Weapon()
     {
-        WeaponDef def = WeaponManager.GetWeapon(UserData.Equipped.WeaponId)!;
-        var weapon = Resources.Load<Template<PlayerWeapon>>(def.PrefabPath)!.Build();
-        weapon.Node.At(-0.25f, 0, -0.25f).Turned(yaw: 45, roll: 90).Scaled(1.8f);
-        return Showcase("Weapon", weapon.Node, 0xCFE6FF).With(new DroppedWeapon { _weapon = weapon, _playerLayer = Layers.Player });
+        Node stand = new Node("Stand").At(-0.25f, 0, -0.25f).Turned(yaw: 45, roll: 90).Scaled(1.8f);
+        return Showcase("Weapon", stand, 0xCFE6FF).With(new DroppedWeapon { _stand = stand, _playerLayer = Layers.Player });
     }
 
     private static Node Buff(PlayerBuffType type, Mesh token, Color color) =>

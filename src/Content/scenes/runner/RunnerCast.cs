@@ -21,18 +21,31 @@ internal static class RunnerCast
     {
         var archer = new Player
         {
-            _aniInst = new CrowdMember(CrowdFigures.Archer) { CastsShadow = false, Tint = Rng.Cosmetic.Pick(Tints) },
+            _aniInst = new CrowdMember(CrowdFigures.Archer) { CastsShadow = false },
             _rigidbody = Shoved(drag: 0),
             _collider = Collider.Sphere(0.265f, Vector3.Up * 0.35f),
             _missileFireBegin = new Node("Bowstring").At(0, 0.5f, 0.4f),
-            _missileFireEnd = new Node("Aim").At(Rng.Rules.Range(-AimError, AimError), 0.3f, ArrowRange),
+            _missileFireEnd = new Node("Aim").At(0, 0.3f, ArrowRange),
             _bow = new Node("Bow").With(new MeshRenderer(BowMesh.Value) { CastsShadow = false }),
             _shadow = Blob(0.8f),
         };
-        return new Node("Archer", Layers.Minigame_Player).With(archer, archer._rigidbody, archer._collider).With(
+        return new Node("Archer", Layers.Minigame_Player).With(archer, archer._rigidbody, archer._collider, new Variety(archer)).With(
             new Node("Figure").Scaled(ArcherScale).With(archer._aniInst).With(archer._bow),
             archer._shadow, archer._missileFireBegin, archer._missileFireEnd);
     });
+
+    /// <summary>
+    /// Gives an archer its own tint and aim when it first joins the crowd, so that every archer built from the recipe is
+    /// the same tree and the draws fall in the run's order of play.
+    /// </summary>
+    private sealed class Variety(Player archer) : Component
+    {
+        protected override void OnCreate()
+        {
+            archer._aniInst.Tint = Rng.Cosmetic.Pick(Tints);
+            archer._missileFireEnd.LocalPosition += Vector3.Right * Rng.Rules.Range(-AimError, AimError);
+        }
+    }
 
     public static Template<Enemy> Zombie(Vehicle wagon, int health) => new(() =>
     {

@@ -37,13 +37,14 @@ public static partial class LevelScreens
     {
         screens._btnLobby = IconButton("Lobby", Icons.Home).Place(Anchor.TopLeft, Margin, -Margin, 72, 80);
         screens._targetCount = Text("", TextStyles.Heading).Fill(62, 2, 14, 2);
+        screens._playLevel = Text("").Fill(16, 2, 16, 2);
         screens._targetCountAnim = new ClipPlayer(Motions.Bump);
         screens._dev_PrevLevel = IconButton("Previous level", Icons.Back).Place(Anchor.BottomLeft, Margin, Margin, 72, 80);
         screens._dev_NextLevel = IconButton("Next level", Icons.Forward).Place(Anchor.BottomRight, -Margin, Margin, 72, 80);
         screens._panelGamePlay = Group("Play display").Playing(Motions.FadeIn()).Holding(
             screens._btnLobby,
             Picture(Skins.Pill).Centre(Anchor.Top, 0, -Margin - 38, 216, 56)
-                .Holding(Text(LocaleKey.ASSASSIN_LEVEL_NUMBER.Locale(User.Stage)).Fill(16, 2, 16, 2)),
+                .Holding(screens._playLevel),
 
             // The skull stays within the pill, so that the pill's bump on a kill keeps clear of the level's name.
             Picture(Skins.Pill, name: "Kills").Centre(Anchor.TopRight, -Margin - 88, -Margin - 38, 176, 56).And(screens._targetCountAnim)

@@ -28,13 +28,13 @@ internal static partial class LobbyScreen
         view.GO_New_EquipShop = CountBadge(view.BTN_EquipShop, inset: 12, out view.LBL_NewCount_EquipShop);
         view.GO_New_Talent = CountBadge(view.BTN_Talent, inset: 12, out view.LBL_NewCount_Talent);
 
-        string? place = ChapterInfo.GetInfoWithChapter(UserData.AssassinLevel.Chapter)?.title_sub;
+        view.LBL_Place = Text("", TextStyles.Heading with { Size = 36 }, Anchor.Left);
         Canvas("Lobby display").With(view).Holding(
             Picture(LobbySkins.Shade(fromTop: true)).Place(Anchor.AlongTop, 0, 0, 0, 200),
             Picture(LobbySkins.Shade(fromTop: false)).Place(Anchor.AlongBottom, 0, 0, 0, 400),
             view.BTN_Options.Place(Anchor.TopLeft, Margin, -Margin, 80, 84),
             view.LBL_Chapter.Place(Anchor.TopLeft, 120, -Margin, 336, 36),
-            Caption(place ?? "", TextStyles.Heading with { Size = 36 }, Anchor.Left).Place(Anchor.TopLeft, 120, -56, 336, 52),
+            view.LBL_Place.Place(Anchor.TopLeft, 120, -56, 336, 52),
             view.BTN_Mission.Place(Anchor.TopLeft, Margin - 8, -304, DoorWidth, 136),
             view.BTN_Minigame.Place(Anchor.TopRight, 8 - Margin, -304, DoorWidth, 136),
             view._progressView.Place(Anchor.Top, 0, -128, 672, 72),

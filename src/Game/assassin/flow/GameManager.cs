@@ -158,6 +158,7 @@ public sealed partial class GameManager : BehaviourBase
         _playLevel.Init(
             User.Stage, _playerTracker.Node, _player, _playerTracker, _uiManager,
             _gameSettings.GridLayerIndex, _gameSettings.UseGridCollider, _useEnemyRange);
+        _uiManager.ShowLevelNumber(User.Stage);
 
         _camPoint.Position = _player.Node.Position = _playLevel.PlayerSpawnPoint.Position;
         _player.Node.Rotation = _playLevel.PlayerSpawnPoint.Rotation;

@@ -18,6 +18,9 @@ public sealed class GameSettings
     internal int _repeatMinDifficulty = 3;
     internal List<ChapterSettings?> _chapterList = [];
 
+    /// <summary>What a stage past the last level plays, by the level it repeats (from 1): that level, with the last chapter's enemies.</summary>
+    internal List<Template<PlayLevel>> _repeatLevelList = [];
+
     private readonly List<int> _chapterStartLevelList = [];
     private int? _totalLevelCount;
 
@@ -56,7 +59,10 @@ public sealed class GameSettings
 
     public Template<PlayLevel>? GetLevel(int level)
     {
-        (_, ChapterSettings? chapter, int place) = Locate(Calc_RepeatDifficulty(level));
+        int repeated = Calc_RepeatDifficulty(level);
+        if (level > TotalLevelCount && _repeatLevelList.ElementAtOrDefault(repeated - 1) is { } again) return again;
+
+        (_, ChapterSettings? chapter, int place) = Locate(repeated);
         return chapter?.GetLevel(place);
     }
 

@@ -14,6 +14,9 @@ public sealed partial class UIManager : BehaviourBase
     internal CanvasGroup _group = null!;
     internal Node? _panelReady;
     internal Label? _readyLevel;
+
+    /// <summary>The stage's name at the top of the play display.</summary>
+    internal Label? _playLevel;
     internal Button? _btnStart;
     internal Button? _btnLobby;
     internal UiRect _panelGamePlay = null!;
@@ -103,6 +106,8 @@ public sealed partial class UIManager : BehaviourBase
     }
 
     public void SetActiveButtonLobby(bool active) => _btnLobby?.Node.Shown = active;
+
+    public void ShowLevelNumber(int level) => _playLevel?.Text = LevelCaption(level);
 
     public void ShowReadyInfo(int level)
     {

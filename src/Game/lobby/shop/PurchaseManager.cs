@@ -40,12 +40,18 @@ public sealed class PurchaseManager : Ledger
     public bool HasAnyItemsCanBuy => HasAnyItemsCanBuyCount > 0;
 
     public int HasAnyItemsCanBuyCount => DataBase.GetValues<EquipShopItem>()
-        .Where(item => User.Stage >= item.unlock_level && !HasItem(item.id))
-        .Where(item => item.PriceType == EPriceType.Coin && User.Coin >= item.cost)
+        .Where(item => IsUnlocked(item) && !HasItem(item.id))
+        .Where(item => item.PriceType == EPriceType.Coin && CanAfford(item))
         .Take(MostOffersCounted)
         .Count();
 
     protected override LedgerChain[] Chains => [_paymentDataSet];
+
+    /// <summary>An offer is for sale once the player's stage reaches its level.</summary>
+    public static bool IsUnlocked(EquipShopItem item) => User.Stage >= item.unlock_level;
+
+    /// <summary>A video offer can always be tried; a coin offer only with its price in hand.</summary>
+    public static bool CanAfford(EquipShopItem item) => item.PriceType != EPriceType.Coin || User.Coin >= item.cost;
 
     public bool HasItem(int equipShopitemId) => _paymentDataSet.GetData(equipShopitemId) is { IsPaidExactly: true };
 

@@ -40,6 +40,7 @@ public sealed class LobbyUIMain : LobbyUIMain_Base
         LBL_Talent.Text = LocaleKey.LOBBY_BTN_TALENT.Locale();
         LBL_Start.Text = LocaleKey.LOBBY_BTN_START_CAPTION.Locale();
         LBL_Chapter.Text = LocaleKey.LOBBY_CHAPTER_NUMBER.Locale(UserData.AssassinLevel.Chapter);
+        LBL_Place?.Text = ChapterInfo.GetInfoWithChapter(UserData.AssassinLevel.Chapter)?.title_sub.Locale() ?? "";
         GO_New_Minigame.Shown = GO_New_EquipShop.Shown = GO_New_Mission.Shown = GO_New_Talent.Shown = false;
 
         _progressView.Init();

@@ -25,5 +25,8 @@ public class LobbyUIMain_Base : UIBase
     public Label LBL_EquipShop = null!;
     public Label LBL_Start = null!;
     public Label LBL_Chapter = null!;
+
+    /// <summary>The name of the chapter's place, under its number.</summary>
+    public Label? LBL_Place;
     public Label? LBL_Coin;
 }

@@ -12,7 +12,7 @@ public sealed class CoinHudTests : IDisposable
     public CoinHudTests()
     {
         User.Coin = 100;
-        _game.Stage(_older.Node, _newer.Node);
+        _game.Spawn(_older.Node, _newer.Node);
     }
 
     private static int FlyingCoins => Scenes.FindAll<PartialCoin>().Count();

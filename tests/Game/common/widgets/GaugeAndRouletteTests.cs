@@ -18,7 +18,7 @@ public sealed class GaugeAndRouletteTests : IDisposable
     public void The_roulette_pays_the_band_that_its_arrow_has_swung_to(float degreesSwung, int factor)
     {
         var roulette = new Roulette { _arrowPivot = new Node("Arrow").Rect, IsPlaying = true };
-        _game.Stage(Ui.Canvas("Screen").With(roulette).Holding(roulette._arrowPivot));
+        _game.Spawn(Ui.Canvas("Screen").With(roulette).Holding(roulette._arrowPivot));
 
         _game.Run(degreesSwung / roulette._speed);
 
@@ -33,7 +33,7 @@ public sealed class GaugeAndRouletteTests : IDisposable
     public void A_gauge_trails_behind_a_loss_but_not_behind_a_gain()
     {
         SimpleGauge gauge = Ui.Gauge(Palette.Green);
-        _game.Stage(Ui.Canvas("Screen").Holding(gauge));
+        _game.Spawn(Ui.Canvas("Screen").Holding(gauge));
 
         gauge.Fill = 0.2f;
         _game.Run(0.1f);
@@ -49,7 +49,7 @@ public sealed class GaugeAndRouletteTests : IDisposable
     public void A_timer_runs_empty_and_hides()
     {
         var timer = new SimpleTimerGauge { _fill = Ui.Picture(null) };
-        _game.Stage(Ui.Canvas("Screen").Holding(timer._fill.And(timer)));
+        _game.Spawn(Ui.Canvas("Screen").Holding(timer._fill.And(timer)));
 
         timer.SetTimer(2);
         _game.Run(0.5f);

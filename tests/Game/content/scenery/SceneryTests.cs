@@ -26,7 +26,7 @@ public sealed class SceneryTests
     {
         using var game = TestGame.Booted();
         LevelPlan plan = LevelParser.Parse(EveryTile);
-        game.Stage(Scenery.Build(plan));
+        game.Spawn(Scenery.Build(plan));
 
         foreach (Cell cell in plan.Map.Whole.Grown(1, 1).Cells)
         {
@@ -58,7 +58,7 @@ public sealed class SceneryTests
     {
         using var game = TestGame.Booted();
         Node foundry = Scenery.Build(LevelParser.Parse(EveryTile, place: Place.EmberFoundry));
-        game.Stage(foundry);
+        game.Spawn(foundry);
         game.Step();
         MeshRenderer crust = foundry.AllBelow<MeshRenderer>().Single(renderer => renderer.Node.Name == "Crust");
         Assert.False(crust.Enabled);

@@ -104,7 +104,7 @@ public sealed class AppTests
         var second = new App();
         List<string> calls = game.RecordServiceCalls();
 
-        game.Stage(new Node("App").With(second));
+        game.Spawn(new Node("App").With(second));
         game.Step(10);
 
         Assert.True(second.IsDestroyed);

@@ -44,7 +44,7 @@ public sealed class SmallWidgetTests : IDisposable
         var button = new FastButton();
         int fired = 0;
         button.Clicked += () => fired++;
-        _game.Stage(Ui.Canvas("Screen").With(button));
+        _game.Spawn(Ui.Canvas("Screen").With(button));
 
         foreach ((float pause, int expected) in (ReadOnlySpan<(float, int)>)[(1, 1), (0.25f, 1), (0.3f, 2)])
         {
@@ -78,7 +78,7 @@ public sealed class SmallWidgetTests : IDisposable
             RTF_Item = content.Children[0].Rect,
             _snapLimitDuration = 0.2f,
         };
-        _game.Stage(Ui.Canvas("Screen").With(new Node("Pages").Centre(Anchor.Centre, 0, 0, 400, 200).With(view).With(content)));
+        _game.Spawn(Ui.Canvas("Screen").With(new Node("Pages").Centre(Anchor.Centre, 0, 0, 400, 200).With(view).With(content)));
         view.Init();
         view.ResetItemNormals();
         return view;

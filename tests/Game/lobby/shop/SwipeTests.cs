@@ -13,7 +13,7 @@ public sealed class SwipeTests
         using var game = TestGame.Booted();
         Node strip = new Node("Strip").With(new UiRect { ExtraSize = new Vector2(1000, 100) }, new SwipeUI());
         for (int page = 0; page < 4; page++) strip.Add(new Node("Page"));
-        game.Stage(strip);
+        game.Spawn(strip);
 
         // Held there as by a finger, for longer than the step that may be under way.
         for (int frame = 0; frame < 50; frame++)

@@ -32,6 +32,19 @@ public sealed class RunnerTests
     }
 
     [Fact]
+    public void Each_archer_of_the_crowd_aims_and_looks_its_own_way()
+    {
+        using TestGame game = On(Road);
+        Wagon.AddPlayer(Plus, 20);
+        game.Run(0.1f);
+
+        Player[] crowd = [.. Wagon.AllPlayers.Where(archer => archer.IsLive)];
+        Assert.Equal(23, crowd.Length);
+        Assert.Equal(crowd.Length, crowd.Select(archer => archer._missileFireEnd.LocalPosition.X).Distinct().Count());
+        Assert.True(crowd.Select(archer => archer._aniInst.Tint).Distinct().Count() > 1);
+    }
+
+    [Fact]
     public void A_crowd_astride_two_gates_gets_one_of_them_once()
     {
         using TestGame game = On(Road.Gates(new(Plus, 10), new(Multiply, 2)));
@@ -141,7 +154,7 @@ public sealed class RunnerTests
         var mace = new Node("Mace");
         Node[] points = [.. route.Select(x => new Node("Point").At(x, 0, 0))];
         var obstacle = new Obstracles { _style = EObstraclesStyle.Patrol, _mainObject = mace, _patrolTracks = points, _patrolDelay = 0 };
-        game.Stage([mace, .. points, new Node("Obstacle").With(obstacle)]);
+        game.Spawn([mace, .. points, new Node("Obstacle").With(obstacle)]);
 
         game.Run(3);
 

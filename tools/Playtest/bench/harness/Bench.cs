@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using Ostrune.Content;
+using Ostrune.Desktop;
 using Quorvex.Core;
 
 namespace Ostrune.Playtest;

@@ -44,7 +44,7 @@ public sealed class EquipShopSortingHelper
     /// <summary>Sorts in place. The rows that the player's stage has not unlocked yet come last.</summary>
     public void Sort(List<EquipShopItem> items)
     {
-        IOrderedEnumerable<EquipShopItem> parts = items.OrderBy(item => User.Stage < item.unlock_level);
+        IOrderedEnumerable<EquipShopItem> parts = items.OrderBy(item => !PurchaseManager.IsUnlocked(item));
         EquipShopItem[] sorted = [.. CurrentStyle switch
         {
             EStyle.GradeDESC => parts.ThenByDescending(GradeOf).ThenBy(item => item.id),

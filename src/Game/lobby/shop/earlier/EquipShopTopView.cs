@@ -127,14 +127,14 @@ public sealed class EquipShopTopView : EquipShopTopView_Base
     {
         ItemInfoBox box = CLS_ItemInfoBox;
         (int cost, int payment) = PurchaseManager.Instance.GetPaymentInfo(item);
-        bool isLocked = User.Stage < item.unlock_level;
+        bool isLocked = !PurchaseManager.IsUnlocked(item);
         box.GO_Locked.Shown = isLocked;
         box.LBL_LockedCaption.Text = LocaleKey.EQUIPSHOP_UNLOCK_LEVEL.Locale(item.unlock_level);
         box.GO_Equipped.Shown = !isLocked && payment == cost;
         box.BTN_TryBuyItem.Node.Shown = !isLocked && payment != cost;
 
         bool isVideo = item.PriceType == EquipShopItem.EPriceType.Ads;
-        bool canBuy = isVideo || User.Coin >= item.cost;
+        bool canBuy = PurchaseManager.CanAfford(item);
         (box.GO_PriceIcon_Ads.Shown, box.GO_PriceIcon_Coin.Shown) = (isVideo, !isVideo);
         (box.GO_PriceIcon_Coin_Enable.Shown, box.GO_PriceIcon_Coin_Disable.Shown) = (!isVideo && canBuy, !canBuy);
         (box.GO_Bg_CanBuy.Shown, box.GO_Bg_NotBuy.Shown) = (canBuy, !canBuy);

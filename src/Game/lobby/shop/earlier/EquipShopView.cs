@@ -39,7 +39,7 @@ public sealed class EquipShopView : ShopScreen
         if (_bottomView.SelectedView is not { Item: { } item } cell) return;
 
         int price = item.PriceType == EPriceType.Coin && !IsOwned(item) ? item.cost : 0;
-        if (User.Coin < price || !TryLock()) return;
+        if ((!IsOwned(item) && !PurchaseManager.CanAfford(item)) || !TryLock()) return;
 
         Loading.ShowPartOfScreen(shownLoadingIcon: true);
         using IDisposable together = FileSaveUtil.Together();

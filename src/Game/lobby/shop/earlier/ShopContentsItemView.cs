@@ -30,7 +30,7 @@ public sealed class ShopContentsItemView : ShopContentsItemView_Base
     {
         if (Item?.ItemInterface is not { } thing) return;
 
-        bool isLocked = User.Stage < Item.unlock_level;
+        bool isLocked = !PurchaseManager.IsUnlocked(Item);
         bool isBright = !isLocked && PurchaseManager.Instance.HasItem(Item.id);
         int grade = int.Clamp((int)thing.ItemGradeEnum, 0, LIST_IMG_Bg.Count - 1);
         for (int i = 0; i < LIST_IMG_Bg.Count; i++) LIST_IMG_Bg[i].Node.Shown = !isLocked && i == grade;

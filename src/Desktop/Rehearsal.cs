@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using Ostrune.Common.SceneControl;
+using Ostrune.Content;
 using Quorvex.Core;
 
-namespace Ostrune.Content;
+namespace Ostrune.Desktop;
 
 /// <summary>
 /// Plays the first scenes of a new game on a thread of its own, in a run that nobody sees, while the player watches the

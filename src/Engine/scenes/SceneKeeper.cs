@@ -1,7 +1,7 @@
 namespace Ostrune.Engine;
 
 /// <summary>Holds the scenes of one run, and the destruction and loading that wait for the end of the frame.</summary>
-internal sealed class Stage(Runtime runtime)
+internal sealed class SceneKeeper(Runtime runtime)
 {
     private readonly Queue<Node> _doomed = new();
     private readonly Queue<Action> _sceneChanges = new();
