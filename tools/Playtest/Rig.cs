@@ -3,8 +3,11 @@ using Ostrune.Desktop;
 
 namespace Ostrune.Playtest;
 
-/// <summary>The real renderer on a window without a display, and one game at a time in front of it.</summary>
-internal abstract class Rig(float scale, Language? language) : IDisposable
+/// <summary>
+/// The real renderer on a window without a display, or on a real one that fits the display, and one game at a time in
+/// front of it.
+/// </summary>
+internal abstract class Rig(float scale, Language? language, bool onScreen = false) : IDisposable
 {
     private GameDriver? _game;
     private bool _isDrawing;
@@ -17,7 +20,7 @@ internal abstract class Rig(float scale, Language? language) : IDisposable
 
     public FrameRenderer Renderer => Window.Renderer;
 
-    protected GameWindow Window { get; } = GameWindow.Offscreen(scale);
+    protected GameWindow Window { get; } = onScreen ? GameWindow.Open() : GameWindow.Offscreen(scale);
 
     /// <summary>A new game as a player starts it, before its first frame. The one before it ends.</summary>
     public virtual GameDriver Launch(GameOptions? options = null)
@@ -62,6 +65,23 @@ internal abstract class Rig(float scale, Language? language) : IDisposable
         try
         {
             Game.Step();
+        }
+        finally
+        {
+            _isDrawing = false;
+        }
+    }
+
+    /// <summary>
+    /// Shows the window and runs the current game in it as the player's program does, on the machine's clock and with
+    /// the window's own input, until the game quits. <paramref name="presented"/> follows every frame put on the screen.
+    /// </summary>
+    public void RunOnScreen(Action presented)
+    {
+        _isDrawing = true;
+        try
+        {
+            new GameLoop(Game.Runtime, Window).Run(presented: presented);
         }
         finally
         {

@@ -67,6 +67,7 @@ internal sealed partial class EnemyMind
 
     private Trace Chase(float seconds = 4, bool sudden = false) => new()
     {
+        _targetAgent = _feet,
         _targetTransform = Hero,
         _targetStopDistance = _breed.Reach - 0.15f,
         _obstacleLayer = Layers.Obstacle,
@@ -138,6 +139,7 @@ internal sealed partial class EnemyMind
     private TreeTask SeekFiringSpot(int nearest) => Sequence(
         new FindDestination_ForRange
         {
+            _targetAgent = _feet,
             _targetTransform = Hero,
             _rangeMin = nearest,
             _obstacleLayer = Layers.Obstacle,

@@ -26,6 +26,7 @@ internal sealed partial class EnemyMind
     private readonly SharedEnemy _self;
     private readonly SharedAnimator _figure;
     private readonly Shared<float> _strength;
+    private readonly SharedAstarAgent _feet;
     private readonly Shared<Vector3> _post = new();
     private readonly Shared<float> _postYaw = 0;
     private readonly Shared<Vector3> _errand = new();
@@ -37,6 +38,10 @@ internal sealed partial class EnemyMind
         _self = _variables.Declare<SharedEnemy>("enemy");
         _figure = _variables.Declare<SharedAnimator>("anim");
         _strength = _variables.Declare<Shared<float>>("atk");
+        _feet = _variables.Declare<SharedAstarAgent>("agent");
+
+        // The enemy hands its tree its speeds too. Its own moves read them from the enemy, so no task here does yet.
+        foreach (string speed in (string[])["moveSpeed_Min", "moveSpeed_Max", "moveSpeed_Sudden"]) _variables.Declare<Shared<float>>(speed);
     }
 
     private static Shared<Node> Hero => Blackboard.Global.Declare<Shared<Node>>("playerTransform");
@@ -102,7 +107,10 @@ internal sealed partial class EnemyMind
         _breed.Investigates ? GoAndSee() : Pause(0.8f));
 
     private TreeTask GoAndSee() => Sequence(
-        new FindDestination_Near { _targetTransform = Hero, _moveRange = new Vector3(1, 0, 1), _resultPoint = _errand },
+        new FindDestination_Near
+        {
+            _targetAgent = _feet, _targetTransform = Hero, _moveRange = new Vector3(1, 0, 1), _resultPoint = _errand,
+        },
         new MovePoint { _targetPoint = _errand },
         LookAround());
 }

@@ -14,7 +14,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
     private bool _wasSignalled;
 
     /// <param name="firstPictureShown">Called once, when the first frame is on the screen.</param>
-    public void Run(Action? firstPictureShown = null)
+    /// <param name="presented">Called whenever a frame has been put on the screen.</param>
+    public void Run(Action? firstPictureShown = null, Action? presented = null)
     {
         Host host = runtime.Get<Host>();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
@@ -26,6 +27,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
             HandleEvents();
             runtime.Step(seconds);
             window.Present();
+            presented?.Invoke();
             window.AcceptText(_keyboard.WantsText);
             firstPictureShown?.Invoke();
             firstPictureShown = null;

@@ -79,6 +79,15 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         Renderer.Draw(left, margin, width, height, windowWidth, windowHeight);
     }
 
+    /// <summary>The desktop pixel over a point of the game's screen: where a click lands on it.</summary>
+    public Vector2 ToDesktop(Vector2 screenPoint)
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(_window, &x, &y);
+        SDL_GetWindowSize(_window, &width, &height);
+        return new Vector2(x, y) + Letterbox.ToWindow(screenPoint, width, height);
+    }
+
     /// <summary>The frame that was drawn last, without the bars.</summary>
     public Texture Capture() => Renderer.Capture();
 

@@ -17,4 +17,12 @@ internal static class Letterbox
         (int left, int top, int width, int height) = Fit(windowWidth, windowHeight);
         return new Vector2((point.X - left) / width, 1 - (point.Y - top) / height) * Screen.Size;
     }
+
+    /// <summary>The point of the window, counted from its top left corner, over a screen point.</summary>
+    public static Vector2 ToWindow(Vector2 screenPoint, int windowWidth, int windowHeight)
+    {
+        (int left, int top, int width, int height) = Fit(windowWidth, windowHeight);
+        Vector2 share = screenPoint / Screen.Size;
+        return new Vector2(left + share.X * width, top + (1 - share.Y) * height);
+    }
 }

@@ -12,6 +12,8 @@ public sealed class Catalogue
 
     public IEnumerable<string> SceneNames => _scenes.Keys;
 
+    public IEnumerable<string> ResourcePaths => _resources.Keys;
+
     /// <summary>Lists a resource, in place of any at that path. It is made once a run, when first loaded.</summary>
     public void Add(string path, Func<object> make) => _resources[path] = make;
 

@@ -57,6 +57,10 @@ internal sealed class Stage(Runtime runtime)
         {
             EmptyOpenScenes();
             Open.Clear();
+
+            // The last scene's garbage is paid for now, in the frame that changes scenes, which the loading cover hides
+            // and which is a long one anyway, rather than in the middle of the next scene's play.
+            Platform.ReclaimMemory();
         }
 
         var scene = new Scene(name);

@@ -1,3 +1,4 @@
+using Ostrune.Content;
 using Quorvex.Statics;
 using SkiaSharp;
 
@@ -7,10 +8,16 @@ public sealed class IconTests
 {
     private const int Side = 48;
 
+    /// <summary>A picture for every weapon model, every costume and every ability.</summary>
+    public static TheoryData<string, int> Kinds => new()
+    {
+        { "WEAPON_", Weapons.All.Count() },
+        { "COSTUME_", Enum.GetValues<ECharacterSkinType>().Length },
+        { "ABILITY_", 56 },
+    };
+
     [Theory]
-    [InlineData("WEAPON_", 54)]
-    [InlineData("COSTUME_", 17)]
-    [InlineData("ABILITY_", 56)]
+    [MemberData(nameof(Kinds))]
     public void Every_key_has_a_picture_of_its_own(string prefix, int count)
     {
         using var game = TestGame.Booted();

@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 using Ostrune.Assassin;
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Common;
+using Ostrune.Content;
 using Ostrune.Mission;
 using Quorvex.Statics;
 using Quorvex.Util;
@@ -134,7 +135,8 @@ public sealed class ShippedTableTests : IDisposable
     public void The_shop_sells_every_weapon_and_costume_once_and_keeps_to_its_rules()
     {
         EquipShopItem[] offers = DataBase.GetValues<EquipShopItem>();
-        Assert.Equal(54 + 17, offers.Select(offer => offer.ItemInterface).OfType<IItem>().Distinct().Count());
+        int items = Weapons.All.Count() + Enum.GetValues<ECharacterSkinType>().Length;
+        Assert.Equal(items, offers.Select(offer => offer.ItemInterface).OfType<IItem>().Distinct().Count());
         Assert.Equal(offers.Length, WeaponManager.GetWeaponAll().Count + CostumeManager.GetCostumeAll().Count);
         Assert.Equal(Enum.GetValues<ECharacterSkinType>(), CostumeManager.GetCostumeAll().Select(def => def.CostumeType).Order());
         Assert.Equal(4, offers.DistinctBy(offer => (offer.category, offer.grade)).Count());

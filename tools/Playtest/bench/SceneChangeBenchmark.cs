@@ -15,19 +15,22 @@ internal sealed class SceneChangeBenchmark : IBenchmark
     public void Measure(Bench bench)
     {
         bench.Start();
-        List<double> changes = [];
+        List<double> changes = [], backToLobby = [];
         List<(double Megabytes, int Resources)> held = [];
         for (int visit = 0; visit < Levels; visit++)
         {
             User.Stage = LevelFiles.Stages[visit * LevelFiles.Stages.Count / Levels];
             changes.Add(Change(bench, "Assassin"));
-            Change(bench, "MainLobby");
+            backToLobby.Add(Change(bench, "MainLobby"));
             using var process = Process.GetCurrentProcess();
             held.Add((process.WorkingSet64 / 1e6, bench.Renderer.ResourceCount));
         }
 
         bench.Report("change_to_level_median_ms", Bench.Median([.. changes.Order()]), ChangeBudget);
-        bench.Report("change_to_level_slowest_ms", changes.Skip(1).Max(), ChangeBudget);
+        bench.Report("change_to_level_slowest_ms", changes.Max(), ChangeBudget);
+        Console.WriteLine($"  the first change to a level took {changes[0]:0.#} ms");
+        bench.Report("change_to_lobby_median_ms", Bench.Median([.. backToLobby.Order()]), ChangeBudget);
+        bench.Report("change_to_lobby_slowest_ms", backToLobby.Max(), ChangeBudget);
         bench.Report("resident_memory_mb", held.Max(sample => sample.Megabytes), 350);
 
         // Flat: the last levels hold no more than the early ones did, give or take the difference between levels.

@@ -3,7 +3,10 @@ using Ostrune.Content;
 
 namespace Ostrune.Playtest;
 
-/// <summary>Starts the real program, and times it until its first pictures are out.</summary>
+/// <summary>
+/// Starts the real program in a real window, and times it from the start of its process until its first pictures are on
+/// the screen. On Linux without a display, a virtual one is started for it.
+/// </summary>
 internal sealed class StartBenchmark : IBenchmark
 {
     private const int Starts = 5;
@@ -13,7 +16,8 @@ internal sealed class StartBenchmark : IBenchmark
 
     public void Measure(Bench bench)
     {
-        double[] times = [.. Enumerable.Range(0, Starts).Select(_ => TimeOneStart()).Order()];
+        using VirtualDisplay? display = VirtualDisplay.StartIfNone();
+        double[] times = [.. Enumerable.Range(0, Starts).Select(_ => TimeOneStart(display?.Name)).Order()];
         bench.Report("start_to_first_picture_ms", Bench.Median(times), BudgetMilliseconds);
 
         // The title is the most layers of flat picture that the game lays over each other.
@@ -22,13 +26,13 @@ internal sealed class StartBenchmark : IBenchmark
             new Node("Title").With(new UiRect { Anchor = Anchor.Fill }, new Canvas()).With(TitleView.Build())));
     }
 
-    private static double TimeOneStart()
+    private static double TimeOneStart(string? display)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("ostrune-");
         string journal = Path.Combine(folder.FullName, "ostrune", ServiceJournal.FileName);
         var start = new ProcessStartInfo(
             "dotnet", [Path.Combine(AppContext.BaseDirectory, "ostrune.dll"), "--data-dir", folder.FullName]);
-        if (OperatingSystem.IsLinux()) start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        if (display is not null) start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
 
         var watch = Stopwatch.StartNew();

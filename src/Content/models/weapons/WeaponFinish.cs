@@ -20,6 +20,6 @@ internal sealed record WeaponFinish(int Rank, Color Blade, Color Edge, Color Fit
         new(12, 0xF5A623, 0xFFF7CF, 0xFFD95E, 0xC23030, 0xFF5A4A, 0.7f),
     ];
 
-    /// <summary>Bows and guns have nine ranks; their last is finished like a blade's twelfth.</summary>
+    /// <summary>A family's last rank is finished like a blade's twelfth, however many ranks it has.</summary>
     public static WeaponFinish Of(int rank, int rankCount = 12) => ByRank[rank == rankCount ? ^1 : rank - 1] with { Rank = rank };
 }

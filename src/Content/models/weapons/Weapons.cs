@@ -7,7 +7,7 @@ using static Ostrune.Assassin.PlayerInfo.PlayerWeapon;
 
 namespace Ostrune.Content;
 
-/// <summary>The 54 weapons: five families, each in ranks that grow grander. Their numbers are in the "Weapon" table.</summary>
+/// <summary>The weapons: five families, each in ranks that grow grander. Their numbers are in the "Weapon" table.</summary>
 public static class Weapons
 {
     private static readonly ConcurrentDictionary<(WeaponType, int), Mesh> Meshes = new();

@@ -96,9 +96,6 @@ public sealed partial class GameManager : BehaviourBase
         Blackboard.Global.Declare<SharedPlayer>("player").Value = _player;
         Blackboard.Global.Declare<Shared<Node>>("playerTransform").Value = _player.Node;
         yield return Wait.Frame;
-
-        // Better to pay for the last scene's garbage now, behind the fade, than in mid-play.
-        Platform.ReclaimMemory();
         yield return Wait.Seconds(0.375f);
 
         _uiManager.PlayFade(fadeIn: false, FadeInTime, maximumAlpha: 1);

@@ -25,7 +25,7 @@ public sealed partial class Player
 
         bool critical = !enemy.IsAware || CheckCritical();
         float damage = AbilityHelper.GetRatio(AbilityType.Attack_Damge, Status.Calc_Damage(weapon.WeaponType, weapon.Damage, critical))
-            * _attackMultipleFactor_Gaint_Weapon * Rng.Rules.Range(ATTACK_RAN_FACTOR_MIN, ATTACK_RAN_FACTOR_MAX);
+            * _buffs.WeaponFactor * Rng.Rules.Range(ATTACK_RAN_FACTOR_MIN, ATTACK_RAN_FACTOR_MAX);
         if (!enemy.TakeDamage(this, damage)) return false;
 
         hitFxData = critical ? weapon.HitFxData_Critical : weapon.HitFxData_Default;

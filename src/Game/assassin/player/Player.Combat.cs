@@ -8,21 +8,16 @@ namespace Ostrune.Assassin.PlayerInfo;
 
 public sealed partial class Player
 {
-    private const float SwingSpeedFactor = -0.4f;
-
     /// <summary>The enemies inside the attack sensors, in order of entry.</summary>
     private readonly List<Enemy> _stayTriggerList = new(8);
 
     private Routine? _attackRoutine;
-    private float _lastAttackTime;
-    private int _lastAttackIndex = 999;
-    private bool _attackStartAnimReceive;
-    private bool _attackEndAnimReceive;
+    private readonly PlayerSwing _swing = new();
 
     public bool IsAttacking => _attackRoutine.Runs();
 
     private float ThreatSqrDistance =>
-        _outfit.Weapon is { DetectThreatDistance: var reach } ? reach * reach * _attackMultipleFactor_Gaint_Weapon : 0;
+        _outfit.Weapon is { DetectThreatDistance: var reach } ? reach * reach * _buffs.WeaponFactor : 0;
 
     public override void OnReceiveTriggerEnter(Collider other)
     {
@@ -42,8 +37,7 @@ public sealed partial class Player
     {
         if (!_attackRoutine.Runs()) return;
 
-        _attackStartAnimReceive |= eventType is >= ECharacterAnimEventType.Player_Attack_01 and <= ECharacterAnimEventType.Player_Attack_05;
-        _attackEndAnimReceive |= eventType == ECharacterAnimEventType.Player_Attack_Finish;
+        _swing.Receive(eventType);
     }
 
     public void RemoveRegistedEnemy(Enemy enemy)
@@ -56,7 +50,7 @@ public sealed partial class Player
     /// <param name="activeFinishMove">Whether a kill is followed by a finishing move.</param>
     public void CheckAttack(bool checkSpecial, bool activeFinishMove)
     {
-        if (_mainState == MainState.Input || _outfit.Weapon is not { } weapon || Time.Now - _lastAttackTime < weapon.Interval) return;
+        if (_mainState == MainState.Input || _outfit.Weapon is not { } weapon || !_swing.IsReady(weapon.Interval)) return;
         if (_attackRoutine.Runs() || (!UseAutoAttack && _traceTargetList.Count == 0)) return;
 
         Enemy? chosen = null;
@@ -93,13 +87,8 @@ public sealed partial class Player
     /// <summary>Begins a swing, with another animation than the last.</summary>
     public void StartAttack()
     {
-        int count = _outfit.Weapon?.AttackAnimCount ?? 0;
-        int index = Rng.Rules.Range(0, count);
-        while (count > 1 && index == _lastAttackIndex) index = count == 2 ? 1 - index : Rng.Rules.Range(0, count);
-
-        _moveSpeedFactor_Attack = SwingSpeedFactor;
-        _lastAttackIndex = index;
-        _attackStartAnimReceive = _attackEndAnimReceive = false;
+        int index = _swing.Begin(_outfit.Weapon?.AttackAnimCount ?? 0);
+        _pace.Swing();
         Anim?.SetTrigger(ANIM_ATTACK);
         Anim?.SetInt(ANIM_ATTACK_INDEX, index);
         _outfit.Weapon?.PlayAudio_Swing();
@@ -109,7 +98,7 @@ public sealed partial class Player
     public bool CheckCritical() => _outfit.Weapon is { } weapon && Roll(Status.Calc_CriticalChance(weapon.CriticalChance));
 
     public int Calc_AttackTargetCount() => _outfit.Weapon is { } weapon
-        ? Status.Calc_TargetCount(weapon.WeaponType, weapon.TargetCount) * _attackMultipleFactor_Gaint_Weapon
+        ? Status.Calc_TargetCount(weapon.WeaponType, weapon.TargetCount) * _buffs.WeaponFactor
         : 0;
 
     private Vector3 ToEnemy(Enemy enemy) => (enemy.Node.Position - Node.Position).Flat();
@@ -128,10 +117,10 @@ public sealed partial class Player
 
         if (_mainState == MainState.Idle) Node.LookAt_OnlyYAxis(enemy.Node);
         StartAttack();
-        while (!_attackStartAnimReceive) yield return Wait.Frame;
+        while (!_swing.HasStruck) yield return Wait.Frame;
 
-        weapon.PlayAttackFx(Node, _lastAttackIndex)?.Play();
-        while (!_attackEndAnimReceive) yield return Wait.Frame;
+        weapon.PlayAttackFx(Node, _swing.Index)?.Play();
+        while (!_swing.IsOver) yield return Wait.Frame;
 
         LandBlow(enemy);
         EndAttack();
@@ -141,12 +130,12 @@ public sealed partial class Player
     {
         Node.LookAt_OnlyYAxis(enemy.Node);
         StartAttack();
-        while (!_attackStartAnimReceive) yield return Wait.Frame;
+        while (!_swing.HasStruck) yield return Wait.Frame;
 
         bool lucky = CheckCritical();
         bool critical = lucky || !enemy.IsAware;
-        float damage = Status.Calc_Damage(weapon.WeaponType, weapon.Damage, critical) * _attackMultipleFactor_Gaint_Weapon;
-        if (weapon.PlayAttackFx(Node, _lastAttackIndex) is FxProjectile shot)
+        float damage = Status.Calc_Damage(weapon.WeaponType, weapon.Damage, critical) * _buffs.WeaponFactor;
+        if (weapon.PlayAttackFx(Node, _swing.Index) is FxProjectile shot)
         {
             shot.SetStatus(lucky, damage, Calc_AttackTargetCount(), this, enemy, ForgetTheDead, useHaptic: true);
             shot.Play();
@@ -154,7 +143,7 @@ public sealed partial class Player
 
         weapon.PlayAudio_Attack();
         HapticUtil.Haptic(HapticType.LightImpact);
-        while (!_attackEndAnimReceive) yield return Wait.Frame;
+        while (!_swing.IsOver) yield return Wait.Frame;
 
         PlayHitFeedback(critical ? weapon.HitFxData_Critical : weapon.HitFxData_Default, ToEnemy(enemy).Normalized());
         MakeNoise();
@@ -170,8 +159,8 @@ public sealed partial class Player
 
     private void EndAttack()
     {
-        _moveSpeedFactor_Attack = 0;
-        _lastAttackTime = Time.Now;
+        _pace.EndAttack();
+        _swing.End();
         RefreshMoveSpeed();
     }
 }

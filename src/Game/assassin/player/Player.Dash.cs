@@ -32,7 +32,7 @@ public sealed partial class Player
         while (ToEnemy(enemy).Length() > stopDistance && !enemy.IsDie && _agent.IsMoving && Time.Now - startedAt < LongestDash)
         {
             yield return Wait.Frame;
-            _moveSpeedFactor_Attack = MathF.Min(DASH_MAXIMUM_FACTOR, DASH_ACCEL_FACTOR * (Time.Now - startedAt));
+            _pace.Dash(Time.Now - startedAt);
             SetMovePoint(enemy.Node.Position, drawPath: true, useSpecialHate: false);
         }
 

@@ -18,7 +18,7 @@ public sealed partial class Player
     {
         if (_outfit.Mount(weapon, instantiate) is not { } mounted) return false;
 
-        FitReachToWeapon(_attackMultipleFactor_Gaint_Weapon);
+        FitReachToWeapon(_buffs.WeaponFactor);
         _autoAttackRange.Radius = ABSOLUTE_ATTACK_RADIUS;
         _attackRange.Degree = _autoAttackRange.Degree = mounted.Degree;
         UseController(mounted.GetAnim(isLobby));

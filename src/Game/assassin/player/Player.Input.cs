@@ -17,22 +17,9 @@ public sealed partial class Player
     private const float SlowMotionStep = 0.01f;
     private const float SlowMotionScale = 0.1f;
 
-    // A long drawn path is walked faster.
-    private const int DragBonusFreeWaypoints = 5;
-    private const float DragBonusPerWaypoint = 0.04f;
-    private const float DragBonusMax = 0.5f;
-
     private readonly List<Enemy> _traceTargetList = new(16);
+    private readonly PlayerDrawing _drawing = new();
     private float _lastUpdateInputAt;
-
-    /// <summary>The cell on which the hero stood when the drawing began.</summary>
-    private Astar_Node? _currentNode;
-    private int _addCount;
-    private Vector2? _lastTouchPoint;
-    private bool _isSlowed;
-
-    /// <summary>Whether this drawing pointed at ground that no way leads to.</summary>
-    private bool _leadsNowhere;
 
     public bool CheckInput_Move(out bool isDown, out CastHit hit)
     {
@@ -69,7 +56,7 @@ public sealed partial class Player
         ApplyWaypoints(useSkip: false);
         if (!Pointer.IsDown)
         {
-            if (_waypoints.Count <= 1 && _leadsNowhere) Shrug();
+            if (_drawing.Waypoints.Count <= 1 && _drawing.LeadsNowhere) Shrug();
             ChangeMainState(MainState.Move);
             yield break;
         }
@@ -86,9 +73,9 @@ public sealed partial class Player
 
     private void ReleaseDrawing()
     {
-        if (_waypoints.Count <= 1)
+        if (_drawing.Waypoints.Count <= 1)
         {
-            if (_leadsNowhere) Shrug();
+            if (_drawing.LeadsNowhere) Shrug();
             ChangeMainState(MainState.Idle);
             return;
         }
@@ -96,23 +83,19 @@ public sealed partial class Player
         HapticUtil.Haptic(HapticType.LightImpact);
         ChangeMainState(MainState.Move);
         ApplyWaypoints(useSkip: true);
-        _moveSpeedFactor_Darg = Math.Clamp((_waypoints.Count - DragBonusFreeWaypoints) * DragBonusPerWaypoint, 0, DragBonusMax);
+        _pace.Drawn(_drawing.Waypoints.Count);
         RefreshMoveSpeed();
     }
 
     private void BeginDrawing()
     {
         _traceTargetList.Clear();
-        _currentNode = _grid.GetNodeFromWorldPoint(Node.Position);
-        _addCount = 0;
-        _leadsNowhere = false;
-        _lastTouchPoint = null;
-        RestartWaypoints();
+        _drawing.Begin(_grid?.GetNodeFromWorldPoint(Node.Position));
     }
 
     private IEnumerator<Wait> WaitOutTap(Action followPointer)
     {
-        for (float elapsed = 0; _addCount <= 1 && Pointer.IsDown && elapsed < TapWindow; elapsed += Time.Delta)
+        for (float elapsed = 0; _drawing.AddCount <= 1 && Pointer.IsDown && elapsed < TapWindow; elapsed += Time.Delta)
         {
             yield return Wait.Frame;
             followPointer();
@@ -127,14 +110,14 @@ public sealed partial class Player
             yield return Wait.RealSeconds(SlowMotionStep);
             elapsed += SlowMotionStep;
             float scale = float.Lerp(1, SlowMotionScale, _waypointCurve.Evaluate(elapsed / SlowMotionLength));
-            SlowTo(scale);
+            _drawing.SlowTo(scale);
             onStep(scale);
         }
     }
 
     private IEnumerator<Wait> HoldSlowMotion(Action followPointer)
     {
-        SlowTo(SlowMotionScale);
+        _drawing.SlowTo(SlowMotionScale);
         _agent.MoveSpeed = 0;
         while (Pointer.IsDown)
         {
@@ -143,28 +126,16 @@ public sealed partial class Player
         }
     }
 
-    private void SlowTo(float scale)
-    {
-        _isSlowed = true;
-        TimeScaleManager.SetTimeScale(TimeScalePriority.Drawing, scale);
-    }
-
-    private void EndSlowMotion()
-    {
-        if (_isSlowed) TimeScaleManager.SetTimeScale(TimeScalePriority.Drawing, 1);
-        _isSlowed = false;
-    }
-
     private void CheckAddNextWaypoint(bool retargetingNode, bool useSkip)
     {
-        if (!PointerHasMoved(DragCondition)) return;
+        if (!_drawing.PointerHasMoved(Pointer.Position, DragCondition)) return;
 
         Enemy? firstTarget = null;
         Vector3 point;
         if (HasWeapon && Pick(Layers.TraceTarget, out CastHit hit) && EnemyOf(hit.Collider) is { } enemy && Target(enemy))
         {
             point = enemy.Node.Position;
-            if (_addCount == 0) UpdateSpecialHate(firstTarget = enemy);
+            if (_drawing.AddCount == 0) UpdateSpecialHate(firstTarget = enemy);
         }
         else if (Pick(Layers.Ground, out hit))
         {
@@ -175,21 +146,26 @@ public sealed partial class Player
             return;
         }
 
-        if (!AddNextWaypoint(point, _waypoints, useSpeicialHate: true, retargetingNode))
+        List<Astar_Node> waypoints = _drawing.Waypoints;
+        if (!AddNextWaypoint(point, waypoints, useSpeicialHate: true, retargetingNode))
         {
             // A wall crossed in mid-drag is only skipped; open ground that cannot be walked to is worth a word.
-            _leadsNowhere |= _grid.GetNodeFromWorldPoint(point) is { } aimed && aimed != _waypoints[^1] && (aimed.Wakable || retargetingNode);
+            if (_grid?.GetNodeFromWorldPoint(point) is { } aimed && aimed != waypoints[^1] && (aimed.Wakable || retargetingNode))
+            {
+                _drawing.PointedNowhere();
+            }
+
             return;
         }
 
         // There is no unseen way to this enemy, so take the short one.
-        if (firstTarget is not null && WalksIntoSight(_waypoints, firstTarget))
+        if (firstTarget is not null && WalksIntoSight(waypoints, firstTarget))
         {
-            RestartWaypoints();
-            if (!AddNextWaypoint(point, _waypoints, useSpeicialHate: false, retargetingNode)) return;
+            _drawing.Restart();
+            if (!AddNextWaypoint(point, waypoints, useSpeicialHate: false, retargetingNode)) return;
         }
 
-        if (++_addCount > 1) ApplyWaypoints(useSkip);
+        if (_drawing.PointAdded() > 1) ApplyWaypoints(useSkip);
     }
 
     /// <summary>Marks an enemy as touched in this drawing; false when it was already.</summary>
@@ -200,15 +176,6 @@ public sealed partial class Player
         _traceTargetList.Add(enemy);
         FxPool.PlayOn(FxType.Targeting_Enemy, enemy.Node);
         HapticUtil.Haptic(HapticType.SoftImpact);
-        return true;
-    }
-
-    /// <param name="dragCondition">The squared distance, in pixels, from the last point that was taken.</param>
-    private bool PointerHasMoved(float dragCondition)
-    {
-        if (_lastTouchPoint is { } last && Vector2.DistanceSquared(last, Pointer.Position) < dragCondition) return false;
-
-        _lastTouchPoint = Pointer.Position;
         return true;
     }
 

@@ -6,32 +6,23 @@ namespace Ostrune.Assassin.PlayerInfo;
 public sealed partial class Player
 {
     private const int NoHateKey = -1;
-    private const float SlowestSpeedFactor = 0.35f;
-    private const float FastestAnimatedFactor = 3;
-    private const float SlowestAnimSpeed = 0.5f;
 
     /// <summary>Degrees beyond the edge of a view that a rush keeps clear of.</summary>
     private const float RushSightMargin = 25;
 
-    private Astar_Grid _grid = null!;
+    /// <summary>None for a hero on show outside a level, in the shop or a minigame.</summary>
+    private Astar_Grid? _grid;
     private Astar_Heap<Astar_Node>? _grid_Heuristic_OpendSet;
     private bool[,]? _grid_Heuristic_ClosedSet;
-    private float _moveSpeedFactor_SpeedUp;
-    private float _moveSpeedFactor_Attack;
-    private float _moveSpeedFactor_Darg;
-    private float _moveSpeedFactor_Trace;
-    private float _moveSpeedFactor_FinishMove;
+    private readonly PlayerPace _pace = new();
 
+    /// <summary>Walks at the pace of the moment, and moves the legs to match.</summary>
     public void RefreshMoveSpeed()
     {
         if (_status is null) return;
 
-        float factor = 1 + _moveSpeedFactor_Attack + _moveSpeedFactor_SpeedUp + _moveSpeedFactor_Darg
-            + _moveSpeedFactor_Trace + _moveSpeedFactor_FinishMove;
-        _agent.MoveSpeed = _status.Calc_Speed() * MathF.Max(SlowestSpeedFactor, factor);
-
-        float pace = Maths.InverseLerp(SlowestSpeedFactor, FastestAnimatedFactor, _agent.MoveSpeed / _status.DefaultMoveSpeed);
-        SetAnim_MoveSpeed(Maths.Lerp(SlowestAnimSpeed, FastestAnimatedFactor, _animMoveSpeedCurve.Evaluate(pace)));
+        _agent.MoveSpeed = _status.Calc_Speed() * _pace.Factor;
+        SetAnim_MoveSpeed(PlayerPace.AnimSpeed(_agent.MoveSpeed, _status.DefaultMoveSpeed, _animMoveSpeedCurve));
     }
 
     public void SetMovePoint(Vector3 point, bool drawPath, bool useSpecialHate)
@@ -69,7 +60,7 @@ public sealed partial class Player
 
         if (Astar_PathFinding.ConvertNodeToWorldPoint(nodes) is not { } points) return false;
 
-        if (_grid.GetNodeFromWorldPoint(goal) is { Wakable: true }) points[^1] = goal;
+        if (_grid?.GetNodeFromWorldPoint(goal) is { Wakable: true }) points[^1] = goal;
         RefreshMoveSpeed();
         _agent.ForcedSetProcessingPath(Smoothed(points));
         if (drawPath) DrawPath();
@@ -101,7 +92,7 @@ public sealed partial class Player
     {
         if (enemy.HasShield) return false;
 
-        Astar_Node? own = _grid.GetNodeFromWorldPoint(enemy.Node.Position);
+        Astar_Node? own = _grid?.GetNodeFromWorldPoint(enemy.Node.Position);
         return path.Exists(node => node != own && enemy.HasVisionNode(node));
     }
 

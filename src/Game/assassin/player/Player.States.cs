@@ -54,7 +54,7 @@ public sealed partial class Player
         MainState previous = _mainState;
         _mainState = nextState;
         if (previous == MainState.Idle) _turnRoutine?.Stop();
-        if (previous == MainState.Input) EndSlowMotion();
+        if (previous == MainState.Input) _drawing.EndSlowMotion();
 
         switch (nextState)
         {
@@ -100,7 +100,7 @@ public sealed partial class Player
         _turnRoutine?.Stop();
         _finishMoveTarget = null;
         _isHuntingUnseen = false;
-        _moveSpeedFactor_Attack = _moveSpeedFactor_Darg = _moveSpeedFactor_Trace = _moveSpeedFactor_FinishMove = 0;
+        _pace.ResetState();
         RefreshMoveSpeed();
     }
 
@@ -155,7 +155,7 @@ public sealed partial class Player
     {
         SetAnim_Move(true);
         _lastActivatedFinishMoveAt = Time.Now;
-        _moveSpeedFactor_FinishMove = 1;
+        _pace.FinishMove();
         SetMovePoint(point, drawPath: false, useSpecialHate: false);
         yield return Wait.Frame;
         while (_agent.IsMoving)
@@ -215,8 +215,7 @@ public sealed partial class Player
         yield return Wait.Frame;
         while (!enemy.IsDie)
         {
-            float gain = TRACE_ADDITIONAL_SPEED_PER_SEC * Time.Delta;
-            _moveSpeedFactor_Trace = MathF.Min(TRACE_ADDITIONAL_SPEED_MAX, _moveSpeedFactor_Trace + gain);
+            _pace.GainTrace(Time.Delta);
             bool isInReach = _agent.CalculateRemainSqrDistance() <= stopSqrDistance && _stayTriggerList.Contains(enemy);
             if (isInReach && !HoldsBackFromSight(enemy)) yield break;
 

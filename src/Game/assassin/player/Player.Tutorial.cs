@@ -42,7 +42,7 @@ public sealed partial class Player
         yield return Wait.For(HoldSlowMotion(() => CheckAddNextWaypoint(retargetingNode: false)));
 
         HapticUtil.Haptic(HapticType.LightImpact);
-        bool accepted = _lastNodeIsTutorial && _waypoints.Count > 1;
+        bool accepted = _lastNodeIsTutorial && _drawing.Waypoints.Count > 1;
         EndTutorialDrawing(accepted);
         if (accepted) ApplyWaypoints();
     }
@@ -65,22 +65,22 @@ public sealed partial class Player
 
     private void CheckAddNextWaypoint(bool retargetingNode)
     {
-        if (!PointerHasMoved(TutorialDragCondition) || Pick(Layers.TutorialnaccessibleArea, out _)) return;
+        if (!_drawing.PointerHasMoved(Pointer.Position, TutorialDragCondition) || Pick(Layers.TutorialnaccessibleArea, out _)) return;
         if (!Pick(Layers.Ground, out CastHit ground)) return;
 
         _lastNodeIsTutorial = Pick(Layers.TutorialArea, out CastHit area) && (TutorialTargetEnemy is not null || TutorialMoveChance);
         if (_lastNodeIsTutorial && TutorialTargetEnemy is { } enemy) Target(enemy);
 
         Vector3 point = _lastNodeIsTutorial ? area.Collider.Node.Position : ground.Point;
-        if (!AddNextWaypoint(point, _waypoints, useSpeicialHate: true, retargetingNode)) return;
+        if (!AddNextWaypoint(point, _drawing.Waypoints, useSpeicialHate: true, retargetingNode)) return;
 
-        _addCount++;
+        _drawing.PointAdded();
         ApplyWaypoints();
     }
 
     private void ApplyWaypoints()
     {
-        SimplifyWayInfos(_waypoints);
+        SimplifyWayInfos(_drawing.Waypoints);
         FollowWaypoints(useSpecialHate: true);
     }
 }

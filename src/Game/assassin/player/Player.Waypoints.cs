@@ -4,11 +4,10 @@ namespace Ostrune.Assassin.PlayerInfo;
 
 public sealed partial class Player
 {
-    private readonly List<Astar_Node> _waypoints = new(16);
     private readonly List<Astar_Node> _neighbours = new(8);
 
     public bool AddNextWaypoint(Vector3 worldPoint, List<Astar_Node> waypoints, bool useSpeicialHate, bool retargetingNode) =>
-        AddNextWaypoint(_grid.GetNodeFromWorldPoint(worldPoint), waypoints, useSpeicialHate, retargetingNode);
+        AddNextWaypoint(_grid?.GetNodeFromWorldPoint(worldPoint), waypoints, useSpeicialHate, retargetingNode);
 
     /// <summary>Extends a drawing, cell by cell, to a node. Where it crosses itself the loop is cut out.</summary>
     /// <param name="retargetingNode">Whether a blocked node stands for the nearest open one.</param>
@@ -17,9 +16,9 @@ public sealed partial class Player
         Astar_Node? last = waypoints.Count > 0 ? waypoints[^1] : null;
         if (node is { Wakable: false })
         {
-            node = retargetingNode && last is not null
-                ? Astar_PathFinding.RetargetingNode(_grid, last, node, node, _neighbours, Astar_PathFinding.RETARGETING_DEFAULT_COUNT,
-                    Astar_PathFinding.MarkReachable(last, _grid_Heuristic_ClosedSet ??= new bool[_grid.GridSizeX, _grid.GridSizeZ]))
+            node = retargetingNode && last is not null && _grid is { } grid
+                ? Astar_PathFinding.RetargetingNode(grid, last, node, node, _neighbours, Astar_PathFinding.RETARGETING_DEFAULT_COUNT,
+                    Astar_PathFinding.MarkReachable(last, _grid_Heuristic_ClosedSet ??= new bool[grid.GridSizeX, grid.GridSizeZ]))
                 : null;
         }
 
@@ -58,21 +57,15 @@ public sealed partial class Player
         bool isRightAngle = previous.X != next.X && previous.Z != next.Z
             && ((corner.X == previous.X && corner.Z == next.Z) || (corner.Z == previous.Z && corner.X == next.X));
         return isRightAngle
-            && _grid.GetNodeFromGridXZ(previous.X, next.Z) is { Wakable: true }
-            && _grid.GetNodeFromGridXZ(next.X, previous.Z) is { Wakable: true };
-    }
-
-    private void RestartWaypoints()
-    {
-        _waypoints.Clear();
-        if (_currentNode is not null) _waypoints.Add(_currentNode);
+            && _grid?.GetNodeFromGridXZ(previous.X, next.Z) is { Wakable: true }
+            && _grid?.GetNodeFromGridXZ(next.X, previous.Z) is { Wakable: true };
     }
 
     /// <param name="useSkip">Whether to drop the part that the hero has already walked.</param>
     private void ApplyWaypoints(bool useSkip)
     {
-        SimplifyWayInfos(_waypoints);
-        if (useSkip) Astar_PathFinding.SkipPaths(_waypoints, Node.Position, _grid.GridDiameter / 2);
+        SimplifyWayInfos(_drawing.Waypoints);
+        if (useSkip && _grid is { } grid) Astar_PathFinding.SkipPaths(_drawing.Waypoints, Node.Position, grid.GridDiameter / 2);
 
         ClearSpeicalHate();
         FollowWaypoints(useSpecialHate: false);
@@ -80,7 +73,7 @@ public sealed partial class Player
 
     private void FollowWaypoints(bool useSpecialHate)
     {
-        _agent.SetWaypoints(Astar_PathFinding.ConvertNodeToWorldPoint(_waypoints), HateKey(useSpecialHate), useSimplify: true);
+        _agent.SetWaypoints(Astar_PathFinding.ConvertNodeToWorldPoint(_drawing.Waypoints), HateKey(useSpecialHate), useSimplify: true);
         DrawPath();
     }
 }

@@ -45,7 +45,11 @@ public sealed partial class Player : Character
     private float _reviveFinishInvincibleAt;
     private bool _useShowRange;
 
-    public Player() => _outfit = new Outfit(this);
+    public Player()
+    {
+        _outfit = new Outfit(this);
+        _buffs = new Buffs(this);
+    }
 
     public enum EventType
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ostrune.Assassin;
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Common;
@@ -88,7 +89,8 @@ public abstract class ShopScreen : Component
 
         static string Line(string key, float was, float now, string format)
         {
-            string shownWas = string.Format(format, was), shownNow = string.Format(format, now);
+            string shownWas = string.Format(CultureInfo.InvariantCulture, format, was);
+            string shownNow = string.Format(CultureInfo.InvariantCulture, format, now);
             if (shownWas == shownNow) return "";
 
             return $"{key.Locale()} {shownWas} → {shownNow.WithColor(now > was ? "#7CE35A" : "#FF6B5E")}";

@@ -77,7 +77,7 @@ public sealed class EarlierShopTests
         {
             (bool, int, int)[] keys = [.. Cells.Select(cell => (cell.Item.unlock_level > 45,
                 rank((Weapon)cell.Item.ItemInterface!), cell.Item.id))];
-            Assert.Equal(54, keys.Length);
+            Assert.Equal(Weapons.All.Count(), keys.Length);
             Assert.Equal(keys.Order(), keys);
         }
     }

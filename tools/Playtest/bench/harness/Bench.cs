@@ -147,10 +147,11 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
         Report($"{name}_garbage_bytes", garbage, GarbageBudget);
     }
 
-    /// <summary>Runs and draws one frame, and waits until its last pixel is there.</summary>
+    /// <summary>Runs and draws one frame, swaps it to the screen as the game's loop does, and waits until its last pixel is there.</summary>
     public void DrawAndFinish()
     {
         DrawFrame();
+        Window.Present();
         Window.Finish();
     }
 }

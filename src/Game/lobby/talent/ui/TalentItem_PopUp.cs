@@ -21,7 +21,7 @@ public abstract class TalentItem_PopUp : Component
     internal float _floor;
 
     private TalentItemView_Cost? _curCostViews;
-    private ITalentInfo _row = null!;
+    private ITalentInfo? _row;
     private string lowLevel = "";
     private string notEnoughCoin = "";
     private string previousGet = "";
@@ -46,44 +46,49 @@ public abstract class TalentItem_PopUp : Component
         Refresh();
     }
 
+    /// <summary>Shows whether the talent on show can be learned now. Before the first talent there is nothing to show.</summary>
     public void Refresh()
     {
-        bool isOwned = PurchaseManager.Instance.GetPurchaseInfo(_row).IsPurchased;
-        string? warning = isOwned ? null : Obstacle();
+        if (_row is not { } row) return;
+
+        bool isOwned = PurchaseManager.Instance.GetPurchaseInfo(row).IsPurchased;
+        string? warning = isOwned ? null : Obstacle(row);
         BTN_Get.Node.Shown = !isOwned;
         BTN_Get.Interactable = warning is null;
         GO_Warning.Shown = warning is not null;
         LBL_Warning.Text = warning ?? "";
 
-        _curCostViews = _CostViews.Find(label => label.PriceType == _row.PriceTypeEnum);
+        _curCostViews = _CostViews.Find(label => label.PriceType == row.PriceTypeEnum);
         _CostViews.ForEach(label => label.Node.Shown = label == _curCostViews);
-        _curCostViews?.Init(_row, Color.White, BTN_Get.Interactable);
+        _curCostViews?.Init(row, Color.White, BTN_Get.Interactable);
     }
 
     protected abstract void Advance(ProgressLine line);
 
     protected override void OnCreate() => BTN_Get.Clicked += Get;
 
-    private string? Obstacle()
+    private string? Obstacle(ITalentInfo row)
     {
-        if (_row.PrevInfo is { } previous && !PurchaseManager.Instance.HasItem(previous)) return previousGet;
-        if (_row.PriceTypeEnum == ETalentPriceType.Coin && User.Coin < _row.Cost) return notEnoughCoin;
+        if (row.PrevInfo is { } previous && !PurchaseManager.Instance.HasItem(previous)) return previousGet;
+        if (row.PriceTypeEnum == ETalentPriceType.Coin && User.Coin < row.Cost) return notEnoughCoin;
 
-        return User.Stage < _row.AllowLevel ? lowLevel : null;
+        return User.Stage < row.AllowLevel ? lowLevel : null;
     }
 
     private void Get()
     {
+        if (_row is not { } row) return;
+
         UIMain screen = TalentManager.Instance!.UIMain;
         Loading.ShowPartOfScreen(shownLoadingIcon: true);
-        PurchaseManager.Instance.TryBuy(_row, paid =>
+        PurchaseManager.Instance.TryBuy(row, paid =>
         {
             Loading.HidePartOfScreen();
             Refresh();
             screen.PopUpOff();
 
             // One video of several is a payment too, but the line waits for the last.
-            if (!paid || !PurchaseManager.Instance.HasItem(_row)) return;
+            if (!paid || !PurchaseManager.Instance.HasItem(row)) return;
 
             Advance(screen.ProgressLine);
             Learned?.Invoke();
