@@ -6,7 +6,7 @@ namespace Ostrune.Content;
 public static partial class Effects
 {
     /// <summary>Longer than most fights, so that the floor keeps the story of a level.</summary>
-    private const float StainLife = 75;
+    internal const float StainLife = 75;
 
     private static readonly Lazy<Mesh> ReticleMesh = new(() =>
         (Ring(0.68f, 0.78f, 24) + Polygon((0, 0.52f), (-0.2f, 0.98f), (0.2f, 0.98f)).Around(4)).ToMesh("Reticle"));

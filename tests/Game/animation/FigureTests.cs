@@ -135,10 +135,10 @@ public sealed class FigureTests : IDisposable
 
         Assert.True(figure.Node.IsActive && figure.Animator.IsIn(EnemyAnimation.Die));
 
-        // The body lies still through the fight, and only then sinks away.
-        _game.Run(20);
+        // The body lies still through the fight, as long as most of its stain, and only then sinks away.
+        _game.Run(45);
         Assert.True(figure.Node.IsActive);
-        _game.RunUntil(() => !figure.Node.IsActive, 25);
+        _game.RunUntil(() => !figure.Node.IsActive, 30);
     }
 
     private static UserCharacterSkin Wear(ECharacterSkinType type) => UserCharacterSkinSettings.Instantiate(type, null)!;

@@ -7,8 +7,11 @@ internal sealed class Figure(Animator animator, SkinnedRenderer skin) : Componen
     public static readonly Material Material = Material.Figure;
 
     private const float FlashSeconds = 0.16f;
-    /// <summary>The dead lie for most of a fight, so that the floor shows where it went.</summary>
-    private const float LieSeconds = 40;
+    /// <summary>
+    /// The dead lie for most of a fight, so that the floor shows where it went: until the stain under them has half faded,
+    /// so that no pool of blood is ever left on the floor without its body.
+    /// </summary>
+    private const float LieSeconds = Effects.StainLife * 5 / 6;
 
     /// <summary>Longer than any fall; after it the body is still, and nothing needs to pose it.</summary>
     private const float FallSeconds = 2.5f;

@@ -78,7 +78,7 @@ internal static class Zombies
     {
         Color apron = 0xB9A98A, copper = 0xC9743A;
         Shape pot = Lathe(7, (0.38f, 0), (0.31f, 0.04f), (0.29f, 0.24f), (0, 0.26f)).Paint(copper.Shade(0.7f), copper)
-            + Rod(new(0.28f, 0.12f, -0.1f), new(0.6f, 0.16f, -0.26f), 0.045f, 3).Paint(Ink);
+            + Rod(new(0.27f, 0.13f, -0.06f), new(0.46f, 0.17f, -0.14f), 0.04f, 4).Paint(copper.Shade(0.55f), copper.Shade(0.8f));
         Shape door = Repeat(3, i => Box(0.27f, 0.86f + 0.07f * (i % 2), 0.09f).At(0.28f * (i - 1), 0, 0)
             .Paint(0x7A5230, i == 1 ? 0xC99A5B : 0xB0814A))
             + Box(0.88f, 0.1f, 0.13f).Up(0.2f).Paint(Iron);

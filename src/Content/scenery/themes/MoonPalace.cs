@@ -45,9 +45,16 @@ internal sealed class MoonPalace : Theme
     {
         Shape treasure = dice.Chance(0.5f)
             ? Jar(dice.Pick(Gold, 0x68B8C8)).Scale(1.15f)
-            : Sphere(0.32f, 8, 4).NoBottom().Paint(0xA8B8FF, Color.White).Glow(0.7f).Up(0.3f);
+            : MoonStone();
         return Block(0.88f, 0.3f, 0.88f, 0.05f).Paint(Indigo, Indigo.Lighter(0.15f)) + treasure.Up(0.3f);
     }
+
+    /// <summary>A pale moonstone held in a gilded cradle, so that from above it has a rim, a glint and a shaded face, not a blank white disc.</summary>
+    private static Shape MoonStone() => Merge(
+        Lathe(8, (0.3f, 0), (0.33f, 0.08f), (0.24f, 0.13f), (0, 0.13f)).Flat().Paint(Gold.Shade(0.6f), Gold),
+        Rod(new(0.26f, 0.08f, 0), new(0.17f, 0.44f, 0), 0.035f, 4).Around(4).Yaw(45).Paint(Gold.Shade(0.7f), Gold),
+        Sphere(0.27f, 10, 5).NoBottom().Paint(0x6C78D8, 0xD8DCFF).Glow(0.3f).Up(0.34f),
+        Sphere(0.08f, 6, 3).Scale(1, 0.4f, 1).Paint(0xFFF4D0).Glow(0.8f).At(0.1f, 0.58f, -0.09f));
 
     protected override Shape Cart(Dice dice) => Merge(
         Block(1.9f, 0.1f, 0.1f).Paint(Gold).At(0, 0.4f, 0.34f).PairZ(),

@@ -20,7 +20,7 @@ public static partial class Cutscenes
         Actor hero = film.Hero(0.9f, -9.6f, 0);
         film.OnSummit(Blight());
 
-        film.Shot(4, From(-0.4f, 4.6f, -5.6f).On(0, 3.4f, 9), From(0, 2.6f, -3.4f).On(0, 1.8f, 4));
+        film.Shot(4, From(0.1f, 4.6f, -5.8f).On(0.5f, 3.4f, 9), From(0.5f, 2.7f, -3.8f).On(0.5f, 1.8f, 4));
         film.TenseMusic();
         brute.Do(Act.Attack, 1.4f);
         barrel.Toss(1.9f, 0.6f, 0, 0.6f, 3.4f, height: 0.7f).Tilt(1.9f, 0.6f, pitch: -140).Vanish(2.5f);

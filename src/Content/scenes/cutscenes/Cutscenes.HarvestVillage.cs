@@ -29,7 +29,7 @@ public static partial class Cutscenes
         film.CalmMusic();
         film.Say("STORY_FEAST", seconds: 4.8f);
 
-        film.Shot(2.2f, From(-0.2f, 1.1f, -5.4f).On(0, 1.15f, -1), From(0.2f, 0.9f, -5.1f).On(0, 1.6f, -1));
+        film.Shot(2.2f, From(-0.2f, 1.1f, -5.6f).On(0.05f, 1.15f, -1), From(0.15f, 1, -5.6f).On(0.12f, 1.5f, -1));
         gift.Glide(0.3f, 4, 0.2f, 6, 0, Curve.EaseIn);
         sister.Do(Act.Cheer, 0.4f);
         hero.Do(Act.Gaze, 0.7f);

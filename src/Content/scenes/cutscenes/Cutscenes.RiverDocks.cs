@@ -49,7 +49,7 @@ public static partial class Cutscenes
         film.TenseMusic();
         hero.Go(0, 1.7f, -0.7f, 1.7f).Face(125, 1.7f).Do(Act.Kneel, 1.8f);
 
-        film.Shot(3, From(0.2f, 1.1f, -2.2f).On(0, 1, 1.5f), From(0.3f, 0.9f, -1.2f).On(0.1f, 0.9f, 1.5f));
+        film.Shot(3, From(0.1f, 1.3f, -2.6f).On(-0.1f, 1.15f, 1.5f), From(0.1f, 1.2f, -1.9f).On(-0.15f, 1.15f, 1.5f));
         film.Sound(Sounds.GameStart, 0.3f, pitch: 0.75f);
         film.Say("STORY_ROYAL_ORDER");
 
