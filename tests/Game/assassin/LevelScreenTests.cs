@@ -77,4 +77,23 @@ public sealed class LevelScreenTests
             Assert.All(pill.AllBelow<UiRect>(), part => Assert.False(part.ScreenBounds.Overlaps(levelName), part.Node.Name));
         }
     }
+
+    [Fact]
+    public void A_tap_on_anything_in_the_top_bar_stays_out_of_the_level()
+    {
+        using var game = TestGame.InLevel(Fixtures.OneSleepingZombie.Replace("win kill", "win both").Replace("@ . . .", "@ . . *"));
+        game.RunUntil(() => game.Hero.State == Player.MainState.Idle);
+        Vector3 start = game.Hero.Node.Position;
+        Node levelName = Scenes.FindAll<Label>().Single(label => label.Text == "Level 2").Node.Parent!;
+        Node[] pills = [levelName, Screens._targetCountAnim!.Node, Screens._goalSign!];
+
+        foreach (Node pill in pills)
+        {
+            Vector2 middle = pill.Get<UiRect>().ScreenBounds.Centre;
+            Assert.True(UiSystem.Pick(middle) is not null, pill.Name);
+            game.Tap(middle);
+            game.Run(0.5f);
+            Assert.Equal((Player.MainState.Idle, start), (game.Hero.State, game.Hero.Node.Position));
+        }
+    }
 }

@@ -70,7 +70,7 @@ internal static class TutorialScript
     }
 
     /// <summary>At the top it stands clear of the top bar and the goal's flag beneath the kills.</summary>
-    private static Node Hint(string key, ClipPlayer refusal, bool atBottom) => Canvas("Hint", PopupOrder).Holding(Picture(Skins.Parchment)
+    private static Node Hint(string key, ClipPlayer refusal, bool atBottom) => Canvas("Hint", PopupOrder).Holding(Blocking(Picture(Skins.Parchment))
         .Centre(atBottom ? Anchor.Bottom : Anchor.Top, 0, atBottom ? 184 : -224, 640, 120)
         .Playing(Motions.PopIn())
         .Holding(Caption(key, TextStyles.Ink with { Size = 32 }).Fill(24, 14, 24, 8).And(refusal)));

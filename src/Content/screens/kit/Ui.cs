@@ -65,7 +65,8 @@ public static partial class Ui
     public static Node Bar(Color color, out Image filling) =>
         Picture(Skins.Rounded(32), Palette.Night, "Bar").Holding(filling = Picture(Skins.Filling(color), name: "Filling").Fill(3)).Node;
 
-    private static Image Blocking(Image image)
+    /// <summary>Makes a picture catch the pointer, so that a tap on it does not reach the level or the screen behind.</summary>
+    public static Image Blocking(Image image)
     {
         image.BlocksPointer = true;
         return image;

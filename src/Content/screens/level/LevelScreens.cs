@@ -43,11 +43,12 @@ public static partial class LevelScreens
         screens._dev_NextLevel = IconButton("Next level", Icons.Forward).Place(Anchor.BottomRight, -Margin, Margin, 72, 80);
         screens._panelGamePlay = Group("Play display").Playing(Motions.FadeIn()).Holding(
             screens._btnLobby,
-            Picture(Skins.Pill).Centre(Anchor.Top, 0, -Margin - 38, 216, 56)
+            // What stands in the bar catches taps: a tap on a pill never walks the hero to the ground beneath it.
+            Blocking(Picture(Skins.Pill)).Centre(Anchor.Top, 0, -Margin - 38, 216, 56)
                 .Holding(screens._playLevel),
 
             // The skull stays within the pill, so that the pill's bump on a kill keeps clear of the level's name.
-            Picture(Skins.Pill, name: "Kills").Centre(Anchor.TopRight, -Margin - 88, -Margin - 38, 176, 56).And(screens._targetCountAnim)
+            Blocking(Picture(Skins.Pill, name: "Kills")).Centre(Anchor.TopRight, -Margin - 88, -Margin - 38, 176, 56).And(screens._targetCountAnim)
                 .Holding(screens._targetCount, Picture(Icons.Skull).Centre(Anchor.Left, 32, 0, 60, 60)),
             GoalSign(screens).Centre(Anchor.TopRight, -Margin - 40, -Margin - 100, 72, 56),
             screens._dev_PrevLevel,
@@ -58,9 +59,9 @@ public static partial class LevelScreens
     /// <summary>A flag under the kills on levels that end at the goal.</summary>
     private static Node GoalSign(UIManager screens)
     {
-        screens._goalSignGroup = new CanvasGroup { BlocksPointer = false };
+        screens._goalSignGroup = new CanvasGroup();
         screens._goalSignAnim = new ClipPlayer(new Clip("Beckon", 1, loops: true).Scale(Clip.Self, (0, 1), (0.5f, 1.18f), (1, 1)));
-        return screens._goalSign = Picture(Skins.Pill, name: "Goal").And(screens._goalSignGroup, screens._goalSignAnim)
+        return screens._goalSign = Blocking(Picture(Skins.Pill, name: "Goal")).And(screens._goalSignGroup, screens._goalSignAnim)
             .Holding(Picture(Icons.Flag).Fill(10, 6, 10, 6)).Node.Hidden();
     }
 
