@@ -68,7 +68,7 @@ public sealed class MinigameHubTests
         Assert.NotNull(EntryOf(Defence).IMG_Thumbnail.Sprite);
 
         // Each card is headed by the name of its game; the grade is only a tag.
-        Assert.Equal(("Convoy Run", "Slingshot Defence"), (EntryOf(Runner).LBL_Title.Text, EntryOf(Defence).LBL_Title.Text));
+        Assert.Equal(("Convoy Run", "Bridge Defence"), (EntryOf(Runner).LBL_Title.Text, EntryOf(Defence).LBL_Title.Text));
         Assert.Equal("Unique", EntryOf(Defence).LBL_Grade.Text);
     }
 
