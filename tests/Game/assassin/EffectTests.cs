@@ -7,6 +7,40 @@ namespace Ostrune.Tests;
 public sealed class EffectTests
 {
     [Fact]
+    public void Numbers_of_quick_blows_on_one_enemy_stay_apart()
+    {
+        using var game = TestGame.InLevel(Fixtures.Lane);
+        var at = new Vector3(0, 0, 4);
+        List<FxText> numbers = [];
+        foreach (string text in (string[])["46", "9", "12", "51"])
+        {
+            FxText number = FxPool.Get<FxText>(FxType.Player_Damage_Default)!;
+            number.SetPosition(at);
+            number.SetText(text);
+            number.Play();
+            numbers.Add(number);
+            game.Run(0.1f);
+        }
+
+        Rect[] inks = [.. numbers.Select(Ink)];
+        for (int i = 0; i < inks.Length; i++)
+        {
+            for (int j = i + 1; j < inks.Length; j++) Assert.False(inks[i].Overlaps(inks[j]), $"{numbers[i]._text.Text} on {numbers[j]._text.Text}");
+        }
+
+        // Where the digits themselves are painted: the shown size, as large as the number has swollen, about its middle,
+        // on a canvas that stands where the camera shows the number's place.
+        static Rect Ink(FxText number)
+        {
+            Label label = number._text;
+            Rect box = label.Rect.ScreenBounds;
+            Vector2 size = label.ShownSize * (box.Width / label.Rect.Size.X);
+            Vector2 middle = box.Centre + Camera.Main!.WorldToScreen(number._contents.Position).AsVector2();
+            return new Rect(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
+        }
+    }
+
+    [Fact]
     public void A_kind_runs_out_of_copies_and_has_them_back_after_their_lifetime()
     {
         using var game = TestGame.InLevel(Fixtures.Lane);

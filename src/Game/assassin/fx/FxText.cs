@@ -3,6 +3,12 @@ namespace Ostrune.Assassin.Fx;
 /// <summary>A floating text, scattered a little so that several stay readable.</summary>
 public sealed class FxText : FxBillboardBase
 {
+    /// <summary>Texts that follow one another sooner than this take the next place in the stagger.</summary>
+    private const float StaggerSeconds = 0.6f;
+
+    /// <summary>Quick blows put their numbers up and to either side in turn, so that no two print as one.</summary>
+    private static readonly Vector3[] Stagger = [new(0, 0, 0), new(-0.7f, 0.5f, 0), new(0.7f, 1, 0), new(0, 1.5f, 0)];
+
     internal Node _contents = null!;
     internal ClipPlayer? _anim;
     internal Label _text = null!;
@@ -15,7 +21,23 @@ public sealed class FxText : FxBillboardBase
     {
         base.Play();
         Rng rng = Rng.Cosmetic;
-        _contents.LocalPosition = _offsett + _randomRange * new Vector3(rng.Range(-1f, 1f), rng.Range(-1f, 1f), rng.Range(-1f, 1f));
+        Vector3 scatter = _randomRange * new Vector3(rng.Range(-1f, 1f), rng.Range(-1f, 1f), rng.Range(-1f, 1f));
+        _contents.LocalPosition = _offsett + Stagger[Recent.Next()] + scatter * 0.3f;
         _anim?.Restart();
+    }
+
+    /// <summary>When the last text went up, and where in the stagger it stood.</summary>
+    private sealed class Recent
+    {
+        private float _at = float.NegativeInfinity;
+        private int _place;
+
+        public static int Next()
+        {
+            Recent recent = PerRun<Recent>.Value ??= new Recent();
+            recent._place = Time.RealNow - recent._at < StaggerSeconds ? (recent._place + 1) % Stagger.Length : 0;
+            recent._at = Time.RealNow;
+            return recent._place;
+        }
     }
 }
