@@ -8,7 +8,7 @@ internal static class RevealLayout
 {
     private const int Order = CoinsOrder + 10;
     private const int PictureSide = 720;
-    private const float PictureY = 32;
+    private const float PictureY = 56;
 
     private static readonly Clip ItemEntrance = new Clip(ItemUnlockView.ShowTrigger, 0.9f)
         .Scale("Item", (0, 0), (0.5f, 1, Curve.Overshoot))
@@ -61,7 +61,9 @@ internal static class RevealLayout
             new Node("Heading").Centre(Anchor.Top, 0, -176, 672, 208)
                 .Holding(view.LBL_Congratulations, Ribbon(view.LBL_RibbonCaption).Place(Anchor.Bottom, 0, 0, 624, 104)),
             new Node("Bonus").Centre(Anchor.Bottom, 0, 304, 400, 96).Holding(view.IMG_Ability, view.LBL_Ability),
-            new Node("Change").Centre(Anchor.Bottom, 0, 410, 560, 112).Holding(view.LBL_StatChange.Fill()),
+            // On a pill of its own, so that what the item changes reads over a long blade or a costume's hem alike.
+            new Node("Change").Centre(Anchor.Bottom, 0, 402, 540, 124)
+                .Holding(Picture(Skins.Pill).Fill(), view.LBL_StatChange.Fill(28, 2, 28, 2)),
             new Node("Way on").Centre(Anchor.Bottom, 0, 152, 360, 112).Holding(view.BTN_Claim));
         return [Stage(view._modelRoot, texture), Canvas("Reveal", Order).With(view).Holding(Backdrop(), item, words)];
     }
