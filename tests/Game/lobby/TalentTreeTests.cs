@@ -78,7 +78,8 @@ public sealed class TalentTreeTests
     [Fact]
     public void A_talent_of_two_videos_moves_the_line_only_after_the_second()
     {
-        using var game = TestGame.InScene("Talent", () => LobbySaves.Veteran(stage: 50, coins: 0, upgrades: 0), LobbySaves.AllChapters);
+        using var game =
+            TestGame.InScene("Talent", () => LobbySaves.Veteran(stage: 50, coins: 0, upgrades: 0), LobbySaves.AllChapters);
         TalentSkill skill = TalentSkill.AllSkillItems[3];
         float before = Tree.ProgressLine.SkillActLine.Fill;
         var hand = new LobbyBot(game);
@@ -117,7 +118,8 @@ public sealed class TalentTreeTests
         using var game = TestGame.InScene("Talent", () => LobbySaves.Veteran(stage: 100, coins: 0, upgrades: 0));
         game.Run(0.5f);
 
-        AbilityItemView next = Scenes.FindAll<AbilityItemView>().Single(node => node.IMG_Not.IsLive || node.IMG_Available_Notbuy.IsLive);
+        AbilityItemView next =
+            Scenes.FindAll<AbilityItemView>().Single(node => node.IMG_Not.IsLive || node.IMG_Available_Notbuy.IsLive);
         Image line = Tree.ProgressLine.abilActLine;
         Assert.True(game.CanTap(next.BTN_Self));
         Assert.Equal(next.Node.Position.Y, line.Rect.ScreenBounds.Min.Y + line.Rect.Height * line.Fill, 1.0);
@@ -142,7 +144,8 @@ public sealed class TalentTreeTests
         using (var game = TestGame.InScene("Talent", () => LobbySaves.Veteran(stage: 100, coins: 1_000_000, upgrades: 0)))
         {
             game.Run(0.5f);
-            AbilityItemView next = Scenes.FindAll<AbilityItemView>().Single(node => node.IMG_Not.IsLive || node.IMG_Available_Notbuy.IsLive);
+            AbilityItemView next =
+                Scenes.FindAll<AbilityItemView>().Single(node => node.IMG_Not.IsLive || node.IMG_Available_Notbuy.IsLive);
             Assert.True(next.IMG_Not.IsLive);
             Assert.Same(next._notReachedMark, next.IMG_Not.Sprite);
             Assert.NotSame(next._notReachedMark, next._shortOfCoinsMark);
@@ -158,10 +161,12 @@ public sealed class TalentTreeTests
         }
     }
 
-    private static AbilityItemView NodeOf(TalentAbility ability) => Scenes.FindAll<AbilityItemView>().Single(node => node.Row == ability);
+    private static AbilityItemView NodeOf(TalentAbility ability) =>
+        Scenes.FindAll<AbilityItemView>().Single(node => node.Row == ability);
 
     private static int PositionOf(TalentAbility ability) =>
         Tree.TalentInfos.Index().First(row => row.Item.abilOrder == ability.SortingOrder).Index;
 
-    private static TestGame InTree(int stage, int coins) => TestGame.InScene("Talent", () => (User.Stage, User.Coin) = (stage, coins));
+    private static TestGame InTree(int stage, int coins) =>
+        TestGame.InScene("Talent", () => (User.Stage, User.Coin) = (stage, coins));
 }

@@ -136,7 +136,9 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
         Console.WriteLine($"  {name}: {Renderer.Triangles} triangles in {Renderer.DrawCalls} calls");
     }
 
-    /// <summary>Times frames without drawing of a scene that <paramref name="begin"/> sets up, and weighs their garbage.</summary>
+    /// <summary>
+    /// Times frames without drawing of a scene that <paramref name="begin"/> sets up, and weighs their garbage.
+    /// </summary>
     public void UndrawnFrames(string name, Action begin, double median, Action? play = null)
     {
         (double[] times, double garbage) = TimeWarm(begin, () =>
@@ -148,7 +150,9 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
         Report($"{name}_garbage_bytes", garbage, GarbageBudget);
     }
 
-    /// <summary>Runs and draws one frame, swaps it to the screen as the game's loop does, and waits until its last pixel is there.</summary>
+    /// <summary>
+    /// Runs and draws one frame, swaps it to the screen as the game's loop does, and waits until its last pixel is there.
+    /// </summary>
     public void DrawAndFinish()
     {
         DrawFrame();
