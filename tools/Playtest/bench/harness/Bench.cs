@@ -38,10 +38,12 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
         GameDriver game = base.Launch(options);
         if (_hasRehearsed) return game;
 
-        // The program shows its first picture, starts the rehearsal, and goes on drawing the logo, test card and all.
+        // The program shows its first picture, puts the test card up, starts the rehearsal, and goes on drawing the logo,
+        // test card and all.
         _hasRehearsed = true;
         using var rehearsal = new Rehearsal(game.Runtime, game.Options.Language);
         DrawFrame();
+        TestCard.Spawn();
         rehearsal.Start();
         for (int frame = 0; frame < MostFramesOfTestCard && Scenes.Find<TestCard>() is not null; frame++) DrawFrame();
         if (!rehearsal.Wait(RehearsalPatience)) throw new PlaytestException("The first scenes were still being rehearsed.");
