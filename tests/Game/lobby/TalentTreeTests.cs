@@ -51,6 +51,21 @@ public sealed class TalentTreeTests
         Assert.False(game.CanTap("Get"));
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void The_node_and_its_popup_agree_on_whether_the_coins_are_enough(int coinsOverPrice, bool isAffordable)
+    {
+        using TestGame game =
+            TestGame.InScene("Talent", () => (User.Stage, User.Coin) = (2, Abilities[0].Cost + coinsOverPrice));
+        AbilityItemView node = NodeOf(Abilities[0]);
+        Assert.Equal((isAffordable, !isAffordable), (node.IMG_Available_Notbuy.IsLive, node.IMG_Not.IsLive));
+
+        new LobbyBot(game).OpenTalent(Abilities[0]);
+        Assert.Equal(isAffordable, game.CanTap("Get"));
+        Assert.Equal(!isAffordable, Tree.ItemAbilPopUp.GO_Warning.IsActive);
+    }
+
     [Fact]
     public void A_talent_is_paid_once_moves_the_line_on_and_is_still_there_after_a_restart()
     {
