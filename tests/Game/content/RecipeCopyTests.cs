@@ -64,6 +64,22 @@ public sealed class RecipeCopyTests
             Assert.Equal((int)LevelFiles.PlaceOf(repeated), enemy._statusCode / 100));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cutscene_filmed_again_later_is_the_same_tree_and_the_hero_wears_what_it_is_handed(bool isStart)
+    {
+        using TestGame game = TestGame.Booted();
+        HeroLook hero = HeroLook.Equipped;
+        string first = Describe(Cutscenes.Film(Place.BambooPass, isStart, hero));
+        MoveOn();
+        Assert.Equal(first, Describe(Cutscenes.Film(Place.BambooPass, isStart, hero)));
+
+        // The game has moved on to another weapon, and a film handed that look shows it.
+        Assert.NotEqual(hero, HeroLook.Equipped);
+        Assert.NotEqual(first, Describe(Cutscenes.Film(Place.BambooPass, isStart, HeroLook.Equipped)));
+    }
+
     [Fact]
     public void The_weapon_on_the_floor_is_the_one_equipped_when_the_level_begins()
     {

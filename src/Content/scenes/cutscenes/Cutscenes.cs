@@ -20,19 +20,22 @@ public static partial class Cutscenes
     /// <summary>The name of a chapter's start or end scene.</summary>
     public static string NameOf(Place place, bool isStart) => $"Cutscene_{(int)place}_{(isStart ? "Start" : "End")}";
 
+    /// <summary>Each cutscene is filmed as it opens, with the hero in what he wears then.</summary>
     public static void Register(Catalogue catalogue)
     {
-        foreach ((Place place, (Action<Director> start, Action<Director> end)) in Scripts)
+        foreach (Place place in Places)
         {
-            catalogue.AddScene(NameOf(place, isStart: true), () => Film(place, start, isStart: true));
-            catalogue.AddScene(NameOf(place, isStart: false), () => Film(place, end, isStart: false));
+            catalogue.AddScene(NameOf(place, isStart: true), () => Film(place, isStart: true, HeroLook.Equipped));
+            catalogue.AddScene(NameOf(place, isStart: false), () => Film(place, isStart: false, HeroLook.Equipped));
         }
     }
 
-    private static IEnumerable<Node> Film(Place place, Action<Director> script, bool isStart)
+    /// <summary>A chapter's start or end scene, with the hero in the look given.</summary>
+    internal static IEnumerable<Node> Film(Place place, bool isStart, HeroLook hero)
     {
-        var film = new Director(place);
-        script(film);
+        var film = new Director(place, hero);
+        (Action<Director> start, Action<Director> end) = Scripts[place];
+        (isStart ? start : end)(film);
         return film.Finish(isStart);
     }
 

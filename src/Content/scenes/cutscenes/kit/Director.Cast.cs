@@ -12,12 +12,11 @@ internal sealed partial class Director
 
     public static Node Model(Shape shape) => new Node("Prop").With(new MeshRenderer(shape.ToMesh("Prop"), Solid));
 
-    /// <summary>The hero in the costume that he wears, and with the weapon that he carries.</summary>
+    /// <summary>The hero in the costume that the film was given, and with its weapon.</summary>
     public Actor Hero(float x, float z, float heading, bool isArmed = true)
     {
-        Node body = HeroSkins.Model(CostumeManager.GetCostume(UserData.Equipped.CostumeId)?.CostumeType ?? default)
-            .Scaled(HeroSize);
-        if (isArmed && WeaponManager.GetWeapon(UserData.Equipped.WeaponId) is { } def)
+        Node body = HeroSkins.Model(_hero.Costume).Scaled(HeroSize);
+        if (isArmed && _hero.Weapon is { } def)
         {
             Node weapon = body.Get<UserCharacterSkin>().WeaponPoint!.Add(Resources.Load<Template>(def.PrefabPath)!.Build());
             body.Get<Animator>().Controller = weapon.Get<PlayerWeapon>().GetAnim(isLobby: false);

@@ -21,14 +21,15 @@ internal sealed partial class Director
     private readonly Titles _titles = new();
     private readonly Node _stage = new("Stage");
     private readonly Place _place;
+    private readonly HeroLook _hero;
     private readonly Horizon _horizon;
     private Mood _mood;
     private float _shotStart;
     private float _length;
 
-    public Director(Place place)
+    public Director(Place place, HeroLook hero)
     {
-        _place = place;
+        (_place, _hero) = (place, hero);
         _horizon = new Horizon(place);
         _mood = Mood.Of(place);
         _horizon.Show(_mood, _mood, 1);
