@@ -104,11 +104,8 @@ public sealed class EquipShopBottomView : EquipShopBottomView_Base
 
     private void AddCell(ContentsData contents, EquipShopItem item)
     {
-        if (ObjectUtil.Instantiate<ShopContentsItemView>(
-            _itemViewPrefab, contents.ContentsView.RTF_Contents.Node) is not { } cell)
-        {
-            return;
-        }
+        Node shelf = contents.ContentsView.RTF_Contents.Node;
+        if (ObjectUtil.Instantiate<ShopContentsItemView>(_itemViewPrefab, shelf) is not { } cell) return;
 
         cell.Init(item, _onClickItem);
         cell.Equipped = cell.Selected = UserData.Equipped.IsEquipedItem(item.ItemInterface);
