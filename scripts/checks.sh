@@ -32,6 +32,6 @@ eventually() {
 # Lists each line of C# that is wider than the limit the .editorconfig sets, and fails if there is one.
 lines_fit() {
   local limit
-  limit=$(sed -n 's/^max_line_length *= *//p' .editorconfig)
+  limit=$(awk -F' *= *' '/^\[/ { cs = $0 == "[*.cs]" } cs && $1 == "max_line_length" { print $2 }' .editorconfig)
   ! git ls-files -z --cached --others --exclude-standard '*.cs' | LC_ALL=C.UTF-8 xargs -0 grep -nP "^.{$((limit + 1)),}"
 }
