@@ -3,6 +3,8 @@ using Ostrune.Assassin.EnemyInfo;
 using Ostrune.Assassin.Fx;
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Common;
+using Ostrune.Content;
+using Ostrune.Playtest;
 using Quorvex.Core;
 
 namespace Ostrune.Tests;
@@ -10,6 +12,33 @@ namespace Ostrune.Tests;
 public sealed class LevelFlowTests
 {
     private static UIManager Screens => Scenes.Find<UIManager>()!;
+
+    /// <summary>
+    /// A fight that turns on single frames: the brute sees the hero coming and strikes back. The run before it may be short
+    /// or long, and end on any frame.
+    /// </summary>
+    [Fact]
+    public void A_level_plays_the_same_however_long_the_run_went_on_before_it()
+    {
+        Assert.All(new[] { (1, 1 / 60f), (4, 1 / 60f), (9000, 0.1f) }, before => Assert.Equal(Fight(0, 0), Fight(before.Item1, before.Item2)));
+
+        static string Fight(int frames, float frameSeconds)
+        {
+            using TestGame game = TestGame.Booted(new GameOptions().WithOnlyLevel(Fixtures.OneWatchfulBrute));
+            User.Stage = 2;
+            (game.FrameSeconds, float usual) = (frameSeconds, game.FrameSeconds);
+            game.Step(frames);
+            game.FrameSeconds = usual;
+            game.Open("Assassin");
+            game.RunUntil(() => game.Hero.State != Player.MainState.Sleep);
+            game.Tap(game.Enemies[0]);
+            game.Run(4);
+
+            Enemy brute = game.Enemies[0];
+            return FormattableString.Invariant(
+                $"hero {game.Hero.Node.Position:G9} {game.Hero.Hp:G9}, brute {brute.Node.Position:G9} {brute.HP:G9}");
+        }
+    }
 
     [Fact]
     public void A_collected_reward_survives_a_restart()
