@@ -61,6 +61,7 @@ internal sealed class SceneKeeper(Runtime runtime)
             // The last scene's garbage is paid for now, in the frame that changes scenes, which the loading cover hides
             // and which is a long one anyway, rather than in the middle of the next scene's play.
             Platform.ReclaimMemory();
+            runtime.Clock.BeginScene();
         }
 
         var scene = new Scene(name);

@@ -14,7 +14,13 @@ public sealed class Clock
     internal Clock(RuntimeOptions options) => _options = options;
 
     public int Frame { get; private set; }
+
+    /// <summary>Game time since the run began.</summary>
     public double Now { get; private set; }
+
+    /// <summary>The game time at which the main scene opened.</summary>
+    public double SceneStart { get; private set; }
+
     public double RealNow { get; private set; }
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
@@ -56,4 +62,10 @@ public sealed class Clock
     }
 
     internal void EndFixedStep() => Delta = _frameDelta;
+
+    /// <summary>
+    /// A new main scene begins on a whole fixed step and at game time 0, so that what happens in it is the same however
+    /// long the run went on before it: its fixed steps fall on the same frames, and its times round the same way.
+    /// </summary>
+    internal void BeginScene() => (_unstepped, SceneStart) = (0, Now);
 }

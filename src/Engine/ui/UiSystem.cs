@@ -12,6 +12,12 @@ public sealed class UiSystem
     /// <summary>Whether a widget stops the pointer where it is now, so that the world should ignore it.</summary>
     public static bool IsPointerOverInterface => Pick(Pointer.Position) is not null;
 
+    /// <summary>
+    /// Whether a press on a point would be refused for now, since the control there has only just come to lie under a
+    /// pointer that stayed where it was.
+    /// </summary>
+    public static bool RefusesPress(Vector2 point) => Runtime.Current.Get<UiSystem>()._router.Refuses(point);
+
     /// <summary>The input field that gets what is typed.</summary>
     internal InputField? Editing { get; set; }
 

@@ -8,9 +8,9 @@ public static class HapticUtil
     public static void Haptic(HapticType type)
     {
         State state = Runtime.Current.Get<State>();
-        if (!UserData.Settings.Vibration || Time.Now - state._lastHapticAt < _interval) return;
+        if (!UserData.Settings.Vibration || Time.RunNow - state._lastHapticAt < _interval) return;
 
-        state._lastHapticAt = Time.Now;
+        state._lastHapticAt = Time.RunNow;
         Services.Vibration.Play(type);
     }
 

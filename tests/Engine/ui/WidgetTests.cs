@@ -52,6 +52,36 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(clicks, _clicks);
     }
 
+    /// <summary>Clicks at the middle of the screen, where a button opens while the pointer rests there or elsewhere.</summary>
+    [Theory]
+    [InlineData("rests on it", new[] { 0.1f }, 0)]
+    [InlineData("rests on it", new[] { 0.4f }, 1)]
+    [InlineData("rests on it", new[] { 0.1f, 0.3f, 0.5f, 0.7f, 0.9f }, 0)]
+    [InlineData("rests on it", new[] { 0.1f, 0.3f, 0.5f, 0.9f }, 1)]
+    [InlineData("rests on it", new[] { 0.4f, 0.45f }, 2)]
+    [InlineData("trembles on it", new[] { 0.1f, 0.3f }, 0)]
+    [InlineData("rests elsewhere", new[] { 0.05f }, 1)]
+    public void A_button_that_opens_under_a_still_pointer_takes_no_press_meant_for_what_was_there(
+        string pointer, float[] clicksAt, int clicks)
+    {
+        Node button = _canvas.Add(CountingButton(200, 100).Hidden());
+        _runtime.Pointer.Move(pointer == "rests elsewhere" ? Vector2.One : Screen.Centre);
+        Step(10);
+
+        button.Show();
+        float time = 0;
+        foreach ((int index, float at) in clicksAt.Index())
+        {
+            for (; time < at; time += Frame) Step(1);
+            Vector2 point = Screen.Centre + (pointer == "trembles on it" ? new Vector2(3, 2) * (index + 1) : Vector2.Zero);
+            _runtime.Pointer.Press(point);
+            _runtime.Pointer.Release(point);
+        }
+
+        Step(2);
+        Assert.Equal(clicks, _clicks);
+    }
+
     [Fact]
     public void A_drag_that_starts_on_a_button_scrolls_and_glides_without_pressing_it()
     {

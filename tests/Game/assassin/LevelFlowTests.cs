@@ -3,6 +3,8 @@ using Ostrune.Assassin.EnemyInfo;
 using Ostrune.Assassin.Fx;
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Common;
+using Ostrune.Content;
+using Ostrune.Playtest;
 using Quorvex.Core;
 
 namespace Ostrune.Tests;
@@ -10,6 +12,35 @@ namespace Ostrune.Tests;
 public sealed class LevelFlowTests
 {
     private static UIManager Screens => Scenes.Find<UIManager>()!;
+
+    /// <summary>
+    /// A fight that turns on single frames: the brute sees the hero coming and strikes back. The run before it may be short
+    /// or long, and end on any frame.
+    /// </summary>
+    [Fact]
+    public void A_level_plays_the_same_however_long_the_run_went_on_before_it()
+    {
+        string first = Fight(0, 0);
+        (int Frames, float Seconds)[] runsBefore = [(1, 1 / 60f), (4, 1 / 60f), (9000, 0.1f)];
+        Assert.All(runsBefore, before => Assert.Equal(first, Fight(before.Frames, before.Seconds)));
+
+        static string Fight(int frames, float frameSeconds)
+        {
+            using TestGame game = TestGame.Booted(new GameOptions().WithOnlyLevel(Fixtures.OneWatchfulBrute));
+            User.Stage = 2;
+            (game.FrameSeconds, float usual) = (frameSeconds, game.FrameSeconds);
+            game.Step(frames);
+            game.FrameSeconds = usual;
+            game.Open("Assassin");
+            game.RunUntil(() => game.Hero.State != Player.MainState.Sleep);
+            game.Tap(game.Enemies[0]);
+            game.Run(4);
+
+            Enemy brute = game.Enemies[0];
+            return FormattableString.Invariant(
+                $"hero {game.Hero.Node.Position:G9} {game.Hero.Hp:G9}, brute {brute.Node.Position:G9} {brute.HP:G9}");
+        }
+    }
 
     [Fact]
     public void A_collected_reward_survives_a_restart()
@@ -21,6 +52,45 @@ public sealed class LevelFlowTests
         game.Restart();
 
         Assert.Equal((110, 3), (User.Coin, User.Stage));
+    }
+
+    /// <summary>
+    /// A player taps about eight times a second at one spot through the story at the end of a level, and on through the
+    /// result panel that opens there: only a tap after a pause counts, on what is then under it.
+    /// </summary>
+    [Fact]
+    public void Quick_taps_meant_for_one_screen_press_nothing_on_the_next_that_opens_under_them()
+    {
+        const string story = "\noutro\n0 camera goal 0.6 1.5\n0.3 say CINEMA_C1_L9_2 1.2\n";
+        Vector2 video;
+        using (var measure = TestGame.InLevel(Fixtures.Lane + story))
+        {
+            Win(measure);
+            video = Screens._btnCollect_Ads.Rect.ScreenBounds.Centre;
+        }
+
+        using var game = TestGame.InLevel(Fixtures.Lane + story, save: () => User.Coin = 5000);
+        game.Tap(game.Level.GoalArea!.Node.Position);
+        game.RunUntil(() => game.Level.IsGoalInPlayer);
+        TapQuickly(game, video, until: () => Screens._panelComplete.Shown);
+        TapQuickly(game, video, seconds: 1.5f);
+        Assert.False(game.CanTap("CloseVideo"));
+
+        game.Run(0.4f);
+        game.Press(video);
+        game.Release();
+        game.RunUntil(() => game.CanTap("CloseVideo"), seconds: 1);
+
+    }
+
+    internal static void TapQuickly(TestGame game, Vector2 point, Func<bool>? until = null, float seconds = 30)
+    {
+        for (float left = seconds; left > 0 && until?.Invoke() != true; left -= 7 * game.FrameSeconds)
+        {
+            game.Press(point);
+            game.Release();
+            game.Step(5);
+        }
     }
 
     [Fact]

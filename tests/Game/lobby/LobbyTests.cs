@@ -47,6 +47,27 @@ public sealed class LobbyTests
         }
     }
 
+    /// <summary>The lobby opens under a finger that goes on tapping where the last screen had a button.</summary>
+    [Fact]
+    public void Quick_taps_carried_into_the_lobby_buy_nothing_and_a_tap_after_a_pause_buys()
+    {
+        using TestGame game = TestGame.InScene(TestGame.EmptyScene, () => User.Coin = 5000);
+        game.Open("MainLobby");
+        game.RunUntil(() => game.CanTap(Scenes.Find<HealthView>()!.BTN_TryBuy));
+        Vector2 health = Scenes.Find<HealthView>()!.BTN_TryBuy.Rect.ScreenBounds.Centre;
+        game.Open(TestGame.EmptyScene);
+        game.Move(health);
+
+        Scenes.Load("MainLobby");
+        LevelFlowTests.TapQuickly(game, health, seconds: 2);
+        Assert.Equal(5000, User.Coin);
+
+        game.Run(0.4f);
+        game.Press(health);
+        game.Release();
+        Assert.True(User.Coin < 5000);
+    }
+
     [Fact]
     public void Every_chapter_has_its_diorama_with_the_hero_in_it()
     {

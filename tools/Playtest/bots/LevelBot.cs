@@ -26,7 +26,7 @@ public sealed class LevelBot(GameDriver game)
     private PlayLevel _level = null!;
     private Enemy? _prey;
     private (int Kills, int Pickups) _progress;
-    private float _progressAt;
+    private double _progressAt;
 
     public enum Outcome
     {
@@ -36,7 +36,10 @@ public sealed class LevelBot(GameDriver game)
     }
 
     private Vector3 Here => _hero.Node.Position;
-    private bool IsOutOfPatience => Time.RealNow - _progressAt > PatienceSeconds;
+    private bool IsOutOfPatience => Now - _progressAt > PatienceSeconds;
+
+    // Counted in double precision, so that the bot loses patience on the same frame of a level at any hour of a run.
+    private double Now => game.Runtime.Clock.RealNow;
     private IEnumerable<Node> Pickups =>
         _level.Node.Children.Where(node => node.IsActive
             && (node.Find<DroppedJewel>() is not null || node.Find<BuffItem>() is not null));
@@ -49,7 +52,7 @@ public sealed class LevelBot(GameDriver game)
         game.RunUntil(() => GameManager.PlayLevel is not null);
         (_level, _hero) = (GameManager.PlayLevel!, Scenes.Find<Player>()!);
         UIManager screens = Scenes.Find<UIManager>()!;
-        for (float end = Time.RealNow + LongestLevelSeconds; Time.RealNow < end && stopWhen?.Invoke() != true;)
+        for (double end = Now + LongestLevelSeconds; Now < end && stopWhen?.Invoke() != true;)
         {
             if (screens._panelComplete.Shown) return Outcome.Won;
             if (screens.ShowsGameOver || _hero.IsDie) return Outcome.Lost;
@@ -82,7 +85,7 @@ public sealed class LevelBot(GameDriver game)
     private void NoteProgress()
     {
         (int, int) progress = (_level.KillEnemyCount, Pickups.Count());
-        if (progress != _progress || _hero.State == Player.MainState.Sleep) (_progress, _progressAt) = (progress, Time.RealNow);
+        if (progress != _progress || _hero.State == Player.MainState.Sleep) (_progress, _progressAt) = (progress, Now);
     }
 
     private void FollowTheHand()
@@ -100,6 +103,7 @@ public sealed class LevelBot(GameDriver game)
     {
         if (!_hero.HasWeapon) Sneak(Scenes.Find<DroppedWeapon>()?.Node.Position ?? _level.GoalArea!.Node.Position);
         else if (Living.Where(enemy => enemy.IsAware).MinBy(Distance) is { } attacker && Distance(attacker) < 6) Fight(attacker);
+        else if (_hero.AvoidTarget is { } hunted && IsShieldedFrom(hunted)) GoRound(hunted);
         else if (_hero.State == Player.MainState.Trace || _hero.IsAttacking) return;
         else if (!IsOutOfPatience && NearbyPickup() is { } pickup) Sneak(pickup);
         else if (ChoosePrey() is { } prey) Stalk(prey);
@@ -111,23 +115,37 @@ public sealed class LevelBot(GameDriver game)
 
     private void Fight(Enemy enemy)
     {
-        if (enemy.HasShield && Vector3.Angle(enemy.Node.Forward, Here - enemy.Node.Position) < ShieldedAngle) GoRound(enemy);
+        if (IsShieldedFrom(enemy)) GoRound(enemy);
         else if (_hero.AvoidTarget != enemy && !_hero.IsAttacking) Hunt(enemy);
     }
+
+    /// <summary>Whether a blow from where the hero stands would land on a shield.</summary>
+    private bool IsShieldedFrom(Enemy enemy) =>
+        enemy.HasShield && Vector3.Angle(enemy.Node.Forward, Here - enemy.Node.Position) < ShieldedAngle;
 
     /// <summary>Draws a path past a shield bearer's side to its back, wide enough not to touch it.</summary>
     private void GoRound(Enemy bearer)
     {
         (Vector3 at, Vector3 ahead) = (bearer.Node.Position, bearer.Node.Forward);
         Vector3[] flanks = [at + bearer.Node.Right * 2, at - bearer.Node.Right * 2];
-        if (Distance(bearer) > 3 || OnScreen(at - ahead * 2) is null)
+
+        // Its back may be to a wall, with only a narrow way behind it.
+        Vector3 behind = IsOpen(at - ahead * 2) ? at - ahead * 2 : at - ahead;
+        if (Distance(bearer) > 3)
         {
             Walk(WayTo(at));
             return;
         }
 
+        // Behind it is out of reach of the pointer, at the far edge of the view: back away, so that it follows into the open.
+        if (OnScreen(behind) is null)
+        {
+            Walk(WayTo(new[] { at + ahead * 4, at + ahead * 3, at + ahead * 2 }.FirstOrDefault(IsOpen, Here)));
+            return;
+        }
+
         Vector3 flank = flanks.MinBy(point => WayTo(point).Count + (IsOpen(point) ? 0 : 10));
-        game.Drag(at + ahead * 2, flank, at - ahead * 2);
+        game.Drag(at + ahead * 2, flank, behind);
         game.TryRunUntil(() => _hero.IsDie || Vector3.Dot(Here - at, ahead) < -0.5f, seconds: 1.2f);
         if (!bearer.IsDie) Hunt(bearer);
     }
@@ -138,7 +156,7 @@ public sealed class LevelBot(GameDriver game)
     private void Stalk(Enemy prey)
     {
         List<Vector3> way = WayTo(prey.Node.Position);
-        if (IsOutOfPatience || (way.Count <= 7 && IsClear([.. way.SkipLast(1), Here]))) Hunt(prey);
+        if (IsOutOfPatience || (way.Count <= 7 && IsClear([.. way.SkipLast(1), Here]))) Fight(prey);
         else if (way.Count > 7) Advance(way[..^5]);
     }
 

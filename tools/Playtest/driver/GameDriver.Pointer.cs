@@ -34,8 +34,13 @@ public partial class GameDriver
         Step();
     }
 
+    /// <summary>
+    /// Presses and lets go. A control that has only just appeared under a pointer that stayed where it was refuses presses
+    /// for a moment, so the hand waits for it first, as a player waits to see what came up.
+    /// </summary>
     public void Tap(Vector2 point)
     {
+        TryRunUntil(() => !UiSystem.RefusesPress(point), seconds: 1);
         Press(point);
         Release();
     }

@@ -3,6 +3,14 @@ namespace Ostrune.Engine;
 /// <summary>Turns the pointer's state into hovers, presses, clicks and drags on the widgets under it.</summary>
 internal sealed class PointerRouter
 {
+    /// <summary>
+    /// How long a control that came to lie under a pointer that stayed where it was refuses presses, in real time. The
+    /// player aimed at what was there before: tapping through the last lines of a story must not press the button of the
+    /// panel that opens under the finger. Each refused press starts the wait again, so a run of quick taps is kept from
+    /// it whole, and a tap after a short pause works.
+    /// </summary>
+    internal const float SettleSeconds = 0.35f;
+
     /// <summary>A press that wanders less far than this is still a click.</summary>
     private const float DragThreshold = 12;
 
@@ -12,9 +20,17 @@ internal sealed class PointerRouter
     private bool _isDragging;
     private Vector2 _dragPosition;
 
+    private IPressHandler? _under;
+    private Vector2 _underAt;
+    private IPressHandler? _unsettled;
+    private double _settlesAt;
+
+    private static double Now => Runtime.Current.Clock.RealNow;
+
     public void Dispatch()
     {
         Node? hit = UiSystem.Pick(Pointer.Position);
+        Notice(Receiver(hit));
         Hover(_isDragging ? null : HandlerOf<Control>(hit));
         if (Pointer.Wheel != 0) HandlerOf<IWheelHandler>(hit)?.OnWheel(Pointer.Wheel);
 
@@ -42,6 +58,34 @@ internal sealed class PointerRouter
 
     private static bool IsLive(object? handler) => handler is Component { IsLive: true };
 
+    /// <summary>What a press at a node would work: a control that is switched off works nothing.</summary>
+    private static IPressHandler? Receiver(Node? hit) =>
+        HandlerOf<IPressHandler>(hit) is var handler && handler is Control { IsUsable: false } ? null : handler;
+
+    /// <summary>Whether a press on a point would be refused now, since what is there came under a still pointer.</summary>
+    public bool Refuses(Vector2 point) => IsUnsettled(Receiver(UiSystem.Pick(point)));
+
+    private bool IsUnsettled(IPressHandler? handler) => handler is not null && handler == _unsettled && Now < _settlesAt;
+
+    /// <summary>
+    /// Keeps track of what lies under the pointer. What the pointer moved onto, the player chose; what came to lie under it
+    /// while it stayed, or while it only trembled, by a change of screen, the player has not yet seen. A wheel or a drag
+    /// moves what is under the pointer too, but the player is watching it move.
+    /// </summary>
+    private void Notice(IPressHandler? under)
+    {
+        if (under != _under)
+        {
+            float distance = Vector2.Distance(Pointer.Position, _underAt);
+            bool moved = distance >= DragThreshold || (distance > 0 && Receiver(UiSystem.Pick(_underAt)) == _under);
+            bool watched = _isDragging || Pointer.Wheel != 0;
+            if (under is not null && !moved && !watched) (_unsettled, _settlesAt) = (under, Now + SettleSeconds);
+            _under = under;
+        }
+
+        _underAt = Pointer.Position;
+    }
+
     private void Hover(Control? control)
     {
         _hovered?.IsHovered = false;
@@ -55,6 +99,12 @@ internal sealed class PointerRouter
         _dragPosition = Pointer.Position;
         _dragged = HandlerOf<IDragHandler>(hit);
         _pressed = HandlerOf<IPressHandler>(hit);
+        if (IsUnsettled(_pressed))
+        {
+            (_pressed, _settlesAt) = (null, Now + SettleSeconds);
+            return;
+        }
+
         _pressed?.OnPress();
     }
 

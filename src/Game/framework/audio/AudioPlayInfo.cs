@@ -12,14 +12,14 @@ public readonly struct AudioPlayInfo
         Source = source;
         _clip = source.Clip;
         _take = source.PlayCount;
-        _finishTime = source.Loop ? float.MaxValue : Time.Now + (_clip?.Length ?? 0) + delay;
+        _finishTime = source.Loop ? float.MaxValue : Time.RunNow + (_clip?.Length ?? 0) + delay;
     }
 
     /// <summary>
     /// False once the sound is over, also when its pooled source has gone on to play the same clip for someone else.
     /// </summary>
     public bool IsPlaying =>
-        Source is { IsPlaying: true } && Source.Clip == _clip && Source.PlayCount == _take && Time.Now <= _finishTime;
+        Source is { IsPlaying: true } && Source.Clip == _clip && Source.PlayCount == _take && Time.RunNow <= _finishTime;
 
     internal AudioSource? Source { get; }
 

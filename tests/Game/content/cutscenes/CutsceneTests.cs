@@ -75,6 +75,9 @@ public sealed class CutsceneTests
         bool Frowns(Countenance face) =>
             Vector3.Transform(Vector3.UnitX, face.Node.FindNamed(Bone.Mouth.NodeName)!.LocalRotation).X < -0.9f;
 
+        // Read between blinks, which are short: only the sleeper's eyes are shut then.
+        game.RunUntil(() => faces.Count(face => Eyes(face) <= 0.16f) == 1, seconds: 0.5f);
+
         // The sister sleeps through her breathing, while the hero and the grandmother grieve beside her.
         Assert.Single(faces, face => Eyes(face) <= 0.16f);
         Assert.Equal(2, faces.Count(face => Frowns(face) && Eyes(face) is > 0.16f and < 0.7f));
