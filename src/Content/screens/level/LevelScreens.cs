@@ -51,6 +51,7 @@ public static partial class LevelScreens
             Blocking(Picture(Skins.Pill, name: "Kills")).Centre(Anchor.TopRight, -Margin - 88, -Margin - 38, 176, 56).And(screens._targetCountAnim)
                 .Holding(screens._targetCount, Picture(Icons.Skull).Centre(Anchor.Left, 32, 0, 60, 60)),
             GoalSign(screens).Centre(Anchor.TopRight, -Margin - 40, -Margin - 100, 72, 56),
+            GoalPointer(screens),
             screens._dev_PrevLevel,
             screens._dev_NextLevel).Rect;
         return screens._panelGamePlay.Node;
@@ -63,6 +64,14 @@ public static partial class LevelScreens
         screens._goalSignAnim = new ClipPlayer(new Clip("Beckon", 1, loops: true).Scale(Clip.Self, (0, 1), (0.5f, 1.18f), (1, 1)));
         return screens._goalSign = Blocking(Picture(Skins.Pill, name: "Goal")).And(screens._goalSignGroup, screens._goalSignAnim)
             .Holding(Picture(Icons.Flag).Fill(10, 6, 10, 6)).Node.Hidden();
+    }
+
+    /// <summary>A flag with an arrow that shows the way to the goal once the kills are done.</summary>
+    private static Node GoalPointer(UIManager screens)
+    {
+        Node arrow = Picture(Icons.Down, Palette.Green, "Arrow").Centre(Anchor.Centre, 0, 0, 44, 44).Node;
+        return screens._goalPointer = Picture(Skins.Pill, name: "Goal pointer").Centre(Anchor.BottomLeft, 0, 0, 72, 56)
+            .Holding(arrow, Picture(Icons.Flag).Fill(10, 6, 10, 6)).And(new GoalPointer(arrow)).Node.Hidden();
     }
 
     private static Node Ready(UIManager screens)
