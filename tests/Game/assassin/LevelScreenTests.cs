@@ -85,6 +85,22 @@ public sealed class LevelScreenTests
     }
 
     [Fact]
+    public void Coins_picked_up_by_the_side_of_the_screen_are_counted_where_the_whole_number_is_read()
+    {
+        using var game = TestGame.InLevel("idea Pick up.\nwin kill\nA guard east still\nmap\n. . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\nA . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\n@ . . . . . . . . . . . . . . . . . . .");
+        game.RunUntil(() => game.Hero.State == Player.MainState.Idle);
+        Assert.True(game.OnScreen(game.Hero.Node.Position).X < 100, "the hero should stand by the left edge");
+
+        PanelRewardCoin.AddCoin(1250);
+        game.Run(0.3f);
+        Label coins = Scenes.FindAll<Label>().Single(label => label.Text.StartsWith('+'));
+        Rect box = coins.Rect.ScreenBounds;
+        float half = coins.ShownSize.X * (box.Width / coins.Rect.Size.X) / 2;
+        Assert.InRange(box.Centre.X - half, 8, Screen.Width - 8);
+        Assert.InRange(box.Centre.X + half, 8, Screen.Width - 8);
+    }
+
+    [Fact]
     public void The_kill_counter_bumps_clear_of_the_level_name()
     {
         using var game = TestGame.InLevel(Fixtures.OneSleepingZombie);
