@@ -6,6 +6,8 @@ source "$root/scripts/prepare.sh"
 
 need_dotnet
 need_packages "${play_packages[@]}"
+# The start and the pacing are timed in a real window, on a virtual display where there is none.
+case ${1:-} in bench | pace) need_packages "${test_packages[@]}" ;; esac
 if [[ ${1:-} == bench ]]; then
   # Timings are taken on code built the way the player's is.
   folder=$root/artifacts/bench

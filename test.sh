@@ -22,6 +22,7 @@ run_tests() {
 }
 
 check "the code is formatted" dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+check "no line of code is wider than the .editorconfig allows" lines_fit
 check "everything builds" quietly build || finish
 check "the tests pass" run_tests
 passed=$((passed + $(count Passed)))

@@ -28,3 +28,10 @@ eventually() {
     sleep 0.2
   done
 }
+
+# Lists each line of C# that is wider than the limit the .editorconfig sets, and fails if there is one.
+lines_fit() {
+  local limit
+  limit=$(sed -n 's/^max_line_length *= *//p' .editorconfig)
+  ! git ls-files -z --cached --others --exclude-standard '*.cs' | LC_ALL=C.UTF-8 xargs -0 grep -nP "^.{$((limit + 1)),}"
+}

@@ -40,7 +40,8 @@ internal static class CommandLine
 
     public static Language? ToLanguage(string? tag) => tag is null
         ? null
-        : Languages.FromTag(tag) ?? throw new CannotStartException($"There is no language \"{tag}\"; choose from {LanguageTags}.");
+        : Languages.FromTag(tag)
+            ?? throw new CannotStartException($"There is no language \"{tag}\"; choose from {LanguageTags}.");
 
     /// <summary>Runs a command, with one sentence in place of the library's page of help when the arguments are wrong.</summary>
     public static int Invoke(Command command, string[] args)
@@ -51,6 +52,7 @@ internal static class CommandLine
             throw new CannotStartException($"{given.Errors[0].Message.TrimEnd('.')}; --help lists the options.");
         }
 
-        return given.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        return given.Invoke(
+            new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 }

@@ -24,9 +24,14 @@ internal static class DesktopGame
         });
 
 
-        // The first scenes are played unseen behind the logo, so that the player's open without a wait.
+        // Behind the logo, the drawing code is built for every kind of surface, and the first scenes are played unseen, so
+        // that the player's open without a wait.
         using var rehearsal = new Rehearsal(runtime, options.Language);
-        new GameLoop(runtime, window).Run(firstPictureShown: rehearsal.Start);
+        new GameLoop(runtime, window).Run(firstPictureShown: () =>
+        {
+            TestCard.Spawn();
+            rehearsal.Start();
+        });
     }
 
     private static void Connect(Runtime runtime, GameWindow window, SoundOutput sound, bool dev)

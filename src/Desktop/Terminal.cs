@@ -21,11 +21,16 @@ internal static partial class Terminal
         else if (OperatingSystem.IsMacOS()) ErrorsAreRead = !Console.IsErrorRedirected;
     }
 
-    /// <summary>Tells the player why the game cannot start: on standard error, and in a message box where that goes unread.</summary>
+    /// <summary>
+    /// Tells the player why the game cannot start: on standard error, and in a message box where that goes unread.
+    /// </summary>
     public static unsafe void CannotStart(string sentence)
     {
         Console.Error.WriteLine(sentence);
-        if (!ErrorsAreRead) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Platform.ProductName, sentence, null);
+        if (!ErrorsAreRead)
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Platform.ProductName, sentence, null);
+        }
     }
 
     [SupportedOSPlatform("windows")]

@@ -3,7 +3,9 @@ using Ostrune.Playtest;
 
 namespace Ostrune.Tests;
 
-/// <summary>A whole game for one test. An error in the log fails the test, unless <see cref="ExpectError"/> announced it.</summary>
+/// <summary>
+/// A whole game for one test. An error in the log fails the test, unless <see cref="ExpectError"/> announced it.
+/// </summary>
 public sealed partial class TestGame : GameDriver
 {
     private readonly List<string> _expectedErrors = [];

@@ -30,7 +30,8 @@ internal static class Gallery
     private static readonly Emitter Embers = new()
     {
         Loops = true, StartsFull = true, Rate = 6, Shape = EmitterShape.Cone, Spread = 30, Radius = 0.15f, Speed = (0.4f, 1),
-        Life = (1, 2), Size = (0.12f, 0.22f), Wander = 0.4f, Stamp = Stamp.Star, Blend = Blend.Additive, Colors = Gradient.Swell(0xFFC45E),
+        Life = (1, 2), Size = (0.12f, 0.22f), Wander = 0.4f, Stamp = Stamp.Star, Blend = Blend.Additive,
+        Colors = Gradient.Swell(0xFFC45E),
     };
 
     /// <summary>The hero among villagers at dusk, seen from close by.</summary>
@@ -65,7 +66,8 @@ internal static class Gallery
 
         return Scenery.Backdrop(plan)
             .With(Enumerable.Range(0, CrowdSize).Select(Walker))
-            .With(new Node("Count").At(0, 1, 2.5f).With(new WorldText($"{CrowdSize}", lettering) { Size = 1.6f, FacesCamera = true }))
+            .With(new Node("Count").At(0, 1, 2.5f)
+                .With(new WorldText($"{CrowdSize}", lettering) { Size = 1.6f, FacesCamera = true }))
             .With(Lookout(new Vector3(0, 0, 12), pitch: 51, distance: 23, fieldOfView: 52));
     }
 

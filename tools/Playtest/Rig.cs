@@ -89,7 +89,9 @@ internal abstract class Rig(float scale, Language? language, bool onScreen = fal
         }
     }
 
-    /// <summary>Does one piece of work. Whatever goes wrong in it is printed and counted, and the next piece goes ahead.</summary>
+    /// <summary>
+    /// Does one piece of work. Whatever goes wrong in it is printed and counted, and the next piece goes ahead.
+    /// </summary>
     public void Attempt(string name, Action work)
     {
         Console.WriteLine(name);

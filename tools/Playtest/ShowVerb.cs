@@ -16,7 +16,8 @@ internal sealed class ShowVerb : IVerb
         command.SetAction(given => DesktopGame.Play(
             new PlayOptions(given.GetValue(dataDir), Language: null, Dev: false),
             content => content.AddScene(
-                "Shortcut", () => [new Node("Shortcut").With(new Shortcut(given.GetRequiredValue(scene)))], Loader.NextSceneIdx)));
+                "Shortcut", () =>
+                    [new Node("Shortcut").With(new Shortcut(given.GetRequiredValue(scene)))], Loader.NextSceneIdx)));
         return command;
     }
 

@@ -47,7 +47,9 @@ internal static class HeroAnimation
     /// <summary>For a costume that has just been won.</summary>
     public static AnimatorController Reveal => LazyReveal.Value;
 
-    /// <summary>Parameters "Move", "MoveSpeed" and "AttackIndex"; triggers "Attack", "Hit", "Die", "Revive" and the acts.</summary>
+    /// <summary>
+    /// Parameters "Move", "MoveSpeed" and "AttackIndex"; triggers "Attack", "Hit", "Die", "Revive" and the acts.
+    /// </summary>
     public static AnimatorController InLevel(FightingStyle style) => ForLevel.GetOrAdd(style, BuildForLevel);
 
     /// <summary>For a display model: the state "Power", the trigger "Trans" and the acts.</summary>
@@ -107,7 +109,10 @@ internal static class HeroAnimation
         foreach (string state in states)
         {
             controller.After(state, onTheMove ? "Free" : "Idle", fade: 0.15f);
-            if (!onTheMove) controller.When(state, "Run", animator => Moves.IsMoving(animator) && animator.NormalizedTime > FreeToLeaveAt);
+            if (!onTheMove)
+            {
+                controller.When(state, "Run", animator => Moves.IsMoving(animator) && animator.NormalizedTime > FreeToLeaveAt);
+            }
         }
     }
 

@@ -5,7 +5,8 @@ namespace Ostrune.Content;
 
 public static partial class Effects
 {
-    private static readonly Lazy<Mesh> HeroArrow = new(() => RangedWeapons.Arrow(0xE4E9EE, 0xFFF4DC).Pitch(90).Scale(1.3f).ToMesh("Arrow"));
+    private static readonly Lazy<Mesh> HeroArrow =
+        new(() => RangedWeapons.Arrow(0xE4E9EE, 0xFFF4DC).Pitch(90).Scale(1.3f).ToMesh("Arrow"));
     private static readonly Lazy<Mesh> BlackArrow =
         new(() => RangedWeapons.Arrow(0x555566, 0xF0524F).Pitch(90).Scale(1.3f).ToMesh("Arrow"));
     private static readonly Lazy<Mesh> Pellet = new(() => Sphere(0.12f, 6, 4).Scale(1, 1, 1.6f).Glow().ToMesh("Pellet"));
@@ -52,8 +53,10 @@ public static partial class Effects
         Clip swing = new Clip("Swing", 0.26f)
             .Yaw(Clip.Self, (0, 55), (0.26f, -30, Curve.EaseOut))
             .Scale(Clip.Self, (0, reach * 0.75f), (0.1f, reach, Curve.EaseOut))
-            .Colour<Renderer>(Clip.Self, (arc, tint) => arc.Tint = tint, (0, Color.White), (0.1f, color), (0.26f, color.WithAlpha(0)));
-        Node effect = Timed(0.4f, Sparks.Streaks(color, sparks, 6) with { Delay = 0.05f, Offset = new Vector3(0, 0, reach * 0.7f) });
+            .Colour<Renderer>(
+                Clip.Self, (arc, tint) => arc.Tint = tint, (0, Color.White), (0.1f, color), (0.26f, color.WithAlpha(0)));
+        Node effect =
+            Timed(0.4f, Sparks.Streaks(color, sparks, 6) with { Delay = 0.05f, Offset = new Vector3(0, 0, reach * 0.7f) });
         effect.Children[0].Add(new Node("Arc")
             .With(new MeshRenderer(Arc.Value, Material.Translucent) { SortingOrder = 4 }, ClipPlayer.Auto(swing)));
         return effect;
@@ -63,7 +66,8 @@ public static partial class Effects
     {
         Emitter lance = new()
         {
-            Burst = 1, Shape = EmitterShape.Cone, Direction = Vector3.Forward, Life = 0.22f, Speed = reach * 8, Drag = 9, Size = 0.75f,
+            Burst = 1, Shape = EmitterShape.Cone, Direction = Vector3.Forward, Life = 0.22f, Speed = reach * 8, Drag = 9,
+            Size = 0.75f,
             Stretch = 0.14f, Stamp = Stamp.Spark, Facing = ParticleFacing.Stretched,
             Colors = new Gradient(Color.White, color, color.WithAlpha(0)),
         };
@@ -98,9 +102,11 @@ public static partial class Effects
 
     /// <param name="burst">What it bursts into; without it the shot sticks where it hits.</param>
     private static Node Shot(
-        MeshRenderer model, Color trailColor, float speed, Layer target, Emitter[]? burst, Emitter[]? muzzle = null, float size = 1)
+        MeshRenderer model, Color trailColor, float speed, Layer target, Emitter[]? burst, Emitter[]? muzzle = null,
+        float size = 1)
     {
-        var trail = new Trail { Width = 0.16f * size, Taper = 0, Life = 0.16f, Colors = Gradient.FadeOut(trailColor), SortingOrder = 4 };
+        var trail =
+            new Trail { Width = 0.16f * size, Taper = 0, Life = 0.16f, Colors = Gradient.FadeOut(trailColor), SortingOrder = 4 };
         Node body = new Node("Body").Scaled(size).With(model, trail);
         Particles? explosion = burst is null ? null : new Particles(burst) { PlaysWhenShown = false, SortingOrder = 5 };
 

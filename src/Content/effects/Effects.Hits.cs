@@ -13,7 +13,8 @@ public static partial class Effects
 
     private static Emitter Drops(Color blood, int count) => new()
     {
-        Burst = count, Shape = EmitterShape.Cone, Spread = 75, Offset = new Vector3(0, 0.9f, 0), Life = (0.35f, 0.6f), Speed = (2.5f, 6),
+        Burst = count, Shape = EmitterShape.Cone, Spread = 75, Offset = new Vector3(0, 0.9f, 0), Life = (0.35f, 0.6f),
+        Speed = (2.5f, 6),
         Gravity = 18, Floor = Sparks.FloorHeight * 2, Size = (0.12f, 0.3f), SizeOverLife = Sparks.Shrink, Stamp = Stamp.Disc,
         Colors = blood, Variety = new Gradient(Color.White, 0xB8B8B8),
     };
@@ -23,7 +24,9 @@ public static partial class Effects
         Drops(blood, 12),
         AtChest(Sparks.Flash(Color.White, 1.9f)) with { Life = 0.12f });
 
-    /// <summary>What a fallen enemy leaves: a puff in which it vanishes, and a wide splat with flung drops that stays a long while.</summary>
+    /// <summary>
+    /// What a fallen enemy leaves: a puff in which it vanishes, and a wide splat with flung drops that stays a long while.
+    /// </summary>
     private static Node Stain(Color blood)
     {
         Emitter splat = new()
@@ -86,7 +89,8 @@ public static partial class Effects
 
     private static Node Number(Color color, float size)
     {
-        var label = new Label("", new TextStyle { Size = size, Color = color, Outline = 5, OutlineColor = 0x232046 }) { AutoSize = false };
+        var style = new TextStyle { Size = size, Color = color, Outline = 5, OutlineColor = 0x232046 };
+        var label = new Label("", style) { AutoSize = false };
         var rise = new ClipPlayer(new Clip("Rise", 0.8f)
             .Scale(Clip.Self, (0, 0.4f), (0.14f, 1.15f, Curve.Overshoot), (0.6f, 1), (0.8f, 0, Curve.EaseIn))
             .Position(Clip.Self, (0, Vector3.Zero), (0.8f, new Vector3(0, 56, 0), Curve.EaseOut)));

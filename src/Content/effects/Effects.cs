@@ -26,7 +26,8 @@ public static partial class Effects
     };
 
     private static FxList ListOf(FxType type) =>
-        new Node(type.ToString()).Add(new FxList { _origin = new Template<FxBase>(() => Build(type)), _poolingCount = CopiesOf(type) });
+        new Node(type.ToString())
+            .Add(new FxList { _origin = new Template<FxBase>(() => Build(type)), _poolingCount = CopiesOf(type) });
 
     private static Node Build(FxType type) => type switch
     {

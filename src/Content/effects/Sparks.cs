@@ -13,7 +13,8 @@ public static class Sparks
     /// <summary>A short bright flash.</summary>
     public static Emitter Flash(Color color, float size, Stamp stamp = Stamp.Glow) => new()
     {
-        Burst = 1, Life = 0.2f, Size = size, SizeOverLife = Pop, Stamp = stamp, Blend = Blend.Additive, Colors = Gradient.Linger(color),
+        Burst = 1, Life = 0.2f, Size = size, SizeOverLife = Pop, Stamp = stamp, Blend = Blend.Additive,
+        Colors = Gradient.Linger(color),
     };
 
     /// <summary>Streaks flying every way.</summary>
@@ -33,7 +34,8 @@ public static class Sparks
     /// <summary>Puffs that roll outward along the floor.</summary>
     public static Emitter Dust(Color color, int count, float speed) => new()
     {
-        Burst = count, Shape = EmitterShape.Ring, Radius = 0.2f, Spread = 20, Offset = new Vector3(0, 0.25f, 0), Life = (0.35f, 0.6f),
+        Burst = count, Shape = EmitterShape.Ring, Radius = 0.2f, Spread = 20, Offset = new Vector3(0, 0.25f, 0),
+        Life = (0.35f, 0.6f),
         Speed = (speed / 2, speed), Drag = 5, Size = (0.5f, 0.9f), Angle = (-30, 30), SizeOverLife = Pop, Stamp = Stamp.Smoke,
         Colors = Gradient.Linger(color),
     };
@@ -41,7 +43,8 @@ public static class Sparks
     /// <summary>Glints that keep rising from a circle.</summary>
     public static Emitter Motes(Color color, float radius, float rate) => new()
     {
-        Loops = true, Rate = rate, Shape = EmitterShape.Cone, Radius = radius, Offset = new Vector3(0, 0.2f, 0), Life = (0.6f, 1.1f),
+        Loops = true, Rate = rate, Shape = EmitterShape.Cone, Radius = radius, Offset = new Vector3(0, 0.2f, 0),
+        Life = (0.6f, 1.1f),
         Speed = (0.8f, 1.8f), Size = (0.22f, 0.42f), SizeOverLife = Pop, Stamp = Stamp.Star,
         Colors = new Gradient(Color.White, color, color),
     };

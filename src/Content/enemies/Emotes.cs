@@ -18,7 +18,8 @@ public static class Emotes
     private static readonly Lazy<Material> QuestionFace = new(() =>
         Face(new SKColor(0xFFFFC83D), Ink, "M50 41 C50 21 79 21 79 39 C79 51 64 50 64 62"));
 
-    private static readonly Lazy<Material> ExclamationFace = new(() => Face(new SKColor(0xFFF0524F), SKColors.White, "M64 27 L64 60"));
+    private static readonly Lazy<Material> ExclamationFace =
+        new(() => Face(new SKColor(0xFFF0524F), SKColors.White, "M64 27 L64 60"));
 
     private static readonly Lazy<AnimatorController> Controller = new(() => AnimatorController.OfTriggers(
         new Clip(Emotion.ANIM_RESET, 0.01f).Shown(QuestionMark, (0, false)).Shown(ExclamationMark, (0, false)),
@@ -37,7 +38,8 @@ public static class Emotes
     }
 
     private static Node Mark(string name, Material face) =>
-        new Node(name).At(0, 0.55f, 0).Hidden().With(new MeshRenderer(Card.Value, face) { CastsShadow = false, SortingOrder = 50 });
+        new Node(name).At(0, 0.55f, 0).Hidden()
+            .With(new MeshRenderer(Card.Value, face) { CastsShadow = false, SortingOrder = 50 });
 
     private static Clip Pop(string trigger, string mark, string otherMark, float rise, float seconds, AudioClip sound) =>
         new Clip(trigger, seconds)

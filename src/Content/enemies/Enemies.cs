@@ -21,7 +21,8 @@ public static partial class Enemies
         Node post = new Node($"{plan.Kind} post").With(enemy.Node.At(plan.Spot.Position).Turned(yaw: plan.Spot.Yaw));
         if (plan.Route.Count == 0) return enemy;
 
-        var round = new PatrolArea { _reservedFor = enemy, _pointList = [.. plan.Route.Select(stop => new Node("Stop").At(stop))] };
+        var round =
+            new PatrolArea { _reservedFor = enemy, _pointList = [.. plan.Route.Select(stop => new Node("Stop").At(stop))] };
         post.Add(new Node("Round")).With(Trigger.Sphere(PatrolAreaRadius).Meeting(Layers.Enemy), round).With(round._pointList);
         return enemy;
     }
@@ -57,13 +58,17 @@ public static partial class Enemies
             _emotion = Emotes.Bubble(),
             _fov = ViewCone.Build(breed.Tuning.Sight, place),
             _bt = new EnemyMind(breed).Build(),
-            _rigid = new Body { Mass = breed.IsImmovable ? 500 : 10, Locks = BodyLocks.Upright, Falls = false, Drag = 20, Friction = 0 },
+            _rigid = new Body
+            {
+                Mass = breed.IsImmovable ? 500 : 10, Locks = BodyLocks.Upright, Falls = false, Drag = 20, Friction = 0,
+            },
             _colList = [body, tapVolume],
         };
         enemy._fovSorting = enemy._fov._render;
 
         new Node(kind.ToString(), Layers.Enemy)
-            .With(enemy, enemy._bt, enemy._agent, enemy._rigid, body, Belonging(body), new EnemyReactions(enemy, figure, breed.IsUndead))
+            .With(enemy, enemy._bt, enemy._agent, enemy._rigid, body, Belonging(body),
+                new EnemyReactions(enemy, figure, breed.IsUndead))
             .With(figure.Node, enemy._fov.Node, enemy._emotion.Node)
             .With(new Node("Tap volume", Layers.TraceTarget).With(tapVolume, Belonging(tapVolume)));
         return enemy;

@@ -29,7 +29,8 @@ internal sealed partial class EnemyMind
         Sequence(Chase(), FaceHero(FightingTurnSpeed)));
 
     public TreeTask ClingAndBite() => Selector(
-        When(HeroWithin(_breed.Tuning.Reach, degree: 120), Selector(AtMostEvery(3, Cling()), Swing()), Pause(_breed.Tuning.Recovery)),
+        When(HeroWithin(_breed.Tuning.Reach, degree: 120), Selector(AtMostEvery(3, Cling()), Swing()),
+            Pause(_breed.Tuning.Recovery)),
         Sequence(Chase(), FaceHero(FightingTurnSpeed)));
 
     public TreeTask HowlThenBrawl() => Selector(
@@ -83,7 +84,8 @@ internal sealed partial class EnemyMind
         _targetLayerMask = (LayerMask)Layers.Player,
         _maxRadius = _breed.Tuning.Reach + 0.3f,
         _degree = 150,
-        _audioFx = Sounds.Fx(_breed.IsImmovable ? Sounds.BruteRoars : _breed.IsUndead ? Sounds.ZombieAttacks : Sounds.HumanAttacks),
+        _audioFx = Sounds.Fx(
+            _breed.IsImmovable ? Sounds.BruteRoars : _breed.IsUndead ? Sounds.ZombieAttacks : Sounds.HumanAttacks),
     });
 
     private TreeTask Cling()

@@ -41,7 +41,10 @@ internal sealed partial class EnemyMind
         _feet = _variables.Declare<SharedAstarAgent>("agent");
 
         // The enemy hands its tree its speeds too. Its own moves read them from the enemy, so no task here does yet.
-        foreach (string speed in (string[])["moveSpeed_Min", "moveSpeed_Max", "moveSpeed_Sudden"]) _variables.Declare<Shared<float>>(speed);
+        foreach (string speed in (string[])["moveSpeed_Min", "moveSpeed_Max", "moveSpeed_Sudden"])
+        {
+            _variables.Declare<Shared<float>>(speed);
+        }
     }
 
     private static Shared<Node> Hero => Blackboard.Global.Declare<Shared<Node>>("playerTransform");
@@ -64,7 +67,8 @@ internal sealed partial class EnemyMind
         _variables);
 
     /// <summary>Down a corridor to the next wall, with a look around at some crossings.</summary>
-    public TreeTask Wander() => Sequence(new PatrolAuto { _obstacleMask = StopsFeet, _targetCheckArround = _wantsToLook }, Pause(0.5f, 1));
+    public TreeTask Wander() =>
+        Sequence(new PatrolAuto { _obstacleMask = StopsFeet, _targetCheckArround = _wantsToLook }, Pause(0.5f, 1));
 
     /// <summary>Stands at its post and sweeps its gaze from side to side, steadily enough to be timed.</summary>
     public TreeTask KeepWatch() => Sequence(
@@ -77,7 +81,8 @@ internal sealed partial class EnemyMind
 
     private static TreeTask LookAround() => Sequence(Pause(0.4f), Glance(), Pause(0.6f), Glance(), Pause(0.4f));
 
-    private static TreeTask Glance() => Try(new RotateArround { _targetSpeed = GlanceDegreesPerSecond, _obstacleMask = Layers.Obstacle });
+    private static TreeTask Glance() =>
+        Try(new RotateArround { _targetSpeed = GlanceDegreesPerSecond, _obstacleMask = Layers.Obstacle });
 
     private static RotateToTarget FaceHero(float speed) => new() { _targetTransform = Hero, _targetSpeed = speed };
 
@@ -87,7 +92,8 @@ internal sealed partial class EnemyMind
         new() { _targetEmotion = _variables.Declare<SharedEmotion>("emotion"), _targetEmotionType = emote };
 
     private TreeTask TakePost() =>
-        Sequence(Do(() => _post.Value = _self.Value?.Node.Position ?? default), new GetLocalEulerAngleY { storeValue = _postYaw });
+        Sequence(
+            Do(() => _post.Value = _self.Value?.Node.Position ?? default), new GetLocalEulerAngleY { storeValue = _postYaw });
 
     /// <summary>Stands still. When a script walks it somewhere meanwhile, that becomes its post.</summary>
     private TreeTask AwaitOrders() => Selector(When(new IsMoving(), Repeat(TakePost())), Idle());

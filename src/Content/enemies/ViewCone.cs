@@ -17,8 +17,10 @@ internal static class ViewCone
     private const float SideWidth = 0.012f;
 
     private static readonly Material Calm = Fan(Color.Hex(0xFFFFF0, 0.72f), Color.Hex(0xFFF8C8, 0.5f), Color.Hex(0xFFB52E, 1));
-    private static readonly Material CalmOnWhite = Fan(Color.Hex(0xFFC828, 0.7f), Color.Hex(0xFFD040, 0.52f), Color.Hex(0xC87400, 1));
-    private static readonly Material Alarmed = Fan(Color.Hex(0xFF3B30, 0.62f), Color.Hex(0xF0302C, 0.42f), Color.Hex(0xFF2A20, 0.95f));
+    private static readonly Material CalmOnWhite =
+        Fan(Color.Hex(0xFFC828, 0.7f), Color.Hex(0xFFD040, 0.52f), Color.Hex(0xC87400, 1));
+    private static readonly Material Alarmed =
+        Fan(Color.Hex(0xFF3B30, 0.62f), Color.Hex(0xF0302C, 0.42f), Color.Hex(0xFF2A20, 0.95f));
 
     /// <summary>On snow, salt and marble, where a pale fan would be lost, the calm one is yellow.</summary>
     public static FieldOfView Build(float radius, Place place)
@@ -57,5 +59,6 @@ internal static class ViewCone
         }));
 
     /// <summary>1 along the cone's two sides, in a band that is equally wide near and far.</summary>
-    private static float OnSide(Vector2 uv) => Maths.InverseLerp(SideWidth * 1.5f, SideWidth, (0.5f - MathF.Abs(uv.X - 0.5f)) * uv.Y);
+    private static float OnSide(Vector2 uv) =>
+        Maths.InverseLerp(SideWidth * 1.5f, SideWidth, (0.5f - MathF.Abs(uv.X - 0.5f)) * uv.Y);
 }

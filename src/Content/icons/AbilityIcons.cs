@@ -10,7 +10,8 @@ namespace Ostrune.Content;
 public static class AbilityIcons
 {
     private const string Drop = "M50 8C62 30 80 44 80 63A30 30 0 0 1 20 63C20 44 38 30 50 8Z";
-    private const string Burst = "M50 5L60 27L82 16L75 39L96 49L75 60L83 83L60 74L50 95L40 74L17 83L25 60L4 49L25 39L18 16L40 27Z";
+    private const string Burst =
+        "M50 5L60 27L82 16L75 39L96 49L75 60L83 83L60 74L50 95L40 74L17 83L25 60L4 49L25 39L18 16L40 27Z";
 
     private static readonly Color Paper = 0xFFF8EC;
     private static readonly Color Steel = 0xC9D6E8;

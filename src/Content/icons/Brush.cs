@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ostrune.Content;
 
-/// <summary>The few strokes that our vector pictures are painted with. Outlines are SVG path data; colours are 0xAARRGGBB.</summary>
+/// <summary>
+/// The few strokes that our vector pictures are painted with. Outlines are SVG path data; colours are 0xAARRGGBB.
+/// </summary>
 internal static class Brush
 {
     public static void Fill(this SKCanvas canvas, string outline, SKColor color) => canvas.Fill(outline, color, color);
@@ -12,7 +14,8 @@ internal static class Brush
     {
         using SKPath path = Parse(outline);
         SKRect bounds = path.TightBounds;
-        using var shader = SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), colors, SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true, IsDither = true };
         canvas.DrawPath(path, paint);
     }
@@ -28,7 +31,8 @@ internal static class Brush
     /// <summary>A light that fades from its centre to nothing at its radius.</summary>
     public static void Glow(this SKCanvas canvas, float x, float y, float radius, SKColor color)
     {
-        SKColor[] colors = [color, color.WithAlpha((byte)(color.Alpha / 2)), color.WithAlpha((byte)(color.Alpha / 7)), color.WithAlpha(0)];
+        SKColor[] colors =
+            [color, color.WithAlpha((byte)(color.Alpha / 2)), color.WithAlpha((byte)(color.Alpha / 7)), color.WithAlpha(0)];
         using var shader = SKShader.CreateRadialGradient(new(x, y), radius, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsDither = true };
         canvas.DrawCircle(x, y, radius, paint);
@@ -53,7 +57,8 @@ internal static class Brush
     }
 
     public static string Circle(float x, float y, float radius) =>
-        FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {radius * 2} 0a{radius} {radius} 0 1 0 {-radius * 2} 0Z");
+        FormattableString.Invariant(
+            $"M{x - radius} {y}a{radius} {radius} 0 1 0 {radius * 2} 0a{radius} {radius} 0 1 0 {-radius * 2} 0Z");
 
     private static SKPath Parse(string outline)
     {

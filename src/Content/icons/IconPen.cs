@@ -16,7 +16,8 @@ public sealed class IconPen(SKCanvas canvas)
     {
         canvas.Line(path, Palette.Night.ToSkia(), OutlineWidth);
         canvas.Fill(path, color.Deepened(0.25f).ToSkia());
-        canvas.Within(path, () => canvas.Placed(0, -5, 1, () => canvas.Fill(path, color.Lighter(0.35f).ToSkia(), color.ToSkia())));
+        canvas.Within(
+            path, () => canvas.Placed(0, -5, 1, () => canvas.Fill(path, color.Lighter(0.35f).ToSkia(), color.ToSkia())));
         return this;
     }
 

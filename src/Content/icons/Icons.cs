@@ -41,12 +41,15 @@ public static class Icons
         .Patch(Circle(50, 62, 8), Palette.Night).Line("M50 62V77", Palette.Night, 7));
 
     public static Sprite Skull { get; } = Icon(pen => pen
-        .Shape("M50 8C22 8 10 26 10 46C10 60 18 68 28 72V84Q28 92 36 92H64Q72 92 72 84V72C82 68 90 60 90 46C90 26 78 8 50 8Z", Paper)
-        .Patch(Circle(32, 49, 11.5f), Palette.Night).Patch(Circle(68, 49, 11.5f), Palette.Night).Patch("M50 58L57 71H43Z", Palette.Night)
+        .Shape("M50 8C22 8 10 26 10 46C10 60 18 68 28 72V84Q28 92 36 92H64Q72 92 72 84V72C82 68 90 60 90 46C90 26 78 8 50 8Z",
+            Paper)
+        .Patch(Circle(32, 49, 11.5f), Palette.Night).Patch(Circle(68, 49, 11.5f), Palette.Night)
+            .Patch("M50 58L57 71H43Z", Palette.Night)
         .Line("M43 81V91M57 81V91", Palette.Night));
 
     public static Sprite Heart { get; } = Icon(pen => pen
-        .Shape("M50 90C20 68 7 52 7 35C7 10 40 6 50 28C60 6 93 10 93 35C93 52 80 68 50 90Z", Palette.Red).Shine("M19 36Q19 24 31 23"));
+        .Shape("M50 90C20 68 7 52 7 35C7 10 40 6 50 28C60 6 93 10 93 35C93 52 80 68 50 90Z", Palette.Red)
+            .Shine("M19 36Q19 24 31 23"));
 
     public static Sprite Sword { get; } = Icon(pen => pen
         .Stroke("M15 85L32 68", 0x9A5A36, 10).Shape("M92 8L88 32L44 72L28 56L68 12Z", Steel)
@@ -65,14 +68,17 @@ public static class Icons
 
     public static Sprite Gift { get; } = Icon(pen => pen
         .Stroke("M50 32C30 34 20 12 34 11Q46 11 50 32Q54 11 66 11C80 12 70 34 50 32", Palette.Gold, 6)
-        .Shape("M16 48H84V91H16Z", Palette.Red).Shape("M9 33H91V52H9Z", Palette.Red.Lighter(0.1f)).Patch("M42 33H58V91H42Z", Palette.Gold));
+        .Shape("M16 48H84V91H16Z", Palette.Red).Shape("M9 33H91V52H9Z", Palette.Red.Lighter(0.1f))
+            .Patch("M42 33H58V91H42Z", Palette.Gold));
 
-    public static Sprite Music { get; } = Icon(pen => pen.Shape("M34 20L88 8V68A15 13 0 1 1 77 56V33L45 40V78A16 13 0 1 1 34 66Z", Paper));
+    public static Sprite Music { get; } = Icon(pen => pen
+        .Shape("M34 20L88 8V68A15 13 0 1 1 77 56V33L45 40V78A16 13 0 1 1 34 66Z", Paper));
     public static Sprite Speaker { get; } = Icon(pen => pen
         .Shape("M8 36H26L52 13V87L26 64H8Z", Paper).Stroke("M66 37Q75 50 66 63M77 23Q98 50 77 77", Paper, 6));
 
     public static Sprite Vibration { get; } = Icon(pen => pen
-        .Shape("M38 10H62Q70 10 70 18V82Q70 90 62 90H38Q30 90 30 82V18Q30 10 38 10Z", Paper).Patch("M37 20H63V72H37Z", Palette.Blue)
+        .Shape("M38 10H62Q70 10 70 18V82Q70 90 62 90H38Q30 90 30 82V18Q30 10 38 10Z", Paper)
+            .Patch("M37 20H63V72H37Z", Palette.Blue)
         .Stroke("M17 30L9 43L17 56L9 69M83 30L91 43L83 56L91 69", Paper, 4));
 
     public static Sprite Bell { get; } = Icon(pen => pen

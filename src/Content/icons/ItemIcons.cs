@@ -40,7 +40,8 @@ public static class ItemIcons
     }
 
     private static Sprite Weapon(WeaponType type, int rank) => ModelPicture.Of(
-        () => Posed(type, Weapons.Upright(type, rank)).ToMesh(), share: type == WeaponType.Melee_ShortSword ? ShortSwordShare : 1);
+        () => Posed(type, Weapons.Upright(type, rank)).ToMesh(),
+        share: type == WeaponType.Melee_ShortSword ? ShortSwordShare : 1);
 
     /// <summary>Along the diagonal, where a square has the most room.</summary>
     private static Shape Posed(WeaponType type, Shape model) => type switch

@@ -73,7 +73,8 @@ internal sealed class ModelPicture
         float scale = share * _side * (1 - (Outline + 0.5f) * 2 / Box) / MathF.Max(bounds.Size.X, bounds.Size.Y);
         Vertex Fitted(Vertex vertex) => vertex with
         {
-            Position = (vertex.Position - bounds.Centre) * new Vector3(scale, -scale, scale) + new Vector3(_side / 2f, _side / 2f, 0),
+            Position = (vertex.Position - bounds.Centre) * new Vector3(scale, -scale, scale)
+                + new Vector3(_side / 2f, _side / 2f, 0),
         };
 
         ReadOnlySpan<Vertex> vertices = mesh.Vertices;

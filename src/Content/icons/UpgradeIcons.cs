@@ -72,7 +72,8 @@ public static class UpgradeIcons
         const string Flames = "M30 54Q22 36 38 22Q40 30 46 28Q50 12 68 7L93 32Q88 50 72 54Q70 60 78 62Q64 78 46 70Z";
         if (rank >= 4) pen.Shape(Flames, rank == 5 ? 0xFF6A3D : 0x7A58D8);
         pen.Stroke("M15 85L32 68", Wood, 10)
-            .Shape(rank < 3 ? "M90 10L86 31L43 70L30 57L69 14Z" : "M93 7L88 38L74 40L44 72L28 56L60 26L62 12Z", RankColors[rank - 1])
+            .Shape(rank < 3 ? "M90 10L86 31L43 70L30 57L69 14Z" : "M93 7L88 38L74 40L44 72L28 56L60 26L62 12Z",
+                RankColors[rank - 1])
             .Shine("M42 58L78 22").Stroke(rank < 2 ? "M24 56L44 76" : "M20 47Q24 76 53 80", Palette.Gold, 8);
         if (rank >= 3) pen.Shape(Circle(30, 70, 7), Palette.Red);
     }

@@ -36,7 +36,9 @@ public static class Campaign
             _levelList = [.. chapter.Select(stage => LevelBuilder.TemplateOf(() => LevelFiles.Load(stage)))],
         };
 
-    /// <summary>A level played again past the last one: in its own scenery, with the strength and pay of the last chapter.</summary>
+    /// <summary>
+    /// A level played again past the last one: in its own scenery, with the strength and pay of the last chapter.
+    /// </summary>
     private static Template<PlayLevel> Repeat(int stage) =>
         LevelBuilder.TemplateOf(() => LevelFiles.Load(stage), enemiesOf: LevelFiles.PlaceOf(LevelFiles.Stages.Count));
 }

@@ -21,7 +21,8 @@ public static class LevelFiles
         ? Enumerable.Range(1, FirstChapterLength)
         : Enumerable.Range(FirstChapterLength + 1 + (place - Place.BambooPass) * ChapterLength, ChapterLength);
 
-    public static Place PlaceOf(int stage) => Enum.GetValues<Place>().Last(place => StagesOf(place).First() <= Math.Max(stage, 1));
+    public static Place PlaceOf(int stage) =>
+        Enum.GetValues<Place>().Last(place => StagesOf(place).First() <= Math.Max(stage, 1));
 
     /// <exception cref="LevelFormatException">The file has a mistake.</exception>
     public static LevelPlan Load(int stage) => Plans.GetOrAdd(stage, Read);

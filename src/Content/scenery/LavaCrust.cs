@@ -31,7 +31,8 @@ internal sealed class LavaCrust(Material material, MeshRenderer sheet, Func<Mesh
     {
         const float Cell = 1.5f;
         Color ember = 0xC8401A;
-        return Shapes.Surface((int)(width / Cell), (int)(depth / Cell), (u, v) => new Vector3((u - 0.5f) * width, 0, (v - 0.5f) * depth))
+        return Shapes.Surface(
+            (int)(width / Cell), (int)(depth / Cell), (u, v) => new Vector3((u - 0.5f) * width, 0, (v - 0.5f) * depth))
             .Map(vertex =>
             {
                 float grain = Dice.Noise(29, vertex.Position.X * 0.7f, vertex.Position.Z * 0.7f);

@@ -21,12 +21,14 @@ public static class Scenery
         var meshes = new Lazy<(Mesh[] Ground, Mesh[] Props)>(() => Model(new Site(map, Theme.Of(plan.Place))));
         IEnumerable<Cell> lanterns = map.Whole.Cells.Where(cell => map[cell] == Tile.Lantern);
         var scenery = new Node("Scenery")
-            .With(new ChunkRenderer(() => meshes.Value.Ground) { CastsShadow = false }, new ChunkRenderer(() => meshes.Value.Props))
+            .With(new ChunkRenderer(() => meshes.Value.Ground) { CastsShadow = false },
+                new ChunkRenderer(() => meshes.Value.Props))
             .With(Daylight(plan.Place), Weather(plan.Place, map.Width + 6, map.Depth + 8).At(map.CentreOf(map.Whole)))
             .With(lanterns.Select(cell => LanternLight(plan.Place).At(map.CentreOf(cell))));
         if (Theme.Of(plan.Place).Ground.Crust is { } crust)
         {
-            scenery.With(LavaCrust.Build(crust, map.CentreOf(map.Whole), map.Width + 2 * GroundReach, map.Depth + 2 * GroundReach));
+            scenery.With(
+                LavaCrust.Build(crust, map.CentreOf(map.Whole), map.Width + 2 * GroundReach, map.Depth + 2 * GroundReach));
         }
 
         return scenery;

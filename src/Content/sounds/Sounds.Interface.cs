@@ -13,7 +13,8 @@ internal static partial class Sounds
     public static AudioClip Tick { get; } = Effect.Of(0.09f, () => WoodBlock(Pitch.Of("D6"), 0.06f), level: 0.6f);
 
     public static AudioClip Logo { get; } = Effect.Of(2.4f, () =>
-        Run(Zither, "D4 A4 C5 D5 F5 A5", 0.06f, 0.5f) + (Gong(Pitch.Of("D3"), 2) + Chime(Pitch.Of("D6"), 1.4f) * 0.5f).After(0.36f),
+        Run(Zither, "D4 A4 C5 D5 F5 A5", 0.06f, 0.5f)
+            + (Gong(Pitch.Of("D3"), 2) + Chime(Pitch.Of("D6"), 1.4f) * 0.5f).After(0.36f),
         room: 0.5f);
 
     public static AudioClip GameStart { get; } = Effect.Of(1.5f, () =>
@@ -24,7 +25,8 @@ internal static partial class Sounds
         Steel(3100, 0.08f) * 0.4f + Run(Chime, "C6 G6", 0.055f, 0.05f), level: 0.55f);
 
     public static AudioClip CoinShower { get; } = Effect.Of(1.1f, () =>
-        Scatter(14, 0.65f, luck => Steel(2100 + 1500 * luck, 0.2f)) + Run(Chime, "F5 A5 C6 F6", 0.07f, 0.3f) * 0.5f, level: 0.55f);
+        Scatter(14, 0.65f, luck => Steel(2100 + 1500 * luck, 0.2f)) + Run(Chime, "F5 A5 C6 F6", 0.07f, 0.3f) * 0.5f,
+            level: 0.55f);
 
     public static AudioClip Upgrade { get; } = Effect.Of(0.9f, () =>
         Steel(1180, 0.25f) * 0.7f + Thump(130, 0.12f) * 0.6f + Run(Marimba, "F4 A4 C5 F5", 0.055f, 0.1f)

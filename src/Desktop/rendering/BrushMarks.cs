@@ -19,5 +19,6 @@ internal static class BrushMarks
     }, repeats: true);
 
     private static float Strokes(Vector2 point) =>
-        0.55f * Dice.Noise(1, point.X * 7, point.Y * 7) + 0.45f * Dice.Noise(2, (point.X + point.Y) * 11, (point.X - point.Y) * 30);
+        0.55f * Dice.Noise(1, point.X * 7, point.Y * 7)
+            + 0.45f * Dice.Noise(2, (point.X + point.Y) * 11, (point.X - point.Y) * 30);
 }

@@ -228,7 +228,9 @@ internal sealed class FrameRenderer : IDisposable
         _surfaces.Draw(_list.Blended, _list, shadows);
     }
 
-    /// <summary>One colour that will do for the sky, if there is one. Painting it costs the same whether it shows or not.</summary>
+    /// <summary>
+    /// One colour that will do for the sky, if there is one. Painting it costs the same whether it shows or not.
+    /// </summary>
     private Color? PlainSky(Atmosphere air)
     {
         bool seesOnlyGround = _list.View.RayThrough(Vector2.UnitY).Direction.Y < SteepView;

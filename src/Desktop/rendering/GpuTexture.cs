@@ -3,7 +3,9 @@ using Texture = Ostrune.Engine.Texture;
 
 namespace Ostrune.Desktop;
 
-/// <summary>A picture on the graphics card, kept in step with the one in memory. One that is not smooth is cheaper to read.</summary>
+/// <summary>
+/// A picture on the graphics card, kept in step with the one in memory. One that is not smooth is cheaper to read.
+/// </summary>
 internal sealed class GpuTexture(GL gl, Texture texture, bool smooth = true) : IDisposable
 {
     private const int BytesPerPixel = 4;

@@ -55,7 +55,9 @@ internal sealed unsafe class Picture : IDisposable
     /// <summary>Resolves into the window, with the bottom left corner at a point given in pixels from the window's.</summary>
     public void ResolveIntoWindow(int x, int y) => Copy(_sampled, 0, x, y);
 
-    /// <summary>Takes a part of the window, given in pixels from its bottom left, shrunk or stretched to the whole picture.</summary>
+    /// <summary>
+    /// Takes a part of the window, given in pixels from its bottom left, shrunk or stretched to the whole picture.
+    /// </summary>
     public void TakeFromWindow(int x, int y, int width, int height)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Ostrune.Desktop;
 
-/// <summary>The embedded name.vert.glsl and name.frag.glsl, each led by name.glsl if there is one, and their uniforms by name.</summary>
+/// <summary>
+/// The embedded name.vert.glsl and name.frag.glsl, each led by name.glsl if there is one, and their uniforms by name.
+/// </summary>
 internal sealed unsafe class ShaderProgram
 {
     private readonly GL _gl;
@@ -13,7 +15,8 @@ internal sealed unsafe class ShaderProgram
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n")) + Read($"{name}.glsl");
+        string header =
+            "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n")) + Read($"{name}.glsl");
         Attach(ShaderType.VertexShader, header, $"{name}.vert.glsl");
         Attach(ShaderType.FragmentShader, header, $"{name}.frag.glsl");
         gl.LinkProgram(_handle);

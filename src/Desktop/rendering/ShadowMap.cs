@@ -79,7 +79,8 @@ internal sealed unsafe class ShadowMap : IDisposable
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)Size, (uint)Size, 0,
             PixelFormat.DepthComponent, PixelType.Float, null);
         GpuTexture.Sample(_gl);
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+        _gl.TexParameter(
+            TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);

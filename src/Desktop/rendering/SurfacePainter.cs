@@ -168,7 +168,8 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
         Material material = item.Material;
 
         // A lit surface has its tint in the light, so that the two tones can differ.
-        Color tint = item.IsOutline ? material.OutlineColor : material.IsLit ? Color.White.WithAlpha(material.Tint.A) : material.Tint;
+        Color lit = material.IsLit ? Color.White.WithAlpha(material.Tint.A) : material.Tint;
+        Color tint = item.IsOutline ? material.OutlineColor : lit;
         program.Set("uTint", tint.ToVector());
         program.Set("uEmission", Rgb(material.Emission) + Rgb(item.Emission));
         program.Set("uCoverage", material.Blend == Blend.Additive ? 0f : 1f);
@@ -194,8 +195,9 @@ internal sealed class SurfacePainter(GL gl) : IDisposable
         return program;
     }
 
-    private ShaderProgram Compile(Variant variant) => new(
-        gl, "surface", Enum.GetValues<Variant>().Where(flag => variant.HasFlag(flag)).Select(flag => flag.ToString().ToUpperInvariant()));
+    private ShaderProgram Compile(Variant variant) => new(gl, "surface", Enum.GetValues<Variant>()
+        .Where(flag => variant.HasFlag(flag))
+        .Select(flag => flag.ToString().ToUpperInvariant()));
 
     /// <summary>Lists the instances of the batch that starts at an item, and gives the box around them.</summary>
     private Bounds GatherBatch(DrawQueue queue, int start)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ostrune.Content;
 using SDL;
 using static SDL.SDL3;
@@ -12,6 +13,7 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     private const int SmallestHeight = 320;
     private const int UsualHeight = 960;
     private const int IconSide = 128;
+    private const string RasteriserThreads = "LP_NUM_THREADS";
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -122,7 +124,15 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private static void StartVideo(string linuxDrivers)
     {
-        if (OperatingSystem.IsLinux()) SDL_SetHint("SDL_VIDEO_DRIVER", linuxDrivers);
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint("SDL_VIDEO_DRIVER", linuxDrivers);
+
+            // The software rasteriser starts a thread for every core of the machine, also for those this process may
+            // not run on, and then its threads wait on one another; give it one for each core that we have.
+            SDL_setenv_unsafe(RasteriserThreads, Environment.ProcessorCount.ToString(CultureInfo.InvariantCulture), 0);
+        }
+
         SDL_SetAppMetadata(Platform.ProductName, Platform.Version, "ostrune");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

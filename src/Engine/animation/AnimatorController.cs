@@ -72,7 +72,8 @@ public sealed class AnimatorController
         public Func<Animator, float>? Pace => pace;
     }
 
-    internal sealed record Way(Step? From, Step To, string? Trigger, Func<Animator, bool>? Condition, bool WaitsForEnd, float Fade);
+    internal sealed record Way(
+        Step? From, Step To, string? Trigger, Func<Animator, bool>? Condition, bool WaitsForEnd, float Fade);
 
     internal sealed class Machine
     {

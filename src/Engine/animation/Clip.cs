@@ -83,7 +83,8 @@ public sealed class Clip
 
     public override string ToString() => Name;
 
-    private Clip AddTrack<T>(string node, AnimatedProperty property, Keyframe<T>[] keys, Func<T, Vector4> pack, bool keysAreAngles)
+    private Clip AddTrack<T>(
+        string node, AnimatedProperty property, Keyframe<T>[] keys, Func<T, Vector4> pack, bool keysAreAngles)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         Keyframe<Vector4>[] packed =

@@ -57,7 +57,8 @@ public sealed class AudioClip
     {
         lock (_lock)
         {
-            return _samples ??= Task.Factory.StartNew(Render, CancellationToken.None, TaskCreationOptions.DenyChildAttach, _maker);
+            return _samples ??= Task.Factory.StartNew(
+                Render, CancellationToken.None, TaskCreationOptions.DenyChildAttach, _maker);
         }
     }
 

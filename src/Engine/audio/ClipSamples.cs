@@ -109,7 +109,8 @@ public sealed class ClipSamples
     private static uint Stray(ReadOnlySpan<short> samples, int channels, int first, int i, int channel)
     {
         int at = (first + i) * channels + channel;
-        int guess = i switch { 0 => 0, 1 => samples[at - channels], _ => 2 * samples[at - channels] - samples[at - 2 * channels] };
+        int guess =
+            i switch { 0 => 0, 1 => samples[at - channels], _ => 2 * samples[at - channels] - samples[at - 2 * channels] };
         int stray = samples[at] - guess;
         return (uint)((stray << 1) ^ (stray >> 31));
     }
@@ -208,7 +209,9 @@ public sealed class ClipSamples
             return value;
         }
 
-        /// <summary>Counts the zeros before the next one, and takes them and the one; no more than <paramref name="most"/>.</summary>
+        /// <summary>
+        /// Counts the zeros before the next one, and takes them and the one; no more than <paramref name="most"/>.
+        /// </summary>
         public int CountZeros(int most)
         {
             Fill();

@@ -12,7 +12,9 @@ public static class Branches
     /// <summary>All at once, until one finishes.</summary>
     public static TreeTask Race(params TreeTask[] tasks) => new Parallel(tasks);
 
-    /// <summary>Steps that start when a condition comes true, aborting any later choice of the selector, and run to their end.</summary>
+    /// <summary>
+    /// Steps that start when a condition comes true, aborting any later choice of the selector, and run to their end.
+    /// </summary>
     public static TreeTask When(Condition condition, params TreeTask[] steps) => new Guarded(condition, Sequence(steps), false);
 
     /// <summary>Like <see cref="When"/>, but the steps are aborted as soon as the condition no longer holds.</summary>

@@ -1,6 +1,8 @@
 namespace Ostrune.Engine.Behaviour;
 
-/// <summary>A branch behind a condition. It interrupts the later branches of its selector when the condition comes true.</summary>
+/// <summary>
+/// A branch behind a condition. It interrupts the later branches of its selector when the condition comes true.
+/// </summary>
 internal sealed class Guarded(Condition guard, TreeTask body, bool mustKeepHolding) : Composite([guard, body])
 {
     private bool _held;

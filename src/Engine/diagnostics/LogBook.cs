@@ -16,5 +16,6 @@ public sealed class LogBook
     }
 
     public void Write(Exception exception) =>
-        Written?.Invoke(new LogEntry(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
+        Written?.Invoke(
+            new LogEntry(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
 }

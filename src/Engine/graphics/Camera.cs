@@ -36,7 +36,8 @@ public sealed class Camera : Component
     public Vector2 Size => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
     /// <summary>The ray from the near plane through a screen point.</summary>
-    public Ray ScreenRay(Vector2 point) => new View(this, Node.Position, Node.Rotation).RayThrough((point / Size * 2) - Vector2.One);
+    public Ray ScreenRay(Vector2 point) =>
+        new View(this, Node.Position, Node.Rotation).RayThrough((point / Size * 2) - Vector2.One);
 
     /// <summary>Where a point appears on the screen; z is its distance in front of the camera, negative behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point)

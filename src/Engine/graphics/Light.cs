@@ -17,7 +17,8 @@ public sealed class Light : Component
 
     public bool CastsShadows { get; set; } = true;
 
-    public static Light Sun(Color color, float intensity = 1) => new() { Kind = LightKind.Sun, Color = color, Intensity = intensity };
+    public static Light Sun(Color color, float intensity = 1) =>
+        new() { Kind = LightKind.Sun, Color = color, Intensity = intensity };
 
     public static Light Point(Color color, float range, float intensity = 1, float halo = 0) =>
         new() { Color = color, Range = range, Intensity = intensity, Halo = halo };

@@ -78,7 +78,8 @@ internal sealed class BodySolver : IDisposable
         return free;
     }
 
-    private static void Weigh(RigidBody twin, Body body) => twin.SetMassInertia(JSymmetricMatrix.Identity * body.Inertia, body.Mass);
+    private static void Weigh(RigidBody twin, Body body) =>
+        twin.SetMassInertia(JSymmetricMatrix.Identity * body.Inertia, body.Mass);
 
     private void Load(Body body, float seconds)
     {

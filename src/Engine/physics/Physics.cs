@@ -10,7 +10,8 @@ public static class Physics
 
     private static ColliderIndex Index => Runtime.Current.Get<PhysicsWorld>().Index;
 
-    public static bool CastRay(Ray ray, float length, LayerMask mask, out CastHit hit) => Index.Cast(ray, 0, length, mask, out hit);
+    public static bool CastRay(Ray ray, float length, LayerMask mask, out CastHit hit) =>
+        Index.Cast(ray, 0, length, mask, out hit);
 
     public static bool CastRay(Vector3 origin, Vector3 direction, float length, LayerMask mask, out CastHit hit) =>
         CastRay(new Ray(origin, direction), length, mask, out hit);
@@ -19,7 +20,8 @@ public static class Physics
         CastRay(origin, direction, length, mask, out _);
 
     /// <summary>Whether anything lies on the line between two points.</summary>
-    public static bool CastLine(Vector3 from, Vector3 to, LayerMask mask) => CastRay(from, to - from, Vector3.Distance(from, to), mask);
+    public static bool CastLine(Vector3 from, Vector3 to, LayerMask mask) =>
+        CastRay(from, to - from, Vector3.Distance(from, to), mask);
 
     /// <summary>Moves a sphere along a ray. One that starts in a collider meets it at distance 0.</summary>
     public static bool CastSphere(Ray ray, float radius, float length, LayerMask mask, out CastHit hit) =>
@@ -33,7 +35,10 @@ public static class Physics
 
         foreach (ColliderProxy proxy in Index.Along(ray, mask))
         {
-            if (!proxy.Volume.CastRay(ray.Origin, ray.Direction, out Vector3 normal, out float distance) || distance > length) continue;
+            if (!proxy.Volume.CastRay(ray.Origin, ray.Direction, out Vector3 normal, out float distance) || distance > length)
+            {
+                continue;
+            }
 
             hits.Add(new CastHit(proxy.Collider, ray.At(distance), normal, distance));
         }

@@ -81,11 +81,16 @@ public sealed partial class Node(string name, Layer layer = default)
         return child;
     }
 
-    /// <summary>Moves the node under another, or to the top of its scene. It keeps its local pose unless told otherwise.</summary>
+    /// <summary>
+    /// Moves the node under another, or to the top of its scene. It keeps its local pose unless told otherwise.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPose = false)
     {
         if (parent == Parent) return;
-        if (parent is not null && parent.IsUnder(this)) throw new InvalidOperationException($"'{this}' cannot be its own ancestor.");
+        if (parent is not null && parent.IsUnder(this))
+        {
+            throw new InvalidOperationException($"'{this}' cannot be its own ancestor.");
+        }
 
         (Vector3 position, Quaternion rotation, Vector3 scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
         Scene? scene = Scene;

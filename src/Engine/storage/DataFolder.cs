@@ -121,12 +121,15 @@ public sealed partial class DataFolder
         catch (Exception fault) when (IsDiskFault(fault))
         {
             _held.Add(name);
-            Log.Error($"[DataFolder.KeepAside] {name} could not be read, nor kept aside, so it is left as it is: {fault.Message}");
+            Log.Error(
+                $"[DataFolder.KeepAside] {name} could not be read, nor kept aside, so it is left as it is: {fault.Message}");
             return false;
         }
     }
 
-    /// <summary>Finishes what a run that was cut short began: its temporary files go, and a group of writes is completed.</summary>
+    /// <summary>
+    /// Finishes what a run that was cut short began: its temporary files go, and a group of writes is completed.
+    /// </summary>
     internal void Recover()
     {
         if (!Directory.Exists(Path)) return;
@@ -264,7 +267,8 @@ public sealed partial class DataFolder
     }
 
     /// <summary>Whether anything at all is at the path: a file, a folder, or a link, even one that leads nowhere.</summary>
-    private static bool IsTaken(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    private static bool IsTaken(string path) =>
+        File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     private static string JournalOf(OrderedDictionary<string, string> files)
     {
@@ -340,7 +344,9 @@ public sealed partial class DataFolder
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int CloseFolder(int handle);
 
-    /// <summary>Spells out separators, a leading dot and anything else unusual as %XXXX, so that two names never collide.</summary>
+    /// <summary>
+    /// Spells out separators, a leading dot and anything else unusual as %XXXX, so that two names never collide.
+    /// </summary>
     private static string Escape(string name)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);

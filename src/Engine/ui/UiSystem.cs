@@ -88,7 +88,10 @@ public sealed class UiSystem
 
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Widget { IsLive: true, BlocksPointer: true } widget && widget.Rect.Contains(point)) return node;
+            if (node.Components[i] is Widget { IsLive: true, BlocksPointer: true } widget && widget.Rect.Contains(point))
+            {
+                return node;
+            }
         }
 
         return null;

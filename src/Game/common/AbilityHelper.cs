@@ -15,7 +15,8 @@ public static class AbilityHelper
         return type switch
         {
             AbilityType.MoveSpeed => Usual("PLAYER_MOVE_SPEED") is { } speed ? MathF.Floor(ratio * value / speed) : 1,
-            AbilityType.Attack_Interval => Usual("PLAYER_ATTACK_SPEED") is { } interval ? MathF.Floor(ratio * interval / value) : 1,
+            AbilityType.Attack_Interval =>
+                Usual("PLAYER_ATTACK_SPEED") is { } interval ? MathF.Floor(ratio * interval / value) : 1,
             _ => ratio * value,
         };
     }

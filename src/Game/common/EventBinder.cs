@@ -1,6 +1,8 @@
 namespace Ostrune.Common;
 
-/// <summary>One object's event hub. Its owner declares the keys as a nested <c>EventType</c> and passes them as integers.</summary>
+/// <summary>
+/// One object's event hub. Its owner declares the keys as a nested <c>EventType</c> and passes them as integers.
+/// </summary>
 public sealed class EventBinder
 {
     private Dictionary<int, Action<object?>?>? _evtList;

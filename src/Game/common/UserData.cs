@@ -5,7 +5,9 @@ using static System.FormattableString;
 
 namespace Ostrune.Common;
 
-/// <summary>The one door to the saved state outside the ledgers. Each value is read from and written to its store at once.</summary>
+/// <summary>
+/// The one door to the saved state outside the ledgers. Each value is read from and written to its store at once.
+/// </summary>
 public static partial class UserData
 {
     private static bool IsSet(string key) => Preferences.Get(key, 0) == 1;

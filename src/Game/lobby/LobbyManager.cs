@@ -93,7 +93,10 @@ public sealed class LobbyManager : BehaviourBase
 
     private void GotoAssassinScene()
     {
-        if (_gameStartAudioFx is not null) AudioManager.PlaySFX(_gameStartAudioFx, StartVolume, Rng.Cosmetic.Range(1, StartPitchMax));
+        if (_gameStartAudioFx is not null)
+        {
+            AudioManager.PlaySFX(_gameStartAudioFx, StartVolume, Rng.Cosmetic.Range(1, StartPitchMax));
+        }
         AudioHelper.StopBGM();
         Loading.ShowFullOfScreen(FadeSeconds, SceneController.NextScene_Assassin);
     }
@@ -104,7 +107,10 @@ public sealed class LobbyManager : BehaviourBase
         fx?.Stop();
         fx?.Play();
         _player.PlayPowerAnim();
-        if (_upgradeAudioFx is not null) _upgradeAudioPlayInfo = AudioManager.PlaySFX(_upgradeAudioFx, UpgradeVolume, UpgradePitch);
+        if (_upgradeAudioFx is not null)
+        {
+            _upgradeAudioPlayInfo = AudioManager.PlaySFX(_upgradeAudioFx, UpgradeVolume, UpgradePitch);
+        }
 
         // The coins just spent may be the ones that a badge counted on.
         _uiMain.RefreshButtonsNewMark();

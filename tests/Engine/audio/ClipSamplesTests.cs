@@ -41,7 +41,8 @@ public sealed class ClipSamplesTests
             "silence" => 0,
             "one frame" => short.MinValue,
             "a tone over a block's edge" => (short)(20000 * MathF.Sin(i * 0.01f)),
-            "noise, loud and quiet by turns" => (short)rng.Range(i / Block % 2 == 0 ? -300 : -32768, i / Block % 2 == 0 ? 300 : 32768),
+            "noise, loud and quiet by turns" =>
+                (short)rng.Range(i / Block % 2 == 0 ? -300 : -32768, i / Block % 2 == 0 ? 300 : 32768),
             _ => i % 2 == 0 ? short.MaxValue : short.MinValue,
         }))];
     }

@@ -59,7 +59,8 @@ public sealed class BehaviourTreeTests : IDisposable
 
     private static Brain Think(TreeTask root) => new Node("Thinker").Spawn().Add(new Brain(root));
 
-    private Traced Job(string name, int ticks = int.MaxValue, Outcome result = Outcome.Success) => new(_trace, name, ticks, result);
+    private Traced Job(string name, int ticks = int.MaxValue, Outcome result = Outcome.Success) =>
+        new(_trace, name, ticks, result);
 
     private string Next(int frames)
     {

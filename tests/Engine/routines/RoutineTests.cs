@@ -55,7 +55,8 @@ public sealed class RoutineTests : IDisposable
     {
         List<LogEntry> log = [];
         _runtime.Log.Written += log.Add;
-        Routine faulty = _owner.Run(After(Wait.Until(() => Time.Frame > 0 ? throw new InvalidOperationException() : false), "faulty"));
+        Routine faulty =
+            _owner.Run(After(Wait.Until(() => Time.Frame > 0 ? throw new InvalidOperationException() : false), "faulty"));
         _owner.Run(After(Wait.For(faulty), "waiter"));
         Step(2);
 

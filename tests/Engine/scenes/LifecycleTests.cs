@@ -21,7 +21,8 @@ public sealed class LifecycleTests : IDisposable
 
         Assert.Equal(
             [
-                "a.create", "a.enable", "a.start", "a.fixed", "a.update", "routine", "a.animate", "a.late", "a.beforeDraw", "draw",
+                "a.create", "a.enable", "a.start", "a.fixed", "a.update", "routine", "a.animate", "a.late", "a.beforeDraw",
+                "draw",
                 "end of frame", "a.disable", "a.destroy",
             ],
             _calls);
@@ -54,7 +55,8 @@ public sealed class LifecycleTests : IDisposable
         hidden.Show();
         tree.Hide();
         tree.Show();
-        Assert.Equal(["hidden.create", "hidden.enable", "hidden.disable", "last.disable", "hidden.enable", "last.enable"], _calls);
+        Assert.Equal(
+            ["hidden.create", "hidden.enable", "hidden.disable", "last.disable", "hidden.enable", "last.enable"], _calls);
 
         _runtime.Step(Frame);
         Assert.Single(_calls, "last.update");

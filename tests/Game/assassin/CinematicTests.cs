@@ -72,7 +72,8 @@ public sealed class CinematicTests
     public void A_mistake_in_a_script_names_its_place()
     {
         using var game = TestGame.Booted();
-        var mistake = Assert.Throws<LevelFormatException>(LevelBuilder.TemplateOf(() => LevelParser.Parse($"{Stage}0 move Q 1 1")).Build);
+        var mistake =
+            Assert.Throws<LevelFormatException>(LevelBuilder.TemplateOf(() => LevelParser.Parse($"{Stage}0 move Q 1 1")).Build);
 
         Assert.Matches(@"\b16\b.*\b8\b", mistake.Message);
     }

@@ -121,12 +121,14 @@ public sealed class DeveloperPanelTests
         game.Hero.TakeDamage(null, 1e6f);
         game.RunUntil(() => screens.ShowsGameOver);
         game.Run(1.5f);
-        Assert.All<Button>([screens._btnRevive, screens._btnLoseIt], button => Assert.False(button.Rect.ScreenBounds.Overlaps(show)));
+        Assert.All<Button>(
+            [screens._btnRevive, screens._btnLoseIt], button => Assert.False(button.Rect.ScreenBounds.Overlaps(show)));
 
         screens.HideGameOver();
         screens.ShowComplete(2, 100);
         game.Run(1.5f);
-        Assert.All<Button>([screens._btnCollect, screens._btnCollect_Ads], button => Assert.False(button.Rect.ScreenBounds.Overlaps(show)));
+        Assert.All<Button>(
+            [screens._btnCollect, screens._btnCollect_Ads], button => Assert.False(button.Rect.ScreenBounds.Overlaps(show)));
     }
 
     private static void Open(TestGame game)
@@ -140,7 +142,8 @@ public sealed class DeveloperPanelTests
     private static (bool, bool, bool, bool, bool, bool, bool, float) Switches(TestGame game)
     {
         Player hero = game.Hero;
-        return (hero.UseInvincible, hero.UseAutoAttack, hero._attackRange.IsShowing, game.Enemies[0]._fov!.IsShowing, hero.UseCamFx,
+        return (hero.UseInvincible, hero.UseAutoAttack, hero._attackRange.IsShowing, game.Enemies[0]._fov!.IsShowing,
+            hero.UseCamFx,
             hero.UseTimeScaleFx, Scenes.Find<GameManager>()!.UseBuffTimer, hero.NoiseRadiusMultiplier);
     }
 }

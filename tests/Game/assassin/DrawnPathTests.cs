@@ -61,7 +61,8 @@ public sealed class DrawnPathTests
     [InlineData(0, MainState.Idle, 1)]
     [InlineData(3, MainState.Move, 1)]
     [InlineData(7, MainState.Move, 1.12f)]
-    public void A_held_press_walks_faster_the_longer_its_path_and_nowhere_without_one(int cells, MainState state, float speedFactor)
+    public void A_held_press_walks_faster_the_longer_its_path_and_nowhere_without_one(
+        int cells, MainState state, float speedFactor)
     {
         using var game = TestGame.InLevel(Pillar);
         game.Press(game.OnScreen(game.Hero.Node.Position));

@@ -25,7 +25,10 @@ public sealed class EffectTests
         Rect[] inks = [.. numbers.Select(Ink)];
         for (int i = 0; i < inks.Length; i++)
         {
-            for (int j = i + 1; j < inks.Length; j++) Assert.False(inks[i].Overlaps(inks[j]), $"{numbers[i]._text.Text} on {numbers[j]._text.Text}");
+            for (int j = i + 1; j < inks.Length; j++)
+            {
+                Assert.False(inks[i].Overlaps(inks[j]), $"{numbers[i]._text.Text} on {numbers[j]._text.Text}");
+            }
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData(31, 1, 3, 3, 3, null)]
     [InlineData(58, 3, 10, 3, 3, null)]
     [InlineData(59, 1, 3, 3, 3, null)]
-    public void A_stage_maps_to_a_level_a_chapter_and_cutscenes(int stage, int from, int level, int chapter, int? ends, int? starts)
+    public void A_stage_maps_to_a_level_a_chapter_and_cutscenes(
+        int stage, int from, int level, int chapter, int? ends, int? starts)
     {
         GameSettings settings = Registered(Chapter(10), Chapter(10), Chapter(10));
         (ChapterSettings? finished, ChapterSettings? starting) = settings.GetChapterCustscenes(stage);

@@ -34,7 +34,8 @@ public sealed class HeroCombatTests
     [Fact]
     public void A_dash_at_an_enemy_beyond_water_ends_without_a_swing()
     {
-        using TestGame game = TestGame.AmongSleepers([". . . . .", "~ ~ ~ ~ ~", "~ ~ ~ ~ ~", "~ ~ ~ ~ ~", ". . . . A", ". . @ . ."], Sword);
+        using TestGame game =
+            TestGame.AmongSleepers([". . . . .", "~ ~ ~ ~ ~", "~ ~ ~ ~ ~", "~ ~ ~ ~ ~", ". . . . A", ". . @ . ."], Sword);
         Enemy zombie = game.Enemies[0];
         zombie.Node.Position = game.Hero.Node.Position + Vector3.Forward * 5;
 
@@ -47,10 +48,13 @@ public sealed class HeroCombatTests
     [Fact]
     public void A_dash_cut_short_by_a_long_frame_hands_the_drawn_path_back_to_a_walking_hero()
     {
-        using TestGame game = TestGame.AmongSleepers([". . . . . . .", ". . . . . . .", ". . . A . . .", ". . . . . . .", ". . . . . . .", ". . . @ . . ."]);
+        using TestGame game =
+            TestGame.AmongSleepers(
+                [". . . . . . .", ". . . . . . .", ". . . A . . .", ". . . . . . .", ". . . . . . .", ". . . @ . . ."]);
         (Player hero, Enemy prey) = (game.Hero, game.Enemies[0]);
         Vector3 start = hero.Node.Position, at = prey.Node.Position;
-        game.Drag(start, start + new Vector3(2, 0, 1), at + new Vector3(2, 0, 2), at + new Vector3(-2, 0, 2), at - Vector3.Right * 2, at);
+        game.Drag(start, start + new Vector3(2, 0, 1), at + new Vector3(2, 0, 2), at + new Vector3(-2, 0, 2),
+            at - Vector3.Right * 2, at);
         game.RunUntil(() => hero.IsAttacking, seconds: 2);
 
         // The frame that ends the dash is long enough for the hero to cover the rest of it at once.
@@ -87,7 +91,8 @@ public sealed class HeroCombatTests
     [Fact]
     public void Extra_blows_fall_on_the_nearest_enemies_and_spare_the_main_target()
     {
-        using TestGame game = TestGame.AmongSleepers(["A . B . C", ". D . E .", ". . . . .", ". . . . .", ". . . . .", ". . @ . ."], Spear);
+        using TestGame game =
+            TestGame.AmongSleepers(["A . B . C", ". D . E .", ". . . . .", ". . . . .", ". . . . .", ". . @ . ."], Spear);
         float[] distances = [3, 1, 2, 1.5f, 0.8f];
         foreach ((Enemy enemy, float distance) in game.Enemies.Zip(distances))
         {

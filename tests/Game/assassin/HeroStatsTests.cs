@@ -14,7 +14,8 @@ public sealed class HeroStatsTests
     [InlineData(WeaponType.Melee_Spear, "SPEAR", Spear_Attack_Damge, Spear_Attack_DamageMultiplier)]
     [InlineData(WeaponType.Range_Bow, "BOW", Bow_Attack_Damge, Bow_Attack_DamageMultiplier)]
     [InlineData(WeaponType.Range_Gun, "GUN", Gun_Attack_Damge, Gun_Attack_DamageMultiplier)]
-    public void A_family_has_its_own_rate_and_bonuses(WeaponType family, string rateName, AbilityType flat, AbilityType multiplier)
+    public void A_family_has_its_own_rate_and_bonuses(
+        WeaponType family, string rateName, AbilityType flat, AbilityType multiplier)
     {
         const WeaponType NoFamily = 0;
         using var game = TestGame.Booted();
@@ -26,7 +27,8 @@ public sealed class HeroStatsTests
 
         float damage = 1.3f * (upgrade * rate + 3);
         Assert.Equal(damage, status.Calc_Damage(family, weaponDamage: 999, isCritical: false), 0.001f);
-        Assert.Equal(damage * status.Calc_CriticalDamageRate(), status.Calc_Damage(family, weaponDamage: 0, isCritical: true), 0.001f);
+        Assert.Equal(
+            damage * status.Calc_CriticalDamageRate(), status.Calc_Damage(family, weaponDamage: 0, isCritical: true), 0.001f);
         Assert.Equal(1.1f * (upgrade + 2), status.Calc_Damage(NoFamily, weaponDamage: 0, isCritical: false), 0.001f);
     }
 

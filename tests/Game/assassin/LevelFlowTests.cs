@@ -85,7 +85,8 @@ public sealed class LevelFlowTests
     [Fact]
     public void The_camera_visits_the_goal_although_enemies_are_about_and_both_conditions_must_hold()
     {
-        using var game = TestGame.InLevel(Fixtures.OneSleepingZombie.Replace("win kill", "win both").Replace("@ . . .", "@ . . *"));
+        using var game =
+            TestGame.InLevel(Fixtures.OneSleepingZombie.Replace("win kill", "win both").Replace("@ . . .", "@ . . *"));
         GameManager flow = Scenes.Find<GameManager>()!;
         game.Enemies[0].TakeDamage(game.Hero, 1e6f);
         game.Run(4);

@@ -33,7 +33,8 @@ public sealed class LevelScreenTests
     [Fact]
     public void A_level_that_ends_at_the_goal_says_so_once_the_kills_are_done()
     {
-        using (var game = TestGame.InLevel(Fixtures.OneSleepingZombie.Replace("win kill", "win both").Replace("@ . . .", "@ . . *")))
+        using (var game =
+            TestGame.InLevel(Fixtures.OneSleepingZombie.Replace("win kill", "win both").Replace("@ . . .", "@ . . *")))
         {
             game.RunUntil(() => game.Hero.State == Player.MainState.Idle);
             Assert.True(Screens._goalSign!.IsActive);
@@ -123,7 +124,8 @@ public sealed class LevelScreenTests
     [Fact]
     public void A_tap_on_anything_in_the_top_bar_stays_out_of_the_level()
     {
-        using var game = TestGame.InLevel(Fixtures.OneSleepingZombie.Replace("win kill", "win both").Replace("@ . . .", "@ . . *"));
+        using var game =
+            TestGame.InLevel(Fixtures.OneSleepingZombie.Replace("win kill", "win both").Replace("@ . . .", "@ . . *"));
         game.RunUntil(() => game.Hero.State == Player.MainState.Idle);
         Vector3 start = game.Hero.Node.Position;
         Node levelName = Scenes.FindAll<Label>().Single(label => label.Text == "Level 2").Node.Parent!;

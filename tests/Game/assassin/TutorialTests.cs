@@ -120,7 +120,8 @@ public sealed class TutorialTests
 
         Assert.Contains("zombie", screens.GameOverReason);
         Assert.DoesNotContain(tutorial._stepList, step => step!.Node.Shown);
-        Assert.Equal((Player.MainState.Sleep, false, 0f), (game.Hero.State, shambler._bt.Variables.Find<bool>("isPlaying")!.Value, screens._blind.Alpha));
+        Assert.Equal((Player.MainState.Sleep, false, 0f),
+            (game.Hero.State, shambler._bt.Variables.Find<bool>("isPlaying")!.Value, screens._blind.Alpha));
 
         game.Tap("Revive");
         game.RunUntil(() => !screens.ShowsGameOver);
@@ -133,7 +134,9 @@ public sealed class TutorialTests
         Assert.Single(journal, line => line.Contains("\"ingame_revive\"") && line.Contains("\"rewarded\""));
     }
 
-    /// <summary>The second level's tutorial fells both enemies, which wins it: it has to lead the hero over the coins first.</summary>
+    /// <summary>
+    /// The second level's tutorial fells both enemies, which wins it: it has to lead the hero over the coins first.
+    /// </summary>
     [Fact]
     public void A_touch_the_step_turns_down_shakes_its_hint_and_the_coins_are_picked_up_before_the_win()
     {

@@ -62,7 +62,8 @@ public sealed class DemoScriptTests : IDisposable
     [Fact]
     public void Each_button_of_the_toast_view_shows_its_own_label()
     {
-        var view = new ToastMessageTestView { LIST_BTN_ShowMessage = [new(), new()], LIST_LBL_Message = [new("One"), new("Two")] };
+        var view =
+            new ToastMessageTestView { LIST_BTN_ShowMessage = [new(), new()], LIST_LBL_Message = [new("One"), new("Two")] };
 
         view.OnButtonEvent(view.LIST_BTN_ShowMessage[1]);
         view.OnButtonEvent(new Button());

@@ -69,7 +69,8 @@ public sealed class GameSoundTests
         Assert.Contains(Sounds.HeroDeath, Heard());
         Assert.DoesNotContain(Heard(), Sounds.HeroHurts.Contains);
 
-        static AudioClip[] Heard() => [.. Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!)];
+        static AudioClip[] Heard() =>
+            [.. Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!)];
     }
 
     [Fact]

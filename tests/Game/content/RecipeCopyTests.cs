@@ -43,7 +43,8 @@ public sealed class RecipeCopyTests
     {
         using TestGame game = TestGame.Booted();
         int last = LevelFiles.Stages.Count;
-        int armed = LevelFiles.Stages.First(stage => LevelFiles.Load(stage).Pickups.Any(pickup => pickup.Kind == PickupKind.Weapon));
+        int armed =
+            LevelFiles.Stages.First(stage => LevelFiles.Load(stage).Pickups.Any(pickup => pickup.Kind == PickupKind.Weapon));
         GameSettings settings = GameSettings.Instance!;
 
         foreach (int stage in new[] { armed, last + 40 })
@@ -67,7 +68,8 @@ public sealed class RecipeCopyTests
     public void The_weapon_on_the_floor_is_the_one_equipped_when_the_level_begins()
     {
         const int Equipped = 301;
-        using TestGame game = TestGame.InLevel(Fixtures.Lane.Replace("$", "?"), stage: 1, save: () => UserData.Equipped.WeaponId = Equipped);
+        using TestGame game =
+            TestGame.InLevel(Fixtures.Lane.Replace("$", "?"), stage: 1, save: () => UserData.Equipped.WeaponId = Equipped);
         DroppedWeapon pickup = Ostrune.Engine.Scenes.Find<DroppedWeapon>()!;
         Template expected = Resources.Load<Template>(WeaponManager.GetWeapon(Equipped)!.PrefabPath)!;
         Assert.Same(expected, pickup._weapon!.Node.Template);
@@ -82,7 +84,8 @@ public sealed class RecipeCopyTests
     private static void MoveOn()
     {
         User.Stage += 7;
-        UserData.Equipped.WeaponId = DataBase.GetValues<Weapon>().Select(row => row.id).First(id => id != UserData.Equipped.WeaponId);
+        UserData.Equipped.WeaponId =
+            DataBase.GetValues<Weapon>().Select(row => row.id).First(id => id != UserData.Equipped.WeaponId);
         Rng.Rules.Range(0f, 1f);
         Rng.Cosmetic.Range(0f, 1f);
     }
@@ -93,7 +96,8 @@ public sealed class RecipeCopyTests
         var text = new StringBuilder();
         foreach (Node node in roots.SelectMany(root => root.Tree()))
         {
-            text.Append(CultureInfo.InvariantCulture, $"{PathOf(node)} {node.Layer} {node.Shown} {node.LocalPosition:F4} {node.LocalRotation:F4} {node.LocalScale:F4}\n");
+            text.Append(CultureInfo.InvariantCulture, $"{PathOf(node)} {node.Layer} {node.Shown} ");
+            text.Append(CultureInfo.InvariantCulture, $"{node.LocalPosition:F4} {node.LocalRotation:F4} {node.LocalScale:F4}\n");
             foreach (Component component in node.Components)
             {
                 text.Append(CultureInfo.InvariantCulture, $"  {component.GetType().Name}{ValuesOf(component)}\n");
@@ -110,7 +114,8 @@ public sealed class RecipeCopyTests
         var text = new StringBuilder();
         for (Type? type = component.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
         {
-            const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            const BindingFlags Own =
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
             foreach (FieldInfo field in type.GetFields(Own).Where(field => IsPlain(field.FieldType)))
             {
                 text.Append(CultureInfo.InvariantCulture, $" {field.Name}={field.GetValue(component)}");

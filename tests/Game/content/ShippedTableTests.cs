@@ -117,7 +117,8 @@ public sealed class ShippedTableTests : IDisposable
             skin => Assert.NotNull(UserCharacterSkinSettings.Instantiate(skin, null)));
         Assert.All(DataBase.GetValues<ChapterInfo>().Select(row => row.bg_model),
             path => Assert.NotNull(Resources.Load<Template>(path)?.Build()));
-        Assert.Empty(DataBase.GetValues<MinigameData>().Select(row => row.scene_name).Except(_game.Runtime.Options.Catalogue.SceneNames));
+        Assert.Empty(DataBase.GetValues<MinigameData>().Select(row => row.scene_name)
+            .Except(_game.Runtime.Options.Catalogue.SceneNames));
     }
 
     [Fact]
@@ -154,7 +155,8 @@ public sealed class ShippedTableTests : IDisposable
     [Fact]
     public void Upgrades_grow_and_talents_span_the_campaign_with_each_skill_shown_once()
     {
-        Assert.All(UpgradeChains, chain => Assert.All(chain.Skip(1), row => Assert.True(row.Value > row.PrevInfo!.Value && row.Cost > 0)));
+        Assert.All(UpgradeChains,
+            chain => Assert.All(chain.Skip(1), row => Assert.True(row.Value > row.PrevInfo!.Value && row.Cost > 0)));
         Assert.All(Talents, row => Assert.True(row.Cost > 0 && row.AllowLevel <= LastStage));
         Assert.Equal(LastStage, TalentAbility.AllAbilityItems[^1].AllowLevel);
 
@@ -176,5 +178,6 @@ public sealed class ShippedTableTests : IDisposable
     private static IEnumerable<string> ConstantsOf(Type type) =>
         type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetRawConstantValue()!);
 
-    private static string[] PlaceholdersOf(string text) => [.. Regex.Matches(text, @"\{[^}]*\}").Select(match => match.Value).Order()];
+    private static string[] PlaceholdersOf(string text) =>
+        [.. Regex.Matches(text, @"\{[^}]*\}").Select(match => match.Value).Order()];
 }

@@ -37,7 +37,8 @@ public sealed class TextBreakTests : IDisposable
                     foreach (bool balanced in (bool[])[false, true])
                     {
                         _layout.Arrange(width, 1, balanced);
-                        faults.AddRange(FaultsOf(language, width, balanced).Select(fault => $"{language} {row.key} at {width}: {fault}"));
+                        faults.AddRange(FaultsOf(language, width, balanced)
+                            .Select(fault => $"{language} {row.key} at {width}: {fault}"));
                     }
                 }
             }
@@ -73,7 +74,8 @@ public sealed class TextBreakTests : IDisposable
 
         if (balanced && LoneLastWord(text, allowed, lines, width) is { } lone)
         {
-            yield return $"a word alone on the last line: {lone} in {string.Join('|', lines.Select(line => text[line.Start..line.End]))}";
+            string shown = string.Join('|', lines.Select(line => text[line.Start..line.End]));
+            yield return $"a word alone on the last line: {lone} in {shown}";
         }
     }
 

@@ -51,7 +51,8 @@ public sealed class WiringTests
         get
         {
             using TestGame game = TestGame.Booted();
-            return [.. game.Runtime.Options.Catalogue.ResourcePaths.Where(path => Resources.Load<object>(path) is Template).Order()];
+            return [.. game.Runtime.Options.Catalogue.ResourcePaths.Where(path => Resources.Load<object>(path) is Template)
+                .Order()];
         }
     }
 
@@ -63,7 +64,10 @@ public sealed class WiringTests
         if (stage > 1) LobbySaves.Veteran(stage, coins: 5000, upgrades: 10);
 
         // The hub names the minigame it offers before it opens the offer.
-        if (scene == MinigameScreens.AutoEntryScene) AutoEntryMainView.OpenParam.MinigameId = DataBase.GetValues<MinigameData>().First().id;
+        if (scene == MinigameScreens.AutoEntryScene)
+        {
+            AutoEntryMainView.OpenParam.MinigameId = DataBase.GetValues<MinigameData>().First().id;
+        }
         game.Open(scene);
         game.Step(10);
 
@@ -121,10 +125,14 @@ public sealed class WiringTests
             {
                 for (Type? type = component.GetType(); type is not null && type != typeof(object); type = type.BaseType)
                 {
-                    const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+                    const BindingFlags Own =
+                        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
                     foreach (FieldInfo field in type.GetFields(Own))
                     {
-                        if (field.FieldType.IsValueType || field.GetValue(component) is not null || IsMadeOnDemand(field)) continue;
+                        if (field.FieldType.IsValueType || field.GetValue(component) is not null || IsMadeOnDemand(field))
+                        {
+                            continue;
+                        }
                         if (nullability.Create(field).ReadState != NullabilityState.NotNull) continue;
                         found.TryAdd($"{type.Name}.{NameOf(field)}", node);
                     }

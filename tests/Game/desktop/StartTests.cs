@@ -26,7 +26,8 @@ public sealed class StartTests : IDisposable
     [InlineData("--data-dir -x --dev", "\"-x\"")]
     public void Wrong_options_are_named_and_nothing_starts(string args, string named)
     {
-        var problem = Assert.Throws<CannotStartException>(() => CommandLine.Run(args.Split(' '), _ => Assert.Fail("It started.")));
+        var problem =
+            Assert.Throws<CannotStartException>(() => CommandLine.Run(args.Split(' '), _ => Assert.Fail("It started.")));
 
         Assert.Contains(named, problem.Message);
     }

@@ -65,7 +65,8 @@ public sealed class DeveloperOptionsTests : IDisposable
         _game.Step();
 
         Assert.True(Popup.TDRD_Level.List.IsActive);
-        Assert.All<Control>([Popup.BTN_Apply, Popup.BTN_Jump, Popup.BTN_AddCoin, Popup.TDRD_Chapter], control => Assert.True(_game.CanTap(control)));
+        Assert.All<Control>([Popup.BTN_Apply, Popup.BTN_Jump, Popup.BTN_AddCoin, Popup.TDRD_Chapter],
+            control => Assert.True(_game.CanTap(control)));
 
         _game.Tap("Outside");
         _game.Step();

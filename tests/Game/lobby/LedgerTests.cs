@@ -46,7 +46,8 @@ public sealed class LedgerTests : IDisposable
 
         Assert.Equal($$"""{"ab":[{{ability}}],"sk":[{{skill}}]}""", FileSaveUtil.Load("talent_pcm", true, true));
         Assert.EndsWith(
-            $$"""{"i":"1","c":"0","v":"0"},{"i":"2","c":"0","v":"0"},{{Unknown}}]}""", FileSaveUtil.Load("EquipShopPData", true, true));
+            $$"""{"i":"1","c":"0","v":"0"},{"i":"2","c":"0","v":"0"},{{Unknown}}]}""",
+            FileSaveUtil.Load("EquipShopPData", true, true));
     }
 
     /// <summary>Buying a row moves the hero on to the next, so the last row is reached, and is not for sale.</summary>

@@ -115,7 +115,9 @@ public sealed class LobbyTests
         Assert.True(Scenes.Find<PlayerStatue>()!.Atk > before);
     }
 
-    /// <summary>Each press buys what the button shows: the stat it names rises, and the price follows the chain's steps.</summary>
+    /// <summary>
+    /// Each press buys what the button shows: the stat it names rises, and the price follows the chain's steps.
+    /// </summary>
     [Fact]
     public void Every_upgrade_on_offer_raises_its_stat_at_a_price_in_line_with_its_chain()
     {
@@ -132,7 +134,8 @@ public sealed class LobbyTests
             var prices = new List<int>();
             for (int presses = 0; !view.GO_Max.Shown && presses < 100; presses++)
             {
-                (float was, int coins, int price) = (stat(), User.Coin, int.Parse(view.LBL_Cost.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
+                (float was, int coins, int price) =
+                    (stat(), User.Coin, int.Parse(view.LBL_Cost.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
                 game.Tap(view.BTN_TryBuy);
                 game.Run(0.15f);
                 Assert.True(stat() > was, $"{view.Node.Name} {presses + 1} changed nothing.");
@@ -174,7 +177,8 @@ public sealed class LobbyTests
         using var game = TestGame.InScene("MainLobby", options: LobbySaves.AllChapters, save: () =>
         {
             (User.Stage, User.Coin) = (12, 2500);
-            LobbySaves.Missions((MissionType.Watch_Ad, 0), (MissionType.Assassin_Kill_Enemies, 70), (MissionType.Assassin_Revive, 0));
+            LobbySaves.Missions(
+                (MissionType.Watch_Ad, 0), (MissionType.Assassin_Kill_Enemies, 70), (MissionType.Assassin_Revive, 0));
         });
         var bot = new LobbyBot(game);
 

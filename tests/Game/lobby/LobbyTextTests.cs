@@ -57,7 +57,8 @@ public sealed class LobbyTextTests
         void Look()
         {
             game.Step();
-            clipped.UnionWith(Scenes.FindAll<Label>().Where(label => label.IsClipped || label.LacksGlyph).Select(label => label.Text));
+            clipped.UnionWith(Scenes.FindAll<Label>().Where(label => label.IsClipped || label.LacksGlyph)
+                .Select(label => label.Text));
         }
     }
 
@@ -66,7 +67,8 @@ public sealed class LobbyTextTests
     [InlineData(Language.ChineseSimplified, "第2章", "第1章", "第12关", "领取  1,234")]
     [InlineData(Language.Japanese, "第2章", "第1章", "ステージ12", " 1,234 獲得")]
     [InlineData(Language.German, "Kapitel 2", "KAPITEL 1", "Level 12", " 1.234 abholen")]
-    public void A_number_stands_where_the_language_puts_it(Language language, string chapter, string skillChapter, string level, string reward)
+    public void A_number_stands_where_the_language_puts_it(
+        Language language, string chapter, string skillChapter, string level, string reward)
     {
         GameOptions options = LobbySaves.AllChapters with { Language = language };
         using (var lobby = TestGame.InScene("MainLobby", () => User.Stage = 12, options))

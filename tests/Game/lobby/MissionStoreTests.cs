@@ -76,6 +76,7 @@ public sealed class MissionStoreTests
              "value":10,"reward_count":70,"use":true}
             """);
         string table = $$"""[{"id":""},{{string.Join(',', rows)}}]""";
-        return TestGame.Booted(new GameOptions { ChangeContent = content => content.Add(Helper.Folder + "MissionData_1", () => table) });
+        return TestGame.Booted(
+            new GameOptions { ChangeContent = content => content.Add(Helper.Folder + "MissionData_1", () => table) });
     }
 }

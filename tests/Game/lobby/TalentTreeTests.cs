@@ -51,6 +51,21 @@ public sealed class TalentTreeTests
         Assert.False(game.CanTap("Get"));
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void The_node_and_its_popup_agree_on_whether_the_coins_are_enough(int coinsOverPrice, bool isAffordable)
+    {
+        using TestGame game =
+            TestGame.InScene("Talent", () => (User.Stage, User.Coin) = (2, Abilities[0].Cost + coinsOverPrice));
+        AbilityItemView node = NodeOf(Abilities[0]);
+        Assert.Equal((isAffordable, !isAffordable), (node.IMG_Available_Notbuy.IsLive, node.IMG_Not.IsLive));
+
+        new LobbyBot(game).OpenTalent(Abilities[0]);
+        Assert.Equal(isAffordable, game.CanTap("Get"));
+        Assert.Equal(!isAffordable, Tree.ItemAbilPopUp.GO_Warning.IsActive);
+    }
+
     [Fact]
     public void A_talent_is_paid_once_moves_the_line_on_and_is_still_there_after_a_restart()
     {
@@ -78,7 +93,8 @@ public sealed class TalentTreeTests
     [Fact]
     public void A_talent_of_two_videos_moves_the_line_only_after_the_second()
     {
-        using var game = TestGame.InScene("Talent", () => LobbySaves.Veteran(stage: 50, coins: 0, upgrades: 0), LobbySaves.AllChapters);
+        using var game =
+            TestGame.InScene("Talent", () => LobbySaves.Veteran(stage: 50, coins: 0, upgrades: 0), LobbySaves.AllChapters);
         TalentSkill skill = TalentSkill.AllSkillItems[3];
         float before = Tree.ProgressLine.SkillActLine.Fill;
         var hand = new LobbyBot(game);
@@ -135,7 +151,8 @@ public sealed class TalentTreeTests
         using var game = TestGame.InScene("Talent", () => LobbySaves.Veteran(stage: 100, coins: 0, upgrades: 0));
         game.Run(0.5f);
 
-        AbilityItemView next = Scenes.FindAll<AbilityItemView>().Single(node => node.IMG_Not.IsLive || node.IMG_Available_Notbuy.IsLive);
+        AbilityItemView next =
+            Scenes.FindAll<AbilityItemView>().Single(node => node.IMG_Not.IsLive || node.IMG_Available_Notbuy.IsLive);
         Image line = Tree.ProgressLine.abilActLine;
         Assert.True(game.CanTap(next.BTN_Self));
         Assert.Equal(next.Node.Position.Y, line.Rect.ScreenBounds.Min.Y + line.Rect.Height * line.Fill, 1.0);
@@ -160,7 +177,8 @@ public sealed class TalentTreeTests
         using (var game = TestGame.InScene("Talent", () => LobbySaves.Veteran(stage: 100, coins: 1_000_000, upgrades: 0)))
         {
             game.Run(0.5f);
-            AbilityItemView next = Scenes.FindAll<AbilityItemView>().Single(node => node.IMG_Not.IsLive || node.IMG_Available_Notbuy.IsLive);
+            AbilityItemView next =
+                Scenes.FindAll<AbilityItemView>().Single(node => node.IMG_Not.IsLive || node.IMG_Available_Notbuy.IsLive);
             Assert.True(next.IMG_Not.IsLive);
             Assert.Same(next._notReachedMark, next.IMG_Not.Sprite);
             Assert.NotSame(next._notReachedMark, next._shortOfCoinsMark);
@@ -176,10 +194,12 @@ public sealed class TalentTreeTests
         }
     }
 
-    private static AbilityItemView NodeOf(TalentAbility ability) => Scenes.FindAll<AbilityItemView>().Single(node => node.Row == ability);
+    private static AbilityItemView NodeOf(TalentAbility ability) =>
+        Scenes.FindAll<AbilityItemView>().Single(node => node.Row == ability);
 
     private static int PositionOf(TalentAbility ability) =>
         Tree.TalentInfos.Index().First(row => row.Item.abilOrder == ability.SortingOrder).Index;
 
-    private static TestGame InTree(int stage, int coins) => TestGame.InScene("Talent", () => (User.Stage, User.Coin) = (stage, coins));
+    private static TestGame InTree(int stage, int coins) =>
+        TestGame.InScene("Talent", () => (User.Stage, User.Coin) = (stage, coins));
 }

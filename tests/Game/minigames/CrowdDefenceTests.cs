@@ -54,7 +54,8 @@ public sealed class CrowdDefenceTests : IDisposable
     public void The_ten_formations_differ_and_each_overruns_a_player_who_does_nothing()
     {
         Assert.All(Formations.All, formation => Assert.Equal(300, formation.Places.Distinct().Count()));
-        Assert.All(Formations.All, one => Assert.Single(Formations.All, other => one.Places.Intersect(other.Places).Count() > 250));
+        Assert.All(
+            Formations.All, one => Assert.Single(Formations.All, other => one.Places.Intersect(other.Places).Count() > 250));
 
         var bot = new DefenceBot(_game);
         HashSet<int> met = [];

@@ -144,7 +144,8 @@ public sealed class MinigameHubTests
         }
     }
 
-    private static MinigameScrollItemView EntryOf(int id) => Scenes.Find<UIMain>()!.ItemViews.Single(entry => entry.MinigameId == id);
+    private static MinigameScrollItemView EntryOf(int id) =>
+        Scenes.Find<UIMain>()!.ItemViews.Single(entry => entry.MinigameId == id);
 
     private static void Choose(TestGame game, Func<MinigameScrollItemView, Button> button)
     {

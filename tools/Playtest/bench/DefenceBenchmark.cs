@@ -43,7 +43,8 @@ internal sealed class DefenceBenchmark : IBenchmark
         }
 
         void Tell() => Console.WriteLine(
-            $"  {bombs} bombs thrown in the last frames; {Scenes.FindAll<Enemy>().Count(walker => walker.IsAdvancing)} walkers left");
+            $"  {bombs} bombs thrown in the last frames; "
+            + $"{Scenes.FindAll<Enemy>().Count(walker => walker.IsAdvancing)} walkers left");
 
         // A bomb goes as soon as one is loaded, a second at the soonest after the last, and the sling is pulled back in
         // the next frame: every blast, death and thrown body of a match falls into the frames timed.

@@ -2,7 +2,9 @@ using Ostrune.Content;
 
 namespace Ostrune.Playtest;
 
-/// <summary>Times the renderer on the gallery's scenes and under a travelling camera, and checks that it lets go of what it drew.</summary>
+/// <summary>
+/// Times the renderer on the gallery's scenes and under a travelling camera, and checks that it lets go of what it drew.
+/// </summary>
 internal sealed class GalleryBenchmark : IBenchmark
 {
     private const double CrowdFrameBudget = 25;
@@ -27,7 +29,9 @@ internal sealed class GalleryBenchmark : IBenchmark
         bench.Report("gpu_resources_left_over", bench.Renderer.ResourceCount - 1, budget: 0);
     }
 
-    /// <summary>A level's worth of scenery and figures, with the camera running up and down so that the kept shadows are redrawn.</summary>
+    /// <summary>
+    /// A level's worth of scenery and figures, with the camera running up and down so that the kept shadows are redrawn.
+    /// </summary>
     private static void MeasureTravelling(Bench bench)
     {
         LevelPlan plan = LevelParser.Parse(SceneryStop.Sampler, place: Place.NightMarket);

@@ -47,7 +47,8 @@ internal sealed class PlayedMemoryBenchmark : IBenchmark
 
         for (int tour = 0; tour < Tours; tour++)
         {
-            foreach (string kind in (string[])[nameof(ESceneType.Talent), nameof(ESceneType.EquipShop), nameof(ESceneType.MINIGAME),
+            foreach (string kind in (string[])[
+                nameof(ESceneType.Talent), nameof(ESceneType.EquipShop), nameof(ESceneType.MINIGAME),
                 Cutscenes.NameOf(Place.HarvestVillage, isStart: true), RunnerScene.Name])
             {
                 game.Open(kind);

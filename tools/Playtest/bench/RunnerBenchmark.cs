@@ -10,7 +10,8 @@ internal sealed class RunnerBenchmark : IBenchmark
 
     public void Measure(Bench bench)
     {
-        Course course = new Course(Place.HarvestVillage, speed: 8).Ride(30).Wave(30).BendRight().Wave(30).Ride(60).Goal(horde: 60);
+        Course course =
+            new Course(Place.HarvestVillage, speed: 8).Ride(30).Wave(30).BendRight().Wave(30).Ride(60).Goal(horde: 60);
         bench.WholeFrames("runner_200", Ride, median: 25, slowest: null, Weave);
         bench.UndrawnFrames("runner_200", Ride, median: 1.5, Weave);
 

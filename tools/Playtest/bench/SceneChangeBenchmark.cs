@@ -35,7 +35,8 @@ internal sealed class SceneChangeBenchmark : IBenchmark
 
         // Flat: the last levels hold no more than the early ones did, give or take the difference between levels.
         var (early, late) = (held[..SettledAfter], held[^SettledAfter..]);
-        bench.Report("memory_late_over_early", late.Max(sample => sample.Megabytes) / early.Max(sample => sample.Megabytes), 1.15);
+        bench.Report(
+            "memory_late_over_early", late.Max(sample => sample.Megabytes) / early.Max(sample => sample.Megabytes), 1.15);
         bench.Report("graphics_resources_late_over_early",
             late.Max(sample => sample.Resources) / (double)early.Max(sample => sample.Resources), 1.25);
     }

@@ -19,11 +19,13 @@ internal sealed class SceneOpeningBenchmark : IBenchmark
     public void Measure(Bench bench)
     {
         int stage = LevelFiles.StagesOf(Place.HarvestVillage).Last();
-        GameDriver game = bench.Start(save: () => LobbySaves.Veteran(stage, coins: 900, upgrades: 10), options: LobbySaves.AllChapters);
+        GameDriver game =
+            bench.Start(save: () => LobbySaves.Veteran(stage, coins: 900, upgrades: 10), options: LobbySaves.AllChapters);
         string[] kinds =
         [
             nameof(ESceneType.Assassin), nameof(ESceneType.Talent), nameof(ESceneType.EquipShop),
-            nameof(ESceneType.MINIGAME), DefenceScene.Name, RunnerScene.Name, Cutscenes.NameOf(Place.HarvestVillage, isStart: true),
+            nameof(ESceneType.MINIGAME), DefenceScene.Name, RunnerScene.Name,
+            Cutscenes.NameOf(Place.HarvestVillage, isStart: true),
         ];
         Dictionary<string, (List<double> Changes, List<double> Worst, List<int> WorstAt)> timed = [];
         foreach (string kind in kinds.Prepend(nameof(ESceneType.MainLobby))) timed[kind] = ([], [], []);

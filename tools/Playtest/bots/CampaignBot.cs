@@ -52,7 +52,8 @@ public sealed class CampaignBot(GameDriver game)
     }
 
     public IEnumerable<string> ChapterTable() => _records.GroupBy(record => LevelFiles.PlaceOf(record.Stage)).Select(chapter =>
-        $"{chapter.Key,-15} {chapter.Average(record => record.Seconds),3:0} s a level  deaths {chapter.Sum(record => record.Deaths),2}"
+        $"{chapter.Key,-15} {chapter.Average(record => record.Seconds),3:0} s a level"
+        + $"  deaths {chapter.Sum(record => record.Deaths),2}"
         + $"  earned {chapter.Sum(record => record.Earned),5}  spent {chapter.Sum(record => record.Spent),5}");
 
     /// <summary>About what the levels before a stage pay. The bot spends it on its first visit to the lobby.</summary>
@@ -75,7 +76,10 @@ public sealed class CampaignBot(GameDriver game)
             var record = new StageRecord(
                 stage, outcome == LevelBot.Outcome.Won, tries, Time.RealNow - start, hero.Hp / hero.MaxHp, 0, lobby.Spent);
             if (outcome != LevelBot.Outcome.Stalled) LeaveLevel(record.Won);
-            if (outcome != LevelBot.Outcome.Lost || tries == MostTries) return record with { Earned = User.Coin - coins + lobby.Spent };
+            if (outcome != LevelBot.Outcome.Lost || tries == MostTries)
+            {
+                return record with { Earned = User.Coin - coins + lobby.Spent };
+            }
         }
     }
 

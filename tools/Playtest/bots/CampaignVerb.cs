@@ -9,9 +9,11 @@ internal sealed class CampaignVerb : IVerb
     public Command Describe()
     {
         var to = new Option<int>("--to") { Description = "The last stage to win.", Required = true };
-        var from = new Option<int>("--from") { Description = "Start on a save as a player has it there.", DefaultValueFactory = _ => 1 };
+        var from =
+            new Option<int>("--from") { Description = "Start on a save as a player has it there.", DefaultValueFactory = _ => 1 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var spend = new Option<string>("--spend") { Description = "With none, it buys nothing.", DefaultValueFactory = _ => "all" };
+        var spend =
+            new Option<string>("--spend") { Description = "With none, it buys nothing.", DefaultValueFactory = _ => "all" };
         spend.AcceptOnlyFromAmong("all", "none");
         var command = new Command("campaign", "Play and shop from a fresh save.") { to, from, seed, spend };
         command.SetAction(given =>

@@ -103,7 +103,9 @@ public sealed class DefenceBot(GameDriver game)
         Steer(new Vector3(offset.X * range / offset.Z, 0, range));
     }
 
-    /// <summary>The thickest knot of walkers, where they will be when the bomb lands. Those near the line count for more.</summary>
+    /// <summary>
+    /// The thickest knot of walkers, where they will be when the bomb lands. Those near the line count for more.
+    /// </summary>
     private Vector3 BestSpot()
     {
         Vector3[] walkers =

@@ -38,7 +38,8 @@ public sealed class LevelBot(GameDriver game)
     private Vector3 Here => _hero.Node.Position;
     private bool IsOutOfPatience => Time.RealNow - _progressAt > PatienceSeconds;
     private IEnumerable<Node> Pickups =>
-        _level.Node.Children.Where(node => node.IsActive && (node.Find<DroppedJewel>() is not null || node.Find<BuffItem>() is not null));
+        _level.Node.Children.Where(node => node.IsActive
+            && (node.Find<DroppedJewel>() is not null || node.Find<BuffItem>() is not null));
     private IEnumerable<Enemy> Living => _level.EnemyList.Where(enemy => !enemy.IsDie);
 
     /// <summary>Plays until the result or the game-over panel is up.</summary>
@@ -152,7 +153,8 @@ public sealed class LevelBot(GameDriver game)
     /// <summary>Walks as much of a way as nobody watches.</summary>
     private void Advance(List<Vector3> way) => Walk(IsOutOfPatience ? way : [.. way.TakeWhile(point => IsClear([point]))]);
 
-    private bool IsClear(IEnumerable<Vector3> points) => !points.Any(point => Living.Any(enemy => Sees(enemy, point, margin: 0.5f)));
+    private bool IsClear(IEnumerable<Vector3> points) =>
+        !points.Any(point => Living.Any(enemy => Sees(enemy, point, margin: 0.5f)));
 
     /// <summary>Taps a little way ahead, so that the hero keeps to the way that was chosen.</summary>
     private void Walk(List<Vector3> way)
@@ -163,7 +165,10 @@ public sealed class LevelBot(GameDriver game)
     private void Draw(IEnumerable<Vector3> way)
     {
         game.Press(Camera.Main!.WorldToScreen(Here).AsVector2());
-        foreach (Vector3 point in way.TakeWhile(_ => !_level.IsDestroyed)) game.Slide(Camera.Main.WorldToScreen(point).AsVector2());
+        foreach (Vector3 point in way.TakeWhile(_ => !_level.IsDestroyed))
+        {
+            game.Slide(Camera.Main.WorldToScreen(point).AsVector2());
+        }
         game.Release();
     }
 

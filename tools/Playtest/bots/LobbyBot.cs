@@ -8,7 +8,9 @@ using Quorvex.Statics;
 
 namespace Ostrune.Playtest;
 
-/// <summary>Goes through the lobby by pointer: collects missions, spends coins and starts the level. It watches no video.</summary>
+/// <summary>
+/// Goes through the lobby by pointer: collects missions, spends coins and starts the level. It watches no video.
+/// </summary>
 public sealed class LobbyBot(GameDriver game)
 {
     /// <summary>Speed is pleasant but wins no fight, so it waits until it is this much cheaper than the others.</summary>
@@ -60,7 +62,8 @@ public sealed class LobbyBot(GameDriver game)
     private static ITalentInfo? NextTalent() => Offer(TalentAbility.AllAbilityItems) ?? Offer(TalentSkill.AllSkillItems);
 
     private static ITalentInfo? Offer(IEnumerable<ITalentInfo> chain) =>
-        chain.FirstOrDefault(row => !Talent.PurchaseManager.Instance.HasItem(row)) is { PriceTypeEnum: ETalentPriceType.Coin } next
+        chain.FirstOrDefault(row =>
+            !Talent.PurchaseManager.Instance.HasItem(row)) is { PriceTypeEnum: ETalentPriceType.Coin } next
         && next.AllowLevel <= User.Stage && next.AllowChapter <= UserData.AssassinLevel.Chapter && next.Cost <= User.Coin
             ? next
             : null;

@@ -74,7 +74,9 @@ public sealed partial class Monkey
 
         if (GameManager.PlayLevel is { } level)
         {
-            return OffersAWayOn() || HeroObeys(level) ? null : $"the hero stays in {level.Hero.State} at {level.Hero.Node.Position:0.0}";
+            return OffersAWayOn() || HeroObeys(level)
+                ? null
+                : $"the hero stays in {level.Hero.State} at {level.Hero.Node.Position:0.0}";
         }
 
         if (Seconds - _visit.Since > LongestVisit) return "no press leads out";
@@ -83,7 +85,9 @@ public sealed partial class Monkey
         return isSteered || _game.TappableControls.Any() ? null : "nothing can be pressed";
     }
 
-    /// <summary>Whether a tap on the floor nearby sets the hero walking. A tutorial takes only the tap that it asks for.</summary>
+    /// <summary>
+    /// Whether a tap on the floor nearby sets the hero walking. A tutorial takes only the tap that it asks for.
+    /// </summary>
     private bool HeroObeys(PlayLevel level)
     {
         Player hero = level.Hero;

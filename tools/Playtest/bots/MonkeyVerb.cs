@@ -14,7 +14,8 @@ internal sealed class MonkeyVerb : IVerb
     {
         var seed = new Option<int?>("--seed") { Description = "Play this seed alone. An even one plays the developer build." };
         var round = new Option<int>("--round") { Description = $"Which {Monkey.SeedsInARound} seeds to play otherwise, from 0." };
-        var minutes = new Option<float>("--minutes") { Description = "Of game time, for each seed.", DefaultValueFactory = _ => 30 };
+        var minutes =
+            new Option<float>("--minutes") { Description = "Of game time, for each seed.", DefaultValueFactory = _ => 30 };
         var command = new Command("monkey", "Press and drag at random, and look for errors and stalls.") { seed, round, minutes };
         command.SetAction(given =>
         {

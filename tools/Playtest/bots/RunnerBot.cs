@@ -2,7 +2,9 @@ using Ostrune.Minigame.Wendrakul;
 
 namespace Ostrune.Playtest;
 
-/// <summary>Plays the runner as a good player would: it looks at what comes next on the road, and drags the crowd there.</summary>
+/// <summary>
+/// Plays the runner as a good player would: it looks at what comes next on the road, and drags the crowd there.
+/// </summary>
 public sealed class RunnerBot(GameDriver game)
 {
     private const float Lookahead = 34;
@@ -67,7 +69,8 @@ public sealed class RunnerBot(GameDriver game)
     }
 
     private float SafestLane(Obstracles[] row) => Enumerable.Range(-8, 17).Select(step => step * Reach / 8)
-        .MaxBy(lane => row.Min(obstacle => Clearance(obstacle, lane)) - 0.02f * float.Abs(lane - Wagon.CharacterPivot.LocalPosition.X));
+        .MaxBy(lane =>
+            row.Min(obstacle => Clearance(obstacle, lane)) - 0.02f * float.Abs(lane - Wagon.CharacterPivot.LocalPosition.X));
 
     /// <summary>How far a lane is from where an obstacle will be, if it goes on as it is seen to go.</summary>
     private float Clearance(Obstracles obstacle, float lane)

@@ -26,7 +26,8 @@ internal sealed class RunnerTrial : IMinigameTrial
         game.Release();
 
         bool won = Scenes.IsOpen("MinigameResult") && ResultScreen.OpenParam.IsSuccess;
-        string note = $"{arrived} archers at the goal after {ride:0} s, {wagon.LivePlayersCount} left after {Time.Now - began:0} s";
+        string note =
+            $"{arrived} archers at the goal after {ride:0} s, {wagon.LivePlayersCount} left after {Time.Now - began:0} s";
         return new MatchRecord($"runner stage {stage}", won, note, [.. game.Errors]);
     }
 }

@@ -8,7 +8,9 @@ using static Quorvex.Statics.EquipShopItem;
 
 namespace Ostrune.Playtest;
 
-/// <summary>Shops by pointer: draws where a better item may come of it, and wears the best it owns. It watches no video.</summary>
+/// <summary>
+/// Shops by pointer: draws where a better item may come of it, and wears the best it owns. It watches no video.
+/// </summary>
 public sealed class ShopBot(GameDriver game)
 {
     private const int ChaptersPerCostume = 3;
@@ -51,7 +53,10 @@ public sealed class ShopBot(GameDriver game)
         Vector2 middle = pages.Rect.ScreenBounds.Centre;
         for (int swipes = 0; cell.Node.Parent!.SiblingIndex - pages.ItemIndex is var away and not 0; swipes++)
         {
-            if (swipes > pages.TotalItemCount) throw new PlaytestException($"Swiping does not reach the page of offer {offer.id}.");
+            if (swipes > pages.TotalItemCount)
+            {
+                throw new PlaytestException($"Swiping does not reach the page of offer {offer.id}.");
+            }
 
             var reach = new Vector2(Math.Sign(away) * SwipeReach, 0);
             game.Drag(middle + reach, middle - reach);
@@ -71,9 +76,13 @@ public sealed class ShopBot(GameDriver game)
     private static EquipShopItem Best(ECategory category) => Owned(category).MaxBy(Bonus)!;
 
     private static EquipShopItem? Affordable(ECategory category) =>
-        User.Coin >= (category == ECategory.Weapon ? Ledger.WeaponRandomCost : Ledger.CostumeRandomCost) ? Wanted(category) : null;
+        User.Coin >= (category == ECategory.Weapon ? Ledger.WeaponRandomCost : Ledger.CostumeRandomCost)
+            ? Wanted(category)
+            : null;
 
-    /// <summary>The first item to be drawn that beats what is owned. The budget is a weapon a chapter and a costume in three.</summary>
+    /// <summary>
+    /// The first item to be drawn that beats what is owned. The budget is a weapon a chapter and a costume in three.
+    /// </summary>
     private static EquipShopItem? Wanted(ECategory category)
     {
         int chapter = UserData.AssassinLevel.Chapter;

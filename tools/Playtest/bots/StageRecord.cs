@@ -8,5 +8,6 @@ public sealed record StageRecord(int Stage, bool Won, int Tries, float Seconds, 
     public int Deaths => Won ? Tries - 1 : Tries;
 
     public override string ToString() =>
-        $"stage {Stage,3}  {(Won ? "won " : "LOST")}  tries {Tries}  {Seconds,3:0} s  life {Life,4:0%}  earned {Earned,4}  spent {Spent,4}";
+        $"stage {Stage,3}  {(Won ? "won " : "LOST")}  tries {Tries}  {Seconds,3:0} s  life {Life,4:0%}"
+        + $"  earned {Earned,4}  spent {Spent,4}";
 }

@@ -75,7 +75,8 @@ public partial class GameDriver : IDisposable
         if (!TryRunUntil(condition, seconds)) throw Stuck($"Waited {seconds} s in vain for {what}.");
     }
 
-    public void RunUntilScene(string name, float seconds = 30) => RunUntil(() => Scenes.IsOpen(name), seconds, $"the scene {name}");
+    public void RunUntilScene(string name, float seconds = 30) =>
+        RunUntil(() => Scenes.IsOpen(name), seconds, $"the scene {name}");
 
     /// <summary>
     /// Starts the services and goes past the logo into <see cref="EmptyScene"/>, in place of the intro.

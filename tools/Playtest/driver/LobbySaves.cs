@@ -9,7 +9,9 @@ namespace Ostrune.Playtest;
 /// <summary>Progress for tests and pictures to start from.</summary>
 public static class LobbySaves
 {
-    /// <summary>A campaign of the real chapter lengths in which every stage is the first level, whatever level files there are.</summary>
+    /// <summary>
+    /// A campaign of the real chapter lengths in which every stage is the first level, whatever level files there are.
+    /// </summary>
     public static GameOptions AllChapters { get; } = new()
     {
         ChangeContent = catalogue => catalogue.Add(Campaign.SettingsPath, () => Campaign.Settings(

@@ -17,8 +17,10 @@ internal sealed class KillVerb : IVerb
 
     public Command Describe()
     {
-        var rounds = new Option<int>("--rounds") { Description = "Kills in all, shared among the kinds.", DefaultValueFactory = _ => 300 };
-        var kind = new Option<string?>("--kind") { Description = $"Only this kind: {string.Join(", ", SaveKind.All.Select(k => k.Name))}." };
+        var rounds =
+            new Option<int>("--rounds") { Description = "Kills in all, shared among the kinds.", DefaultValueFactory = _ => 300 };
+        string kinds = string.Join(", ", SaveKind.All.Select(k => k.Name));
+        var kind = new Option<string?>("--kind") { Description = $"Only this kind: {kinds}." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var jobs = new Option<int>("--jobs") { Description = "Games killed side by side.", DefaultValueFactory = _ => 4 };
         var command = new Command("kill", "Kill the game while it saves, and check that coins and purchases agree.")
@@ -103,7 +105,10 @@ internal sealed class KillVerb : IVerb
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(KillVerb).Assembly.Location);
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+        {
+            start.ArgumentList.Add(typeof(KillVerb).Assembly.Location);
+        }
         foreach (string word in (string[])["kill-child", "--kind", kind.Name, "--data-dir", folder]) start.ArgumentList.Add(word);
 
         using var child = Process.Start(start)!;
@@ -136,7 +141,8 @@ internal sealed class KillVerb : IVerb
         (SaveKind.Tally after, string? fault) = Check(kind, folder);
         if (!killed) fault ??= complaints.FirstOrDefault() ?? "the game ended before it could be killed";
         (long given, long got) = kind.Compare(before, after);
-        return new Round(kind, killed, hadJournal, target, kind.Count(before, after), Math.Round(span * Reach, 2), given, got, fault);
+        return new Round(
+            kind, killed, hadJournal, target, kind.Count(before, after), Math.Round(span * Reach, 2), given, got, fault);
     }
 
     /// <summary>Waits without sleeping, since a sleep is far coarser than the moments of a save.</summary>
@@ -150,12 +156,14 @@ internal sealed class KillVerb : IVerb
     /// <param name="Landed">The events that the saves hold after the restart.</param>
     /// <param name="Window">The span after its "go" within which the kill fell, in milliseconds.</param>
     private sealed record Round(
-        SaveKind Kind, bool WasKilled, bool HadJournal, int Target, long Landed, double Window, long Given, long Got, string? Fault)
+        SaveKind Kind, bool WasKilled, bool HadJournal, int Target, long Landed, double Window, long Given, long Got,
+        string? Fault)
     {
         public bool IsSound => WasKilled && Given == Got && Fault is null && Landed - Target is 0 or 1;
 
         public override string ToString() =>
-            $"killed {WasKilled} in event {Target} within {Window} ms, journal {HadJournal}, {Landed} events saved, gave {Given}, got {Got}"
+            $"killed {WasKilled} in event {Target} within {Window} ms, journal {HadJournal}, {Landed} events saved"
+            + $", gave {Given}, got {Got}"
             + (Fault is null ? "" : $", {Fault}");
     }
 

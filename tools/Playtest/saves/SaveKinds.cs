@@ -50,7 +50,8 @@ internal sealed class UpgradeKill : SaveKind
 
     public override Tally Read()
     {
-        PurchaseInfo[] bought = [.. UpgradeAttack.AllUpgradeAttacks.Select(Upgrades.Instance.GetPurchaseInfo).Where(state => state.IsPurchased)];
+        PurchaseInfo[] bought =
+            [.. UpgradeAttack.AllUpgradeAttacks.Select(Upgrades.Instance.GetPurchaseInfo).Where(state => state.IsPurchased)];
         return new(User.Coin, bought.Sum(state => (long)state.Payment), bought.Length);
     }
 
@@ -139,10 +140,13 @@ internal sealed class ShopDrawKill() : WealthyKill("EquipShop")
         return () => User.Coin < coins;
     }
 
-    /// <summary>The highlight that runs over the page fades at once; the winner's stays, for a moment before it is given.</summary>
+    /// <summary>
+    /// The highlight that runs over the page fades at once; the winner's stays, for a moment before it is given.
+    /// </summary>
     public override bool IsNear()
     {
-        bool isHeld = Scenes.FindAll<ShopNormalItemView>().Any(cell => cell.GO_Random.Shown && cell.GO_Random.Get<Image>()!.Color.A >= 1);
+        bool isHeld =
+            Scenes.FindAll<ShopNormalItemView>().Any(cell => cell.GO_Random.Shown && cell.GO_Random.Get<Image>()!.Color.A >= 1);
         _heldFrames = isHeld ? _heldFrames + 1 : 0;
         return _heldFrames >= 2;
     }
@@ -155,7 +159,8 @@ internal sealed class ShopDrawKill() : WealthyKill("EquipShop")
     }
 
     public override Tally Read() =>
-        new(User.Coin, Shop.Instance.WeaponRandomCost, GetItemList(ECategory.Weapon)!.Count(offer => Shop.Instance.HasItem(offer.id)));
+        new(User.Coin, Shop.Instance.WeaponRandomCost,
+            GetItemList(ECategory.Weapon)!.Count(offer => Shop.Instance.HasItem(offer.id)));
 
     /// <summary>Each draw costs a step more than the one before, so the draws gained cost an arithmetic series.</summary>
     public override (long Given, long Got) Compare(Tally before, Tally after)
@@ -190,7 +195,8 @@ internal sealed class LevelEndKill : SaveKind
     {
         User.Stage = 2;
         User.Save();
-        LobbySaves.Missions((MissionType.Assassin_Collect_Gems, 0), (MissionType.Assassin_Revive, 0), (MissionType.Assassin_Kill_Enemies, 0));
+        LobbySaves.Missions(
+            (MissionType.Assassin_Collect_Gems, 0), (MissionType.Assassin_Revive, 0), (MissionType.Assassin_Kill_Enemies, 0));
     }
 
     public override void Reach(GameDriver game) => EnterLevel(game);

@@ -12,7 +12,8 @@ internal sealed class CampaignStop : ITourStop
 
     public void Visit(Studio studio)
     {
-        IEnumerable<int> shown = LevelFiles.Stages.Where(stage => stage % 5 == 0 || LevelFiles.PlaceOf(stage) == Place.HarvestVillage);
+        IEnumerable<int> shown =
+            LevelFiles.Stages.Where(stage => stage % 5 == 0 || LevelFiles.PlaceOf(stage) == Place.HarvestVillage);
         foreach (int[] stages in shown.Chunk(LevelsOnASheet))
         {
             using ContactSheet sheet = studio.Sheet($"campaign-from-{stages[0]:000}", columns: LevelsOnASheet / 2);

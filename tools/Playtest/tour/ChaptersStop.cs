@@ -33,7 +33,8 @@ internal sealed class ChaptersStop : ITourStop
             for (int moment = 0; moment < 4; moment++)
             {
                 game.Run(0.7f);
-                liquids.Snap($"{stage} +{moment * 0.7f:0.0} s", stage == 35 ? new Rect(0, 40, 400, 400) : ContactSheet.Middle(400, 400));
+                liquids.Snap(
+                    $"{stage} +{moment * 0.7f:0.0} s", stage == 35 ? new Rect(0, 40, 400, 400) : ContactSheet.Middle(400, 400));
             }
         }
     }

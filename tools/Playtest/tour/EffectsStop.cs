@@ -90,7 +90,9 @@ internal sealed class EffectsStop : ITourStop
         (effect as FxPile_of_Jewels)?.SetDropCount(200);
         effect.SetPosition(spot + Vector3.Up * (type < FxType.Z_Default_Attack_01 || effect is FxProjectile ? 0.8f : 0));
         effect.Play();
-        game.Run(effect is FxPile_of_Jewels || type is FxType.Revive or FxType.Blood_Ground_Human or FxType.Blood_Ground_Zombie ? 0.5f : 0.07f);
+        game.Run(effect is FxPile_of_Jewels || type is FxType.Revive or FxType.Blood_Ground_Human or FxType.Blood_Ground_Zombie
+            ? 0.5f
+            : 0.07f);
         sheet.Snap(type.ToString(), Around(spot + Vector3.Forward, 300));
         FxPool.StopAll();
     }

@@ -57,7 +57,11 @@ internal sealed class EnemiesStop : ITourStop
     }
 
     private static bool IsAtTheBlow(Animator figure) =>
-        figure is { StateName: EnemyAnimation.Attack or EnemyAnimation.Howl or "Bite1", NormalizedTime: >= EnemyAnimation.SwingAt };
+        figure is
+        {
+            StateName: EnemyAnimation.Attack or EnemyAnimation.Howl or "Bite1",
+            NormalizedTime: >= EnemyAnimation.SwingAt,
+        };
 
     private static Rect Around(Vector3 point)
     {

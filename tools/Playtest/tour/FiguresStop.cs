@@ -127,7 +127,9 @@ internal sealed class FiguresStop : ITourStop
             AnimatorController controller = Still(enemy).Get<Animator>().Controller!;
             foreach ((string state, float share) in moments)
             {
-                Clip? special = state == "Attack" ? controller.FindClip(EnemyAnimation.Howl) ?? controller.FindClip("Bite1") : null;
+                Clip? special = state == "Attack"
+                    ? controller.FindClip(EnemyAnimation.Howl) ?? controller.FindClip("Bite1")
+                    : null;
                 Shot(sheet, enemy, special ?? controller.FindClip(state)!, share);
             }
 

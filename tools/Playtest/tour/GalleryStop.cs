@@ -3,7 +3,9 @@ using Quorvex.Statics;
 
 namespace Ostrune.Playtest;
 
-/// <summary>What the renderer can do: light and shadow, a crowd, stamps, lines, and a camera's view inside the interface.</summary>
+/// <summary>
+/// What the renderer can do: light and shadow, a crowd, stamps, lines, and a camera's view inside the interface.
+/// </summary>
 internal sealed class GalleryStop : ITourStop
 {
     public void Visit(Studio studio)

@@ -20,7 +20,8 @@ internal sealed class IconStop : ITourStop
             {
                 using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
                 surface.Canvas.Clear(Palette.Violet.ToSkia());
-                ImageResourceUtil.GetImageResourceSprite(row.key)?.Paint(surface.Canvas, SKRect.Create(8, 8, Side - 16, Side - 16));
+                ImageResourceUtil.GetImageResourceSprite(row.key)?.Paint(
+                    surface.Canvas, SKRect.Create(8, 8, Side - 16, Side - 16));
                 using SKImage picture = surface.Snapshot();
                 sheet.Add(row.key.ToLowerInvariant().Replace($"{kind.Key}_", "").Replace("attack_", ""), picture);
             }

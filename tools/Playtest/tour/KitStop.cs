@@ -46,7 +46,8 @@ internal sealed class KitStop : ITourStop
         return Panel().Fill(24, 24, 24, 168).Holding(
             Ribbon(Text("Interface kit", TextStyles.Heading)).Centre(Anchor.Top, 0, 0, 480, 96),
             CloseButton(),
-            TextButton("Go", Palette.Green, Text("Start", TextStyles.Heading)).Place(Anchor.TopLeft, 40, -80, 280, 104).Holding(Badge()),
+            TextButton("Go", Palette.Green, Text("Start", TextStyles.Heading)).Place(Anchor.TopLeft, 40, -80, 280, 104)
+                .Holding(Badge()),
             VideoButton("Video", Text("Get <size=44>×3</size>")).Place(Anchor.TopRight, -40, -80, 280, 104),
             TextButton("Buy", Palette.Gold, Text("<sprite=0> 250")).Place(Anchor.TopLeft, 40, -208, 200, 80),
             disabled.Place(Anchor.TopLeft, 256, -208, 200, 80),
@@ -54,7 +55,8 @@ internal sealed class KitStop : ITourStop
             Switch("Switch").Place(Anchor.TopLeft, 40, -320, 136, 56),
             gauge.Place(Anchor.TopRight, -40, -332, 400, 32),
             Picture(Skins.Parchment).Place(Anchor.Top, 0, -408, 592, 136).Holding(
-                Text("Parchment holds <color=#F0524F>rich</color> text, which wraps and shrinks to fit.", TextStyles.Ink).Fill(24)),
+                Text("Parchment holds <color=#F0524F>rich</color> text, which wraps and shrinks to fit.", TextStyles.Ink)
+                    .Fill(24)),
             Picture(Skins.Well).Place(Anchor.Bottom, 0, 40, 592, 480).Holding(
                 Row("Icons", 16, columns: 6).Holding(
                     icons.Select(icon => (Placing.Placed)Picture(icon).Centre(Anchor.Centre, 0, 0, 76, 76))))).Node;

@@ -21,7 +21,10 @@ internal sealed class LevelStop : ITourStop
 
         Vector2 hero = Camera.Main!.WorldToScreen(Hero.Node.Position).AsVector2();
         game.Press(hero);
-        foreach (Vector2 offset in (Vector2[])[new(0, 120), new(-150, 220), new(-150, 420), new(40, 520)]) game.Slide(hero + offset);
+        foreach (Vector2 offset in (Vector2[])[new(0, 120), new(-150, 220), new(-150, 420), new(40, 520)])
+        {
+            game.Slide(hero + offset);
+        }
         game.Run(0.4f);
         studio.Snap("level-drawing");
 

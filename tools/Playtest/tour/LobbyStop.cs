@@ -35,7 +35,8 @@ internal sealed class LobbyStop : ITourStop
         using ContactSheet sheet = studio.Sheet("lobby-chapters", columns: 4, cellWidth: 440);
         foreach (int stage in StageInChapter)
         {
-            studio.Start("MainLobby", () => LobbySaves.Veteran(stage, coins: stage * 12 + 60, upgrades: stage / 3), LobbySaves.AllChapters);
+            studio.Start("MainLobby", () => LobbySaves.Veteran(stage, coins: stage * 12 + 60, upgrades: stage / 3),
+                LobbySaves.AllChapters);
 
             // The weather waits until it is first looked at.
             studio.DrawFrame();
@@ -49,7 +50,8 @@ internal sealed class LobbyStop : ITourStop
         GameDriver game = studio.Start("MainLobby", () =>
         {
             save();
-            LobbySaves.Missions((MissionType.Watch_Ad, 0), (MissionType.Assassin_Kill_Enemies, 999), (MissionType.Assassin_Level_Clear, 2));
+            LobbySaves.Missions(
+                (MissionType.Watch_Ad, 0), (MissionType.Assassin_Kill_Enemies, 999), (MissionType.Assassin_Level_Clear, 2));
         }, LobbySaves.AllChapters);
         game.Run(1);
         studio.Snap($"lobby-{player}-missions");

@@ -61,7 +61,8 @@ internal sealed class NavigationStop : ITourStop
     {
         LevelPlan plan = LevelParser.Parse(Courtyard);
         GameDriver game = StageCourtyard(studio, plan);
-        var paper = new Map_Grid { TileCountX = plan.Map.Width, TileCountZ = plan.Map.Depth, UseGridCenterZ = false, GridZeroY = 0.05f };
+        var paper =
+            new Map_Grid { TileCountX = plan.Map.Width, TileCountZ = plan.Map.Depth, UseGridCenterZ = false, GridZeroY = 0.05f };
         var grid = new Astar_Grid { _unwakableMask = Layers.Obstacle | Layers.LowObstacle };
         var line = new LineRenderer { LiesFlat = true, Colors = Color.Hex(0x3FA7F5), SortingOrder = 1 };
         var agent = new Astar_Agent
@@ -78,7 +79,8 @@ internal sealed class NavigationStop : ITourStop
 
         grid.Init(useCenterX: true, useCenterZ: false, plan.Map.Width, plan.Map.Depth, nodeRadius: 0.5f, useCollider: false);
         agent.BelongGrid(grid);
-        agent.SetWaypoints([plan.Hero.Position, new Vector3(-3.5f, 0, 8.5f), plan.Goal!.Value], specialHateKey: -1, useSimplify: true);
+        agent.SetWaypoints(
+            [plan.Hero.Position, new Vector3(-3.5f, 0, 8.5f), plan.Goal!.Value], specialHateKey: -1, useSimplify: true);
         studio.Snap("smoothed-path");
     }
 }

@@ -19,7 +19,8 @@ internal sealed class SettingsStop : ITourStop
             Open(studio, new GameOptions
             {
                 Language = language,
-                ChangeContent = content => content.Add(BuildSetting.ResourcePath, () => new BuildSetting { _followUsPages = pages }),
+                ChangeContent = content =>
+                    content.Add(BuildSetting.ResourcePath, () => new BuildSetting { _followUsPages = pages }),
             });
             sheet.Snap(tag, ContactSheet.Middle(680, 800));
         }

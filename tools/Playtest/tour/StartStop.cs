@@ -1,4 +1,5 @@
 using Ostrune.Content;
+using Ostrune.Desktop;
 using Quorvex.Core;
 
 namespace Ostrune.Playtest;
@@ -11,11 +12,13 @@ internal sealed class StartStop : ITourStop
         GameDriver game = studio.Launch();
         using ContactSheet film = studio.Sheet("start-frames", columns: 6, cellWidth: 240);
 
-        // The first frames, one by one: the unseen test card and its interface sample are at work beneath the sky.
+        // The first frames, one by one: the unseen test card and its interface sample are at work beneath the sky. The
+        // window puts the card up once its first picture is out.
         for (int frame = 1; frame <= 6; frame++)
         {
             film.Snap($"boot {frame}");
             game.Step();
+            if (frame == 1) TestCard.Spawn();
         }
 
         game.RunUntilScene(StartScenes.Intro);

@@ -46,7 +46,8 @@ internal sealed record Motion(float Length, Func<float, Pose> PoseAt, bool Loops
         Pose[] poses = [.. Enumerable.Range(0, steps + 1).Select(step => PoseAt(Length * step / steps))];
         Quaternion[][] turns = [.. poses.Select(pose => PoseSolver.Solve(pose, stillHips: upperBody))];
         Keyframe<T>[] Keys<T>(Func<int, T> valueAt) =>
-            [.. Enumerable.Range(0, steps + 1).Select(step => new Keyframe<T>(Length * step / steps, valueAt(step), Curve.Linear))];
+            [.. Enumerable.Range(0, steps + 1)
+                .Select(step => new Keyframe<T>(Length * step / steps, valueAt(step), Curve.Linear))];
 
         var clip = new Clip(name, Length, Loops);
         foreach (Bone bone in Skeleton.Bones)

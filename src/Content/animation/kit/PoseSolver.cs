@@ -6,7 +6,9 @@ internal static class PoseSolver
     private const float HipsShareOfTorso = 0.35f;
     private const float ToesOut = 10;
 
-    /// <summary>Each joint's rotation under its parent. With <paramref name="stillHips"/> the waist does all the turning.</summary>
+    /// <summary>
+    /// Each joint's rotation under its parent. With <paramref name="stillHips"/> the waist does all the turning.
+    /// </summary>
     public static Quaternion[] Solve(Pose pose, bool stillHips)
     {
         var turns = new Quaternion[Skeleton.Bones.Count];
@@ -61,7 +63,9 @@ internal static class PoseSolver
         turns[(int)thigh + 2] = Quaternion.FromAngles(foot.W, ToesOut * side, 0);
     }
 
-    /// <summary>Bends a limb to span a distance, its middle joint toward a direction: the limb's front (1) or back (-1).</summary>
+    /// <summary>
+    /// Bends a limb to span a distance, its middle joint toward a direction: the limb's front (1) or back (-1).
+    /// </summary>
     private static void Bend(Quaternion[] turns, Bone upper, Vector3 span, Vector3 toward, float facing)
     {
         Vector3 along = span.Normalized();

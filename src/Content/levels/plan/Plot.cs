@@ -64,7 +64,8 @@ public readonly record struct Plot(int X, int Z, int Width, int Depth)
         {
             int left = Width * piece.X / columns;
             int near = Depth * piece.Z / rows;
-            yield return new Plot(X + left, Z + near, Width * (piece.X + 1) / columns - left, Depth * (piece.Z + 1) / rows - near);
+            yield return new Plot(
+                X + left, Z + near, Width * (piece.X + 1) / columns - left, Depth * (piece.Z + 1) / rows - near);
         }
     }
 

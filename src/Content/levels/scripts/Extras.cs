@@ -38,7 +38,10 @@ internal sealed class Extras(LevelPlan plan)
 
     private static Node Make(LevelWord what)
     {
-        if (Things.TryGetValue(what.Keyword, out Lazy<Mesh>? mesh)) return new Node(what.Keyword).With(new MeshRenderer(mesh.Value));
+        if (Things.TryGetValue(what.Keyword, out Lazy<Mesh>? mesh))
+        {
+            return new Node(what.Keyword).With(new MeshRenderer(mesh.Value));
+        }
 
         Figure figure = what.Keyword.Split('-') is ["villager", [>= '1' and <= '9' and var number]]
             ? Figures.Villager(number - '1')

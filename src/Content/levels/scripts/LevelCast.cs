@@ -20,5 +20,6 @@ internal sealed class LevelCast(LevelPlan plan, IReadOnlyList<Enemy> enemies)
     public Enemy? FindEnemy(LevelWord word) =>
         enemies.Where((_, index) => word.Text == plan.Enemies[index].Symbol.ToString()).ToArray() is [var only] ? only : null;
 
-    public Enemy EnemyOf(LevelWord word) => FindEnemy(word) ?? throw word.Mistake($"'{word}' must be the letter of exactly one enemy.");
+    public Enemy EnemyOf(LevelWord word) =>
+        FindEnemy(word) ?? throw word.Mistake($"'{word}' must be the letter of exactly one enemy.");
 }

@@ -5,7 +5,8 @@ using static Ostrune.Content.Ui;
 namespace Ostrune.Content;
 
 /// <summary>
-/// The tutorial's hand. Its node stands in the level; its picture lies over the screen, undimmed, with the fingertip on that spot.
+/// The tutorial's hand. Its node stands in the level; its picture
+/// lies over the screen, undimmed, with the fingertip on that spot.
 /// </summary>
 internal static class PointingHand
 {
@@ -20,7 +21,8 @@ internal static class PointingHand
         };
         Clip tap = new Clip("Tap", 1, loops: true)
             .Position("Glove",
-                (0, new Vector3(20, -28, 0)), (TapsAt, Vector3.Zero, Curve.EaseIn), (0.6f, Vector3.Zero), (1, new Vector3(20, -28, 0)))
+                (0, new Vector3(20, -28, 0)), (TapsAt, Vector3.Zero, Curve.EaseIn), (0.6f, Vector3.Zero),
+                (1, new Vector3(20, -28, 0)))
             .Scale("Glove", (0, 1.1f), (TapsAt, 0.9f, Curve.EaseIn), (0.6f, 0.9f), (1, 1.1f))
             .Event(TapsAt, _ => hand.PlayTouchFx());
         Clip hold = new Clip("Hold", 1, loops: true).Position("Glove", (0, Vector3.Zero)).Scale("Glove", (0, 0.9f));

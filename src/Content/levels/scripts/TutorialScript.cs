@@ -29,7 +29,8 @@ internal static class TutorialScript
         {
             _stepList = [.. steps], _pathDrawer = DrawnPath.Build(), _hand = PointingHand.Build(), _pathDrawSpeed = 9,
         };
-        new Node("Tutorial").With(tutorial).With(tutorial._pathDrawer.Node, tutorial._hand.Node.Root).With(steps.Select(step => step.Node));
+        new Node("Tutorial").With(tutorial).With(tutorial._pathDrawer.Node, tutorial._hand.Node.Root)
+            .With(steps.Select(step => step.Node));
         return tutorial;
     }
 
@@ -70,7 +71,8 @@ internal static class TutorialScript
     }
 
     /// <summary>At the top it stands clear of the top bar and the goal's flag beneath the kills.</summary>
-    private static Node Hint(string key, ClipPlayer refusal, bool atBottom) => Canvas("Hint", PopupOrder).Holding(Blocking(Picture(Skins.Parchment))
+    private static Node Hint(string key, ClipPlayer refusal, bool atBottom) =>
+        Canvas("Hint", PopupOrder).Holding(Blocking(Picture(Skins.Parchment))
         .Centre(atBottom ? Anchor.Bottom : Anchor.Top, 0, atBottom ? 184 : -224, 640, 120)
         .Playing(Motions.PopIn())
         .Holding(Caption(key, TextStyles.Ink with { Size = 32 }).Fill(24, 14, 24, 8).And(refusal)));
@@ -91,7 +93,8 @@ internal static class TutorialScript
             .With(
                 Sparks.FloorMark(Stamp.Disc, color.WithAlpha(0.4f), 1.7f),
                 Sparks.FloorMark(Stamp.Ring, color, 1.9f),
-                new Node("Ripples").With(new Particles(Sparks.Ripple(color, 3, life: 0.9f) with { Loops = true }) { SortingOrder = 3 })));
+                new Node("Ripples")
+                    .With(new Particles(Sparks.Ripple(color, 3, life: 0.9f) with { Loops = true }) { SortingOrder = 3 })));
     }
 
     /// <summary>The part of a view cone in which the pointer adds nothing to a drawing.</summary>

@@ -30,8 +30,10 @@ internal static partial class Costumes
         Shape ear = Planted(Leaf(0.3f, 0.44f, 0.6f).Paint(fox, Raven) + Leaf(0.16f, 0.3f).At(0, 0.04f, 0.05f).Paint(white), 0, 0,
             -0.1f).Roll(-36);
         Shape mask = Dome(0.335f, 10, 3).Pitch(90).Scale(0.93f, 0.93f, 1).Paint(white)
-            + Stuck(Cone(0.12f, 0.17f, 6).Pitch(90).Paint(white) + Sphere(0.035f, 5, 2).At(0, 0, 0.16f).Paint(Ink), 0, -18, -0.02f)
-            + (Stuck(Spot(0.19f, 0.085f, Scarlet, 6).Roll(22) + Spot(0.14f, 0.04f, Ink, 6).Roll(22).At(0, 0, 0.004f), 25, 2, 0.016f)
+            + Stuck(Cone(0.12f, 0.17f, 6).Pitch(90).Paint(white) + Sphere(0.035f, 5, 2).At(0, 0, 0.16f).Paint(Ink), 0, -18,
+                -0.02f)
+            + (Stuck(
+                Spot(0.19f, 0.085f, Scarlet, 6).Roll(22) + Spot(0.14f, 0.04f, Ink, 6).Roll(22).At(0, 0, 0.004f), 25, 2, 0.016f)
                 + Stuck(Spot(0.14f, 0.03f, Scarlet, 4), 42, -17, 0.008f)).PairX()
                 + Stuck(Spot(0.06f, 0.13f, Scarlet, 4), 0, 26, 0.016f);
         Shape brush = Lathe(6, (0, 0), (0.17f, 0.3f), (0.16f, 0.48f)).Paint(fox)

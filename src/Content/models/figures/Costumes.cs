@@ -78,13 +78,15 @@ internal static partial class Costumes
     public static Outfit Halsen()
     {
         Color ginger = 0xE5762E, fur = 0xE9DFCB, wool = 0x3F7A86;
-        Shape horn = Horn(0.09f, new(0.2f, 0.05f, 0.02f), new(0.27f, 0.34f, 0.14f)).At(0.28f, 0.15f, -0.02f).Paint(0xD9C49A, Ivory);
+        Shape horn =
+            Horn(0.09f, new(0.2f, 0.05f, 0.02f), new(0.27f, 0.34f, 0.14f)).At(0.28f, 0.15f, -0.02f).Paint(0xD9C49A, Ivory);
         return new(Fine.Flesh(Fair, 0.1f),
             Fine.Eyes(ginger, frown: 18, iris: 0x24507F), Beard(ginger, 0.4f),
             OnHead(Fine.Hair(ginger, locks: 0) + Fine.Cap(Steel, tip: 28, lift: 0.04f)
                 + Fine.Band(Leather, tip: 28).Scale(1.04f) + horn.PairX()
                 + Planted(Cone(0.06f, 0.12f, 5).Paint(Gold), 14, 180, 0.03f)),
-            Fine.Torso(wool, girth: 1.12f), Fine.Skirt(Leather, fur), Fine.Belt(Ink, Gold), Fine.Arms(wool, Leather, girth: 1.12f),
+            Fine.Torso(wool, girth: 1.12f), Fine.Skirt(Leather, fur), Fine.Belt(Ink, Gold),
+            Fine.Arms(wool, Leather, girth: 1.12f),
             Fine.Legs(0x5A4634, fur), OnShoulders(Sphere(0.19f, 6, 4).Rough(0.025f).Scale(1, 0.7f, 1.15f).At(0.04f, 0.05f, 0)
                 .Paint(fur)));
     }
@@ -93,7 +95,8 @@ internal static partial class Costumes
     public static Outfit Perwin()
     {
         Color moss = 0x3E7F72, chestnut = 0x6E3B26;
-        Shape leaf = Repeat(5, i => Leaf(0.44f, 0.66f - 0.06f * Math.Abs(i - 2)).Paint(Gold, 0xE5502A).Pitch(110).Yaw(62 * (i - 2)))
+        Shape leaf =
+            Repeat(5, i => Leaf(0.44f, 0.66f - 0.06f * Math.Abs(i - 2)).Paint(Gold, 0xE5502A).Pitch(110).Yaw(62 * (i - 2)))
             .At(0, 0.24f, -0.04f);
         Shape stalk = Horn(0.045f, new(0, 0.12f, -0.14f), new(0, 0.16f, -0.42f)).Up(0.18f).Paint(Leather);
         return new(Fine.Flesh(Fair),
@@ -114,7 +117,8 @@ internal static partial class Costumes
                 + dot.Up(0.45f).Pitch(16).Around(2)).Scale(1, 0.62f, 1);
         return new(Fine.Flesh(skin),
             DeadEyes(0xFFF08A), Maw(0.2f, 0.09f), OnHead(toadstool.Up(0.2f).Pitch(-14).Roll(10)),
-            Fine.Torso(coat), Lapels(0xB7A6D9), Fine.Rags(coat), Fine.Sash(Straw), Fine.Arms(coat, skin), Fine.Legs(0x4A4060, skin),
+            Fine.Torso(coat), Lapels(0xB7A6D9), Fine.Rags(coat), Fine.Sash(Straw), Fine.Arms(coat, skin),
+            Fine.Legs(0x4A4060, skin),
             toadstool.Scale(0.3f).Roll(-25).At(0.38f, 1.04f, 0).On(Bone.Chest));
     }
 

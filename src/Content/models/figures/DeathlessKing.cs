@@ -15,7 +15,8 @@ internal static class DeathlessKing
         Fine.Torso(Robe, girth: 1.15f), Fine.Skirt(Robe, Gold, hem: 0.12f, flare: 0.4f), Fine.Belt(Gold, Salt),
         Fine.Arms(Robe, Lining, cuff: 0.13f), Fine.Legs(Robe, Ink), OnShoulders(Fine.Pauldron(Gold, Lining, 0.19f)),
         Cape(Lining, Robe, 0.9f, 0.6f),
-        (Rod(new(0, 0, -0.3f), new(0, 0, 0.7f), 0.03f).Paint(Gold) + Shard(0.42f).Pitch(90).At(0, 0, 0.62f)).HeldBy(Bone.RightHand));
+        (Rod(new(0, 0, -0.3f), new(0, 0, 0.7f), 0.03f).Paint(Gold) + Shard(0.42f).Pitch(90).At(0, 0, 0.62f))
+            .HeldBy(Bone.RightHand));
 
     private static Shape Crown() => Lathe(10, (0.26f, 0), (0.3f, 0.13f), (0.24f, 0.13f)).Paint(Gold)
         + Shard(0.36f).Pitch(16).At(0, 0.08f, 0.23f).Around(7);

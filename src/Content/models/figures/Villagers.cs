@@ -13,7 +13,8 @@ internal static class Villagers
         OnBack(Lathe(7, (0, -0.22f), (0.15f, -0.22f), (0.21f, 0.15f), (0, 0.1f)).Paint(Leather, Straw), distance: 0.36f));
 
     public static Outfit Grandmother() => Villager(0xB5657F, 0xE4E0EA,
-        OnHead(Planted(Ball(0.16f, 0xE4E0EA) + Rod(new(-0.21f, -0.07f, 0), new(0.21f, -0.01f, 0), 0.02f, 4).Paint(Gold), 35, 180, 0.1f)),
+        OnHead(Planted(Ball(0.16f, 0xE4E0EA) + Rod(new(-0.21f, -0.07f, 0), new(0.21f, -0.01f, 0), 0.02f, 4).Paint(Gold),
+            35, 180, 0.1f)),
         Fine.Collar(Straw, 0.22f), Rod(new(0, 0.12f, 0), new(0, -0.62f, 0.04f), 0.03f).Paint(Leather).HeldBy(Bone.RightHand));
 
     public static Outfit Child() => Villager(0xF2A03D, Hair, OnHead(Planted(Ball(0.13f, Hair), 55, 100, 0.08f).PairX()));

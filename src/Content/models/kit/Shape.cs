@@ -29,7 +29,8 @@ public sealed partial class Shape
 
     public Bounds Bounds => _vertices.Length == 0
         ? default
-        : _vertices.Aggregate(Bounds.Around(_vertices[0].Position, Vector3.Zero), (box, vertex) => box.Including(vertex.Position));
+        : _vertices.Aggregate(
+            Bounds.Around(_vertices[0].Position, Vector3.Zero), (box, vertex) => box.Including(vertex.Position));
 
     public static Shape operator +(Shape first, Shape second) => Shapes.Merge(first, second);
 

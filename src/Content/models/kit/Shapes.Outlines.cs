@@ -44,7 +44,8 @@ public static partial class Shapes
     }
 
     /// <summary>
-    /// An upright outline given thickness along z. A bevel of half the depth or more leaves a sharp edge all round, as on a blade.
+    /// An upright outline given thickness along z. A bevel of half the
+    /// depth or more leaves a sharp edge all round, as on a blade.
     /// </summary>
     public static Shape Extrude(float depth, float bevel, params ReadOnlySpan<(float X, float Y)> outline) => bevel > 0
         ? Prism(depth / 2, bevel, outline).Pitch(-90).PairZ()
@@ -77,7 +78,8 @@ public static partial class Shapes
         while (left.Count >= 3)
         {
             int ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
-            builder.Triangle(left[(ear + left.Count - 1) % left.Count].Index, left[ear].Index, left[(ear + 1) % left.Count].Index);
+            builder.Triangle(
+                left[(ear + left.Count - 1) % left.Count].Index, left[ear].Index, left[(ear + 1) % left.Count].Index);
             left.RemoveAt(ear);
         }
 

@@ -23,7 +23,8 @@ public static partial class Shapes
         Vector3 inner = Vector3.Max(half - new Vector3(bevel), Vector3.Zero);
         var builder = new ShapeBuilder();
 
-        // Each of the eight corners has three vertices, one on each face that meets there. Bit n of a corner is its side on axis n.
+        // Each of the eight corners has three vertices, one on each face
+        // that meets there. Bit n of a corner is its side on axis n.
         for (int corner = 0; corner < 8; corner++)
         {
             var side = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);

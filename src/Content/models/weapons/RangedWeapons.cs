@@ -56,7 +56,8 @@ internal static class RangedWeapons
             .Paint(finish.Blade.Darker(0.15f), finish.Blade.Lighter(0.25f)).Glow(finish.Glow / 3);
         Shape hoops = Repeat(1 + rank / 3, i => finish.Band(bore * 1.3f, length * (0.7f - 0.17f * i), 0.035f));
         Shape stock = Extrude(0.085f, 0.02f, (0.11f, -0.06f), (0.09f, length * 0.55f), (0.03f, length * 0.5f), (0.01f, 0.06f),
-            (-0.04f, 0), (-0.13f, -0.07f), (-0.1f, -0.19f), (0.04f, -0.14f)).Paint(finish.Grip.Darker(0.1f), finish.Grip.Lighter(0.15f));
+            (-0.04f, 0), (-0.13f, -0.07f), (-0.1f, -0.19f), (0.04f, -0.14f))
+                .Paint(finish.Grip.Darker(0.1f), finish.Grip.Lighter(0.15f));
         Shape lockwork = finish.Plate(0.03f, (0.12f, -0.05f), (0.23f, -0.11f), (0.25f, -0.03f), (0.19f, -0.04f), (0.13f, 0.03f))
             + Torus(0.05f, 0.012f, 6, 3).Pitch(90).At(-0.02f, 0.1f, 0).Paint(finish.Fitting)
             + Sphere(0.07f, 6, 3).At(-0.12f, -0.13f, 0).Paint(finish.Fitting);

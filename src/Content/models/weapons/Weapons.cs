@@ -15,7 +15,8 @@ public static class Weapons
 
     private static readonly Family[] Families =
     [
-        new(WeaponType.Melee_ShortSword, "short_sword", 12, Blades.ShortSword, FightingStyle.ShortSword, WeaponAttackType.Melee_Dash,
+        new(WeaponType.Melee_ShortSword, "short_sword", 12, Blades.ShortSword, FightingStyle.ShortSword,
+            WeaponAttackType.Melee_Dash,
             Weight: 0.8f, [(FxType.ShortSword_01_Slash, 0), (FxType.ShortSword_01_Slash, 180), (FxType.ShortSword_01_Pierce, 0)]),
         new(WeaponType.Melee_Sword, "sword", 12, Blades.Sword, FightingStyle.Sword, WeaponAttackType.Melee_Dash, Weight: 1.25f,
             [(FxType.Sword_01_Slash, 0), (FxType.Sword_01_Slash, 180), (FxType.Sword_01_Slash, 0)]),
@@ -29,7 +30,8 @@ public static class Weapons
 
     /// <summary>Every weapon, with the name that ends its resource path, such as "short_sword_01".</summary>
     public static IEnumerable<(WeaponType Type, int Rank, string Name)> All =>
-        Families.SelectMany(family => Enumerable.Range(1, family.Ranks).Select(rank => (family.Type, rank, $"{family.Name}_{rank:00}")));
+        Families.SelectMany(family => Enumerable.Range(1, family.Ranks)
+            .Select(rank => (family.Type, rank, $"{family.Name}_{rank:00}")));
 
     public static void Register(Catalogue catalogue)
     {
@@ -57,7 +59,8 @@ public static class Weapons
             _animator = HeroAnimation.InLevel(family.Style),
             _animator_Lobby = HeroAnimation.InLobby(family.Style),
             _attackAnimFxDatas = [.. family.Swings.Select(swing =>
-                new AnimFxData(swing.Fx + (tier - 1) * 10, new Vector3(0, 0.8f, ranged ? 0.5f : 0), new Vector3(0, 0, swing.Roll)))],
+                new AnimFxData(
+                    swing.Fx + (tier - 1) * 10, new Vector3(0, 0.8f, ranged ? 0.5f : 0), new Vector3(0, 0, swing.Roll)))],
             hitFXData_Default = HitFeel.Of(family.Weight, stopsTime: !ranged),
             hitFXData_Cri = HitFeel.Of(family.Weight * 1.8f, stopsTime: !ranged),
             _renderList = [model],

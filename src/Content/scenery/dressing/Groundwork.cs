@@ -47,7 +47,8 @@ internal sealed partial class Groundwork(Site site)
         if (tile == Tile.Floor && dice.Chance(isInside ? 0.42f : 0.1f)) Scatter(Furnishing.Litter, cell, dice, LitterHeight);
     }
 
-    private bool IsBesideGrowth(Cell cell) => site[cell] == Tile.Growth || Cell.Steps.Any(step => site[cell + step] == Tile.Growth);
+    private bool IsBesideGrowth(Cell cell) =>
+        site[cell] == Tile.Growth || Cell.Steps.Any(step => site[cell + step] == Tile.Growth);
 
     private void LayPaving(Cell cell, Dice dice)
     {
@@ -73,7 +74,8 @@ internal sealed partial class Groundwork(Site site)
 
     private void LayWater(Cell cell)
     {
-        _chunks.AddFace(Ripple(cell), Ripple(cell + new Cell(0, 1)), Ripple(cell + new Cell(1, 1)), Ripple(cell + new Cell(1, 0)));
+        _chunks.AddFace(
+            Ripple(cell), Ripple(cell + new Cell(0, 1)), Ripple(cell + new Cell(1, 1)), Ripple(cell + new Cell(1, 0)));
         Dice dice = site.DiceAt(cell);
         for (int side = 0; side < Cell.Steps.Count; side++)
         {

@@ -72,7 +72,9 @@ internal sealed class Site
             z - near);
     }
 
-    /// <summary>What a prop's colour is multiplied by: the land beyond the edge is dimmer, so that the level stands out.</summary>
+    /// <summary>
+    /// What a prop's colour is multiplied by: the land beyond the edge is dimmer, so that the level stands out.
+    /// </summary>
     public Color PropLight(Vector3 point) =>
         Color.Lerp(Color.White, Theme.Ground.Gloom, EdgeShade * Maths.Clamp01(Gap(point, Map.Whole) / EdgeShadeReach));
 

@@ -97,7 +97,8 @@ public static partial class Props
 
     /// <summary>A folding screen of glowing paper.</summary>
     public static Shape PaperScreen(int length, Color frame, Color paper) => Repeat(length * 2, index =>
-        (Block(0.66f, 0.92f, 0.07f).Paint(paper.Shade(0.7f), paper).Glow(0.35f) + Block(0.72f, 0.08f, 0.15f).Paint(frame).Up(0.92f))
+        (Block(0.66f, 0.92f, 0.07f).Paint(paper.Shade(0.7f), paper).Glow(0.35f)
+            + Block(0.72f, 0.08f, 0.15f).Paint(frame).Up(0.92f))
         .Yaw(index % 2 == 0 ? 40 : -40).At((index + 0.5f - length) / 2, 0, 0));
 
     public static Shape Well() => Merge(

@@ -84,7 +84,8 @@ public static partial class Props
 
     /// <summary>A short zigzag split in the ground.</summary>
     public static Shape Crack(Color color, Dice dice) =>
-        Repeat(3, part => Leaf(color, 0.34f, 0.055f).Yaw((part % 2 == 0 ? 32 : -32) + dice.Spread(8)).At(0, 0, (part - 1) * 0.24f))
+        Repeat(3,
+            part => Leaf(color, 0.34f, 0.055f).Yaw((part % 2 == 0 ? 32 : -32) + dice.Spread(8)).At(0, 0, (part - 1) * 0.24f))
             .Yaw(dice.Range(0, 180));
 
     /// <summary>Track that runs along z.</summary>

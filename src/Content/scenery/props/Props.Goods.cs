@@ -38,7 +38,8 @@ public static partial class Props
         large.At(-0.16f, 0, 0.17f) + middling.Scale(0.8f).At(0.25f, 0, -0.05f) + small.Scale(0.66f).At(-0.13f, 0, -0.28f);
 
     public static Shape Bale() =>
-        Block(0.9f, 0.5f, 0.56f, 0.09f).Paint(DarkStraw, Straw) + Block(0.05f, 0.51f, 0.5f).Paint(0x8A5528).At(0.22f, 0, 0).PairX();
+        Block(0.9f, 0.5f, 0.56f, 0.09f).Paint(DarkStraw, Straw)
+            + Block(0.05f, 0.51f, 0.5f).Paint(0x8A5528).At(0.22f, 0, 0).PairX();
 
     /// <summary>A round stack two cells across.</summary>
     public static Shape Haystack(Dice dice)
@@ -74,7 +75,8 @@ public static partial class Props
         Rails().Yaw(90).Row(2, 1).Up(0.04f),
         Tub(1.3f, 0.55f, 0.76f, 0x8A6A5A).Up(0.22f),
         Wheel(0.18f, Iron).At(0.4f, 0.2f, -0.42f).PairX(),
-        Repeat(3, index => Puff(0.3f, ore.Shade(0.7f), ore, dice).Glow(glow).At(index * 0.34f - 0.34f, 0.6f, dice.Spread(0.05f))));
+        Repeat(3,
+            index => Puff(0.3f, ore.Shade(0.7f), ore, dice).Glow(glow).At(index * 0.34f - 0.34f, 0.6f, dice.Spread(0.05f))));
 
     /// <summary>Logs or beams stacked lengthwise.</summary>
     public static Shape Logs(float length, Color bark, Dice dice) => Repeat(5, index =>

@@ -14,7 +14,8 @@ public static partial class Props
         Shape bush = Puff(0.58f, dark.Shade(0.8f), Color.Lerp(dark, light, 0.6f), dice).Scale(1, 1.4f, 1).Up(-0.18f)
             + Repeat(2, index => Puff(dice.Range(0.28f, 0.36f), dark, light, dice).At(0.2f, 0.48f, 0).Yaw(index * 170));
         return berries is { } color
-            ? bush + Repeat(4, index => Leaf(color, 0.15f, 0.15f).Glow(0.3f).At(dice.Range(0.15f, 0.36f), 0.88f, 0).Yaw(index * 85))
+            ? bush + Repeat(
+                4, index => Leaf(color, 0.15f, 0.15f).Glow(0.3f).At(dice.Range(0.15f, 0.36f), 0.88f, 0).Yaw(index * 85))
             : bush;
     }
 
@@ -75,7 +76,8 @@ public static partial class Props
             float z = part.Depth / 2f + 0.1f;
             float Cut() => dice.Range(0.28f, 0.46f);
             Shape Step(float height) => Prism(
-                    height, 0.26f, (-x, Cut() - z), (-x, z - Cut()), (Cut() - x, z), (x - Cut(), z), (x, z - Cut()), (x, Cut() - z),
+                    height, 0.26f, (-x, Cut() - z), (-x, z - Cut()), (Cut() - x, z), (x - Cut(), z), (x, z - Cut()),
+                    (x, Cut() - z),
                     (x - Cut(), -z), (Cut() - x, -z))
                 .Rough(0.1f, dice.Below(99)).Paint(stone.Shade(0.55f), stone).Flat()
                 .PaintTop(Color.Lerp(stone, top, dice.Range(0.5f, 1)), 0.93f);
@@ -104,7 +106,8 @@ public static partial class Props
         Polygon(Star(3, 0.1f, 0.1f)).Paint(petals).Up(0.1f) + Sheet(0.07f, 0.07f).Paint(0xFFC83D).Up(0.11f);
 
     public static Shape Pebble(Color stone, Dice dice) =>
-        Cone(dice.Range(0.07f, 0.13f), 0.06f, 5).NoBottom().Scale(1.3f, 1, 1).Flat().Paint(stone.Shade(0.8f), stone.Lighter(0.2f));
+        Cone(dice.Range(0.07f, 0.13f), 0.06f, 5).NoBottom().Scale(1.3f, 1, 1).Flat()
+            .Paint(stone.Shade(0.8f), stone.Lighter(0.2f));
 
     /// <summary>A fallen leaf, petal or straw.</summary>
     public static Shape Leaf(Color color, float length = 0.22f, float width = 0.12f) =>

@@ -31,7 +31,8 @@ internal sealed class EmberFoundry : Theme
 
     protected override Shape Building(int width, int depth, Dice dice) => dice.Chance(0.7f)
         ? Furnace(width, depth, dice)
-        : House(width, depth, RoofStyle.Iron, 0x8A4A38, Coal, dice) + Chimney(CoalTop, Ember, 1).At(width / 2f - 0.8f, 1.1f, 0.3f);
+        : House(width, depth, RoofStyle.Iron, 0x8A4A38, Coal, dice)
+            + Chimney(CoalTop, Ember, 1).At(width / 2f - 0.8f, 1.1f, 0.3f);
 
     protected override Shape Wall(int length, Dice dice) =>
         Block(length - 0.04f, 0.85f, 0.86f, 0.05f).Paint(0x221E24, 0x402C2C)

@@ -3,7 +3,8 @@ namespace Ostrune.Content;
 /// <summary>The colours of a place's ground.</summary>
 /// <param name="Patch">Blotches on the plain floor.</param>
 /// <param name="Road">What shows between the pieces of the paving.</param>
-/// <param name="Gloom">What the ground is multiplied by at the foot of a wall, and everything far beyond the level's edge.</param>
+/// <param name="Gloom">What the ground is multiplied by at the foot
+/// of a wall, and everything far beyond the level's edge.</param>
 internal sealed record GroundColors(
     Color Floor, Color Patch, Color Growth, Color GrowthEdge, Color Road, Color Shallows, Color Deeps, Color Bank, Color Gloom)
 {

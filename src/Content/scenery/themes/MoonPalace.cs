@@ -49,7 +49,10 @@ internal sealed class MoonPalace : Theme
         return Block(0.88f, 0.3f, 0.88f, 0.05f).Paint(Indigo, Indigo.Lighter(0.15f)) + treasure.Up(0.3f);
     }
 
-    /// <summary>A pale moonstone held in a gilded cradle, so that from above it has a rim, a glint and a shaded face, not a blank white disc.</summary>
+    /// <summary>
+    /// A pale moonstone held in a gilded cradle, so that from above it
+    /// has a rim, a glint and a shaded face, not a blank white disc.
+    /// </summary>
     private static Shape MoonStone() => Merge(
         Lathe(8, (0.3f, 0), (0.33f, 0.08f), (0.24f, 0.13f), (0, 0.13f)).Flat().Paint(Gold.Shade(0.6f), Gold),
         Rod(new(0.26f, 0.08f, 0), new(0.17f, 0.44f, 0), 0.035f, 4).Around(4).Yaw(45).Paint(Gold.Shade(0.7f), Gold),

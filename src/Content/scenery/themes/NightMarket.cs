@@ -79,7 +79,8 @@ internal sealed class NightMarket : Theme
     protected override Shape Sprout(Dice dice) =>
         dice.Chance(0.3f) ? Strewn(2, 0.2f, dice, () => Flower(0xFFB0C8)) : Tuft(0x38606C, 0x7CB8A8, dice);
 
-    protected override Shape Flotsam(Dice dice) => dice.Chance(0.7f) ? PaperLamp(dice.Pick<Color>(0xFFB050, 0xFF7A6B)).Scale(0.5f) : LilyPad(dice);
+    protected override Shape Flotsam(Dice dice) =>
+        dice.Chance(0.7f) ? PaperLamp(dice.Pick<Color>(0xFFB050, 0xFF7A6B)).Scale(0.5f) : LilyPad(dice);
 
     private static Color Cloth(Dice dice) => dice.Pick(Coral, 0xF0524F, 0x40B8B0, 0xFFB840);
 }

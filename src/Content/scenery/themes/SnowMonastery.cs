@@ -74,7 +74,8 @@ internal sealed class SnowMonastery : Theme
     protected override Shape Paving(Dice dice) => Cobbles(0x94A4C0, dice);
 
     protected override Shape Litter(Dice dice) => dice.Chance(0.6f)
-        ? Repeat(3, step => Disc(0.055f, 5).Scale(1, 1, 1.7f).Paint(0xAABCD8).At(step % 2 * 0.16f - 0.08f, 0, step * 0.27f - 0.27f))
+        ? Repeat(
+            3, step => Disc(0.055f, 5).Scale(1, 1, 1.7f).Paint(0xAABCD8).At(step % 2 * 0.16f - 0.08f, 0, step * 0.27f - 0.27f))
         : Strewn(2, 0.2f, dice, () => Pebble(0x94A4C0, dice));
 
     protected override Shape Sprout(Dice dice) => dice.Chance(0.4f)

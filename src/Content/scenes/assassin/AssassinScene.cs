@@ -17,7 +17,8 @@ public static class AssassinScene
         Color[] kinds = [Palette.Blue, Palette.Gold, Palette.Violet, Palette.Green, Palette.Parchment, Palette.Red, Palette.Mist];
         catalogue.Add(SequanceBtnColorSettings.ResourcePath, () => new SequanceBtnColorSettings
         {
-            _colorDatas = [.. kinds.Select(kind => new SequanceBtnColorSettings.ColorData(kind, kind.Lighter(0.2f), kind.Darker(0.2f)))],
+            _colorDatas = [
+                .. kinds.Select(kind => new SequanceBtnColorSettings.ColorData(kind, kind.Lighter(0.2f), kind.Darker(0.2f)))],
         });
     }
 

@@ -20,7 +20,8 @@ public static class DrawnPath
 
     private static readonly Lazy<Mesh> Marker = new(() =>
         (Disc(0.46f, 20).Paint(Ink.WithAlpha(0.55f)) + Ring(0.3f, 0.4f, 20).Up(0.005f)
-            + Polygon((0, 0.2f), (0.17f, -0.14f), (0, -0.05f), (-0.17f, -0.14f)).Up(0.005f).Paint(0x7FD8FF)).ToMesh("Path marker"));
+            + Polygon((0, 0.2f), (0.17f, -0.14f), (0, -0.05f), (-0.17f, -0.14f)).Up(0.005f).Paint(0x7FD8FF))
+                .ToMesh("Path marker"));
 
     private static readonly Clip Pulse = new Clip("Pulse", 0.7f, loops: true)
         .Scale(Clip.Self, (0, 1), (0.35f, 1.15f, Curve.EaseInOut), (0.7f, 1, Curve.EaseInOut));
@@ -31,7 +32,8 @@ public static class DrawnPath
         look.TextureScroll = new Vector2(-1.5f, 0);
         var line = new LineRenderer(look) { Width = 0.27f, LiesFlat = true, TileLength = 0.6f, SortingOrder = 2 };
         Node marker = new Node("Marker").Hidden().With(new Node("Pulse")
-            .With(new MeshRenderer(Marker.Value, Material.Translucent) { SortingOrder = 3 }, ClipPlayer.Auto(Pulse, useRealTime: true)));
+            .With(new MeshRenderer(Marker.Value, Material.Translucent) { SortingOrder = 3 },
+                ClipPlayer.Auto(Pulse, useRealTime: true)));
         return new Node("Path").With(line).With(marker)
             .Add(new Astar_PathDrawer { _lineRender = line, _destinationFX = marker, _yOffset = 0.08f });
     }

@@ -48,7 +48,8 @@ public static class Hero
             .With(agent, body, new CharacterColliderReceiver { _owner = hero, _col = body })
             .With(hero._afterImage_Default, hero._afterImage_Special, hero, new HeroFlinch(hero))
             .With(hero._modelRoot, hero._emotion.Node, hero._attackRange.Node, hero._autoAttackRange.Node)
-            .With(hero._speedUpFx, hero._giantFx, hero._giantWeaponFx, Sparks.FloorMark(Stamp.Ring, Color.White.WithAlpha(0.75f), 1.25f));
+            .With(hero._speedUpFx, hero._giantFx, hero._giantWeaponFx,
+                Sparks.FloorMark(Stamp.Ring, Color.White.WithAlpha(0.75f), 1.25f));
         return hero;
     }
 
@@ -72,7 +73,10 @@ public static class Hero
 
     private static AfterImageFx AfterImages(Color color, float life) => new()
     {
-        _originalMat = new Material("After-image") { IsLit = false, Blend = Blend.Alpha, WritesDepth = true, Emission = color * 0.55f },
+        _originalMat = new Material("After-image")
+        {
+            IsLit = false, Blend = Blend.Alpha, WritesDepth = true, Emission = color * 0.55f,
+        },
         _matPoolingCount = 12,
         _creationsInterval = 0.04f,
         _leftTime = life,
@@ -85,6 +89,9 @@ public static class Hero
         .With(Sparks.FloorMark(Stamp.Glow, color.WithAlpha(0.6f), 2.6f));
 
     private static Node Bubble() => new Node("Bubble").At(0, 1, 0).Scaled(2.3f).With(
-        new MeshRenderer(Quads.Upright, Stamps.Material(Stamp.Ring)) { Tint = Pickups.ShieldColor.WithAlpha(0.75f), SortingOrder = 5 },
+        new MeshRenderer(Quads.Upright, Stamps.Material(Stamp.Ring))
+        {
+            Tint = Pickups.ShieldColor.WithAlpha(0.75f), SortingOrder = 5,
+        },
         new SimpleBillboard());
 }

@@ -61,7 +61,8 @@ public static class Pickups
             new Node("Chevrons")
                 .With(new MeshRenderer(ChevronMesh.Value, Material.Translucent) { SortingOrder = 3 }, ClipPlayer.Auto(beckon)),
             new Node("Sparks").With(new Particles(
-                Sparks.Ripple(GoalColor, 3.6f, life: 1) with { Loops = true, Duration = 1.2f }, Sparks.Motes(GoalColor, 0.9f, rate: 10))
+                Sparks.Ripple(GoalColor, 3.6f, life: 1) with { Loops = true, Duration = 1.2f },
+                Sparks.Motes(GoalColor, 0.9f, rate: 10))
             { SortingOrder = 4 }));
         return Sensing("Goal", 0.75f).At(position).With(zone).Add(new GoalArea { _zone = zone, _playerLayer = Layers.Player });
     }

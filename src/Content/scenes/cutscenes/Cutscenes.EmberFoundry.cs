@@ -86,7 +86,8 @@ public static partial class Cutscenes
         foreach ((int index, Piece fire) in fires.Index())
         {
             fire.Vanish(0.8f + index * 0.3f);
-            film.Effect(fire.Spot.X, 0.8f, fire.Spot.Z, Smoke(Color.Hex(0xE4ECF8, 0.7f), 0.6f, rise: 2.4f)).Appear(0.8f).Vanish(3);
+            film.Effect(fire.Spot.X, 0.8f, fire.Spot.Z, Smoke(Color.Hex(0xE4ECF8, 0.7f), 0.6f, rise: 2.4f)).Appear(0.8f)
+                .Vanish(3);
         }
 
         glare.Vanish(1);

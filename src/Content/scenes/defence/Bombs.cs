@@ -22,7 +22,8 @@ internal static class Bombs
         Torus(BombRadius, 0.05f, 10, 3).Paint(Palette.Gold),
         Cylinder(0.13f, 0.14f, 5).Paint(Palette.Gold).Up(BombRadius - 0.04f));
 
-    private static readonly Mesh LitShell = (Shell + Sphere(0.11f, 5, 3).Paint(0xFFD060).Glow().Up(BombRadius + 0.2f)).ToMesh("Bomb");
+    private static readonly Mesh LitShell =
+        (Shell + Sphere(0.11f, 5, 3).Paint(0xFFD060).Glow().Up(BombRadius + 0.2f)).ToMesh("Bomb");
 
     private static readonly Mesh Hoop = Merge(
         Torus(RingRadius, 0.12f, 20, 5).Paint(Palette.Gold).Glow(0.45f),
@@ -54,7 +55,10 @@ internal static class Bombs
         new Node(kind.ToString(), Layers.Minigame_Missile) { Tag = Tags.Bomb }
         .With(new Bomb { bombObjectType = kind }, new Body { Mass = BombMass }, Trigger.Sphere(BombRadius))
         .With(new MeshRenderer(LitShell, Material.Figure), new Sinking(show))
-        .With(new Trail { Life = 0.3f, Width = 0.5f, Colors = new Gradient(0xFFE890, Flame.WithAlpha(0.7f), Flame.WithAlpha(0)) });
+        .With(new Trail
+        {
+            Life = 0.3f, Width = 0.5f, Colors = new Gradient(0xFFE890, Flame.WithAlpha(0.7f), Flame.WithAlpha(0)),
+        });
 
     public static Node Blast(DefenceShow show)
     {
@@ -70,7 +74,8 @@ internal static class Bombs
         var multiplier = new Multiplier
         {
             tmp_value = new WorldText("", TextStyles.Title) { Size = 1.15f, SortingOrder = 7 },
-            target = Veil(Stamp.Ring, 0x8CFF9A, RingRadius * 3.3f).With(Veil(Stamp.Disc, Color.Hex(0x4CF07D, 0.75f), 0.62f)).Hidden(),
+            target = Veil(Stamp.Ring, 0x8CFF9A, RingRadius * 3.3f).With(Veil(Stamp.Disc, Color.Hex(0x4CF07D, 0.75f), 0.62f))
+                .Hidden(),
         };
         multiplier.Struck += show.Multiply;
         Node look = new Node("Look").Turned(pitch: 22).With(ClipPlayer.Auto(Appear)).With(
@@ -85,7 +90,8 @@ internal static class Bombs
     /// <summary>Clouds that boil up over the heads of the crowd.</summary>
     private static Emitter Billow(int count, float size, Gradient colors) => new()
     {
-        Burst = count, Radius = 0.7f, Offset = Vector3.UnitY * 1.5f, Life = (0.45f, 0.75f), Speed = (3, 6), Drag = 6, Gravity = -9,
+        Burst = count, Radius = 0.7f, Offset = Vector3.UnitY * 1.5f, Life = (0.45f, 0.75f), Speed = (3, 6), Drag = 6,
+        Gravity = -9,
         Size = (size * 0.75f, size), Angle = (-40, 40), SizeOverLife = Sparks.Pop, Stamp = Stamp.Smoke, Colors = colors,
     };
 

@@ -79,7 +79,8 @@ internal static class DefenceHud
     {
         launcher.delayImage = Picture(Skins.Rounded(64), Palette.Gold).Fill(6);
         launcher.delayImage.FillShape = FillShape.Radial;
-        Label caption = Caption(LocaleKey.CROWDDEFENSE_RELOAD, TextStyles.Small, Anchor.Right).Place(Anchor.TopRight, 0, 44, 240, 40);
+        Label caption =
+            Caption(LocaleKey.CROWDDEFENSE_RELOAD, TextStyles.Small, Anchor.Right).Place(Anchor.TopRight, 0, 44, 240, 40);
         dial = Picture(Skins.Rounded(64), Palette.Night, "Reload")
             .Place(Anchor.BottomRight, -Placing.Margin, Placing.Margin, 112, 112).Holding(
             launcher.delayImage,

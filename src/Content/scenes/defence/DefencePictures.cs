@@ -39,7 +39,8 @@ internal static class DefencePictures
         canvas.Fill("M0 160L90 122L170 156L260 134L380 164L500 136L600 156V190H0Z", 0xFF6A5890, 0xFFB08898);
         canvas.Fill("M0 176H600V300H0Z", 0xFF7AD0C8, 0xFF1F7490);
         canvas.Fill("M0 206H600V300H0Z", 0xFFE6CFA2, 0xFFB89878);
-        canvas.Line("M0 226H600M0 252H600M0 282H600M230 226L222 252M180 252L168 282M290 252L284 282M250 282L244 300", 0x30402030, 2);
+        canvas.Line(
+            "M0 226H600M0 252H600M0 282H600M230 226L222 252M180 252L168 282M290 252L284 282M250 282L244 300", 0x30402030, 2);
         canvas.Line("M0 180H600M0 194H600", 0xFFD9483B, 5);
         for (int x = 20; x < 600; x += 56) canvas.Line(FormattableString.Invariant($"M{x} 173V205"), 0xFFB8382E, 8);
     }
@@ -60,7 +61,8 @@ internal static class DefencePictures
     private static void Walker(IconPen pen) => pen
         .Stroke("M-6 50L-12 68M8 50L14 68", 0x40385A, 10).Shape("M-15 16H15L18 54H-18Z", 0x6B5A9E)
         .Stroke("M-2 30L-36 26", Zombies.Green, 9)
-        .Shape(Circle(0, 0, 23), Zombies.Green).Patch(Circle(-13, -3, 5), Zombies.EyeGlow).Patch(Circle(3, -3, 6), Zombies.EyeGlow)
+        .Shape(Circle(0, 0, 23), Zombies.Green).Patch(Circle(-13, -3, 5), Zombies.EyeGlow)
+            .Patch(Circle(3, -3, 6), Zombies.EyeGlow)
         .Line("M-13 11H0", 0x451A2C, 5);
 
     private static void Blast(IconPen pen)

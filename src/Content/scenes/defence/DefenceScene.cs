@@ -49,7 +49,9 @@ public static class DefenceScene
         ];
     }
 
-    /// <summary>The mount stands a little ahead of the tower, so that launcher and bridge both stay in view as it turns.</summary>
+    /// <summary>
+    /// The mount stands a little ahead of the tower, so that launcher and bridge both stay in view as it turns.
+    /// </summary>
     private static Node CameraMount(out Shaker shaker)
     {
         Node seat = new Node("Seat").At(0, 19, -17).Turned(pitch: 33.5f);

@@ -26,7 +26,8 @@ internal static class MapleBridge
     private static readonly Lazy<Mesh[]> Flat =
         new(() => Meshes([.. Deck(new Dice(1)), .. River(new Dice(2)), .. FarShore(new Dice(3)), .. Banks(new Dice(6))]));
 
-    private static readonly Lazy<Mesh[]> Standing = new(() => Meshes([.. Tower(new Dice(4)), .. Parapets(), .. Islets(new Dice(5))]));
+    private static readonly Lazy<Mesh[]> Standing =
+        new(() => Meshes([.. Tower(new Dice(4)), .. Parapets(), .. Islets(new Dice(5))]));
 
     public static Node Build()
     {
@@ -63,7 +64,9 @@ internal static class MapleBridge
         yield return (Sheet(2, 0.24f).Row(6, 2) + teeth).Paint(Vermilion).Glow(0.35f).At(0, 0.03f, DefenceScene.EndLine - 0.4f);
     }
 
-    /// <summary>One row of slabs across the bridge; every other row starts with half a slab. Only near slabs have joints.</summary>
+    /// <summary>
+    /// One row of slabs across the bridge; every other row starts with half a slab. Only near slabs have joints.
+    /// </summary>
     private static Shape Course(int course, float depth, bool isNear, Dice dice)
     {
         const int Slabs = 7;
@@ -84,7 +87,8 @@ internal static class MapleBridge
 
     private static IEnumerable<Shape> Parapets()
     {
-        Shape pier = Prism(2.3f, 0.15f, (-0.4f, -1), (-0.4f, 1), (0.7f, 0.8f), (1.2f, 0), (0.7f, -0.8f)).Paint(0x4E5868, Stone).Up(-2);
+        Shape pier =
+            Prism(2.3f, 0.15f, (-0.4f, -1), (-0.4f, 1), (0.7f, 0.8f), (1.2f, 0), (0.7f, -0.8f)).Paint(0x4E5868, Stone).Up(-2);
         Shape kerb = Block(0.6f, 1, 4, 0.08f).Paint(Stone.Shade(0.55f), Stone).Row(2, 0, 0, 4).At(0, -0.8f, Span / 2);
         Shape rail = Railing(4, Vermilion, Vermilion.Lighter(0.08f), 0.5f).Scale(1.6f).Yaw(90).At(0, 0.2f, Span / 2);
         Shape side = Merge(pier, kerb, rail, LampPost(0xFF8420, Stone).Scale(1.5f).At(0.2f, 0.3f, 0)).At(HalfWidth + 0.25f, 0, 0);
@@ -126,16 +130,20 @@ internal static class MapleBridge
 
     private static IEnumerable<Shape> River(Dice dice)
     {
-        Color Water(Vector3 point) => Color.Lerp(0x1F7490, 0x62C8C8, Dice.Noise(7, point.X / 7, point.Z / 7) * 0.6f + point.Z / 140);
+        Color Water(Vector3 point) =>
+            Color.Lerp(0x1F7490, 0x62C8C8, Dice.Noise(7, point.X / 7, point.Z / 7) * 0.6f + point.Z / 140);
 
         foreach (int side in (int[])[-1, 1])
         {
             foreach (float start in Spans())
             {
-                Shape water = Surface(16, 3, (u, v) => new Vector3(side * 27 + (u - 0.5f) * 43, 0, start + v * Span)).Paint(Water);
+                Shape water =
+                    Surface(16, 3, (u, v) => new Vector3(side * 27 + (u - 0.5f) * 43, 0, start + v * Span)).Paint(Water);
                 Shape Afloat(Shape thing) => thing.At(side * dice.Range(7.5f, 26), 0.05f, start + dice.Range(0, Span));
-                Shape glints = Repeat(10, _ => Afloat(Disc(dice.Range(0.5f, 1.1f), 4).Scale(1, 1, 0.1f).Paint(0xC8F4EC).Glow(0.5f)));
-                yield return Merge(water, glints, Repeat(start < DetailEnd ? 3 : 0, _ => Afloat(LilyPad(dice).Scale(2)))).Up(WaterLevel);
+                Shape glints =
+                    Repeat(10, _ => Afloat(Disc(dice.Range(0.5f, 1.1f), 4).Scale(1, 1, 0.1f).Paint(0xC8F4EC).Glow(0.5f)));
+                yield return Merge(water, glints, Repeat(start < DetailEnd ? 3 : 0, _ => Afloat(LilyPad(dice).Scale(2))))
+                    .Up(WaterLevel);
             }
         }
     }

@@ -22,7 +22,8 @@ internal static class Walkers
     {
         var dice = new Dice(formation.Name.Length);
         return new Node(formation.Name).Hidden().With(ClipPlayer.Auto(Rise), Sounds.OnShow(Sounds.Howl, 0.4f)).With(
-            formation.Places.Select(place => Walker(dice, show).At(place + new Vector3(dice.Spread(0.12f), 0, dice.Spread(0.15f)))));
+            formation.Places.Select(place => Walker(dice, show)
+                .At(place + new Vector3(dice.Spread(0.12f), 0, dice.Spread(0.15f)))));
     }
 
     public static Node Walker(Dice dice, DefenceShow show)

@@ -68,7 +68,8 @@ internal sealed class Diorama
         Ring(0.8f, 0.86f, 20).Paint(Accent).Glow(0.5f).Up(DaisHeight + 0.004f),
         Polygon(Star(8, 0.46f, 0.72f)).Paint(Stone.Shade(0.85f)).Up(DaisHeight + 0.004f));
 
-    private Shape Lanterns() => Merge(LanternSpots.Select(spot => Theme.Prop(Furnishing.Lantern, 0).Scale(0.68f, 1.05f, 0.68f).At(spot)));
+    private Shape Lanterns() =>
+        Merge(LanternSpots.Select(spot => Theme.Prop(Furnishing.Lantern, 0).Scale(0.68f, 1.05f, 0.68f).At(spot)));
 
     private Shape Ground(Dice dice)
     {
@@ -76,11 +77,14 @@ internal sealed class Diorama
         float end = IsWaterside ? 4 : GroundEnd;
         Shape land = Surface(12, 12, (u, v) => Wedge(u, float.Lerp(-5, end, v * v * 0.5f + v * 0.5f))).Paint(point =>
         {
-            Color verge = IsPaved || IsWaterside ? colors.Road.Shade(0.7f) : Color.Lerp(colors.Growth, colors.GrowthEdge, dice.Range(0, 1));
+            Color verge = IsPaved || IsWaterside
+                ? colors.Road.Shade(0.7f)
+                : Color.Lerp(colors.Growth, colors.GrowthEdge, dice.Range(0, 1));
             Color near = Color.Lerp(colors.Floor, verge, Maths.Clamp01(MathF.Abs(point.X) - (point.Z < 1.5f ? 1.1f : 0.5f)));
             return Color.Lerp(near, Sky.Hills, Maths.Clamp01((point.Z - 10) / (GroundEnd - 10)));
         });
-        Shape water = Surface(8, 8, (u, v) => Wedge(u, float.Lerp(3, GroundEnd, v))).Paint(colors.Deeps, Sky.Haze, Vector3.UnitZ).Up(-0.3f);
+        Shape water =
+            Surface(8, 8, (u, v) => Wedge(u, float.Lerp(3, GroundEnd, v))).Paint(colors.Deeps, Sky.Haze, Vector3.UnitZ).Up(-0.3f);
         return Merge(land, IsWaterside ? water.Glow(0.5f) : Shape.Empty, Tiles(dice, (int)float.Min(end, 9)));
 
         static Vector3 Wedge(float across, float z) => new((across * 2 - 1) * (HalfWidthAt(z) + 1.5f), 0, z);

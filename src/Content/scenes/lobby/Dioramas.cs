@@ -43,7 +43,8 @@ internal static partial class Dioramas
         },
         new(Place.EmberFoundry, Foundry)
         {
-            Accent = 0xFF8A2B, Stone = 0x80767C, IsPaved = true, Life = () => [Lamp(0xFF6A18, 0, 1.2f, 6.5f), Smoke(-1.5f), Smoke(2.1f)],
+            Accent = 0xFF8A2B, Stone = 0x80767C, IsPaved = true, Life = () =>
+                [Lamp(0xFF6A18, 0, 1.2f, 6.5f), Smoke(-1.5f), Smoke(2.1f)],
             Sky = new Skyline(0x20141C, 0xE86020, 0x40242A) { Ruggedness = 1.5f },
         },
         new(Place.MoonPalace, Palace)

@@ -40,7 +40,8 @@ public static class LobbyScene
     {
         Clip sway = new Clip("Sway", 18, loops: true).Yaw(Clip.Self, (0, -1.6f), (9, 1.6f), (18, -1.6f));
         return new Node("Camera rig").With(ClipPlayer.Auto(sway))
-            .With(new Node("Camera").At(0, 2.45f, -7.2f).Turned(pitch: 11.5f).With(new Camera { FieldOfView = 46, Near = 1, Far = 90 }));
+            .With(new Node("Camera").At(0, 2.45f, -7.2f).Turned(pitch: 11.5f)
+                .With(new Camera { FieldOfView = 46, Near = 1, Far = 90 }));
     }
 
     /// <summary>A ring on the floor and a column of light that rushes up past the hero.</summary>

@@ -50,7 +50,8 @@ internal sealed record Skyline(Color Zenith, Color Haze, Color Hills)
                 1.5f + range * 1.3f + (MathF.Abs(MathF.Sin(i * 0.45f + phase)) * -1.5f + 1 + dice.Spread(0.25f)) * Ruggedness),
         ];
         Color ridge = Color.Lerp(Hills, Haze, range * 0.27f);
-        return Upright(Surface(Points, 2, (u, v) => new Vector3(u * 30 - 15, 0, float.Lerp(-0.5f, heights[Maths.Round(u * Points)], v))))
+        return Upright(
+            Surface(Points, 2, (u, v) => new Vector3(u * 30 - 15, 0, float.Lerp(-0.5f, heights[Maths.Round(u * Points)], v))))
             .Paint(range == 0 ? ridge : Color.Lerp(ridge, Haze, 0.8f), ridge);
     }
 }

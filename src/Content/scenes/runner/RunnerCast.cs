@@ -29,7 +29,8 @@ internal static class RunnerCast
             _bow = new Node("Bow").With(new MeshRenderer(BowMesh.Value) { CastsShadow = false }),
             _shadow = Blob(0.8f),
         };
-        return new Node("Archer", Layers.Minigame_Player).With(archer, archer._rigidbody, archer._collider, new Variety(archer)).With(
+        return new Node("Archer", Layers.Minigame_Player).With(archer, archer._rigidbody, archer._collider, new Variety(archer))
+            .With(
             new Node("Figure").Scaled(ArcherScale).With(archer._aniInst).With(archer._bow),
             archer._shadow, archer._missileFireBegin, archer._missileFireEnd);
     });

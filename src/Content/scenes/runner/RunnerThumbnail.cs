@@ -26,13 +26,15 @@ internal static class RunnerThumbnail
 
     private static Mesh LoadedWagon()
     {
-        Matrix4x4 view = Matrix4x4.CreateRotationY(float.DegreesToRadians(128)) * Matrix4x4.CreateRotationX(float.DegreesToRadians(-27));
+        Matrix4x4 view =
+            Matrix4x4.CreateRotationY(float.DegreesToRadians(128)) * Matrix4x4.CreateRotationX(float.DegreesToRadians(-27));
         Shape arrows = Repeat(3, index => RunnerCast.ArrowShape().Scale(1.8f).At(index * 2 - 2.6f, 2.2f, 4.6f + index % 2));
         Mesh mesh = (DragonWagon.Model() + arrows).Transform(view).ToMesh("Thumbnail");
         for (int index = 0; index < Archers; index++)
         {
             Vector3 place = Vector3.FromYaw(index * GoldenAngle) * MathF.Sqrt(index) * new Vector3(0.7f, 0, 0.5f);
-            Matrix4x4 pose = Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateTranslation(place with { Y = DragonWagon.DeckHeight }) * view;
+            Matrix4x4 pose =
+                Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateTranslation(place with { Y = DragonWagon.DeckHeight }) * view;
             mesh.Append(CrowdFigures.Archer[0].FrameAt(0), pose);
             mesh.Append(CrowdFigures.Bow.ToMesh(), pose);
         }

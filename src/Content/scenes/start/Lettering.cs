@@ -7,7 +7,9 @@ internal static class Lettering
 {
     public const int DaggerIndex = 2;
 
-    /// <summary>The room that every letter's picture leaves around it, for outlines and for the dagger's grip and point.</summary>
+    /// <summary>
+    /// The room that every letter's picture leaves around it, for outlines and for the dagger's grip and point.
+    /// </summary>
     public static readonly Vector2 Margin = new(16, 72);
 
     public static readonly IReadOnlyList<(float Width, string Outline)> Letters =

@@ -21,7 +21,7 @@ public static class StartScenes
         var logo = new ClipPlayer(TitleClips.Logo()) { PlayOnEnable = true, Enabled = false };
         Node loader = FullScreen("Loader").With(new Loader { _logoAnimation = logo }, logo).With(TitleView.Build());
         logo.Clip.Pose(loader, 0);
-        return [new Node("App").With(new App()), loader, TestCard.Build()];
+        return [new Node("App").With(new App()), loader];
     }
 
     /// <summary>Its title stays hidden behind the loader's until the intro's clip takes over from the logo.</summary>

@@ -14,7 +14,9 @@ internal static class TitleClips
     /// <summary>How far each layer lies below its place while the view looks up at the sky.</summary>
     private static readonly (string Name, float Drop)[] Layers = [("FarPeaks", 250), ("Mountain", 440), ("Village", 620)];
 
-    /// <summary>The moon rises, the assassin steps in front of it, the letters pop up, and the dagger falls into its place.</summary>
+    /// <summary>
+    /// The moon rises, the assassin steps in front of it, the letters pop up, and the dagger falls into its place.
+    /// </summary>
     public static Clip Logo()
     {
         var clip = new Clip("Logo", 2.4f)

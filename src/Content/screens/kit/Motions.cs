@@ -1,13 +1,17 @@
 namespace Ostrune.Content;
 
-/// <summary>The ways in which widgets come, go and call for attention. Those that fade need a <see cref="CanvasGroup"/>.</summary>
+/// <summary>
+/// The ways in which widgets come, go and call for attention. Those that fade need a <see cref="CanvasGroup"/>.
+/// </summary>
 public static class Motions
 {
     /// <summary>Swells and settles, as when a number changes.</summary>
-    public static readonly Clip Bump = new Clip("Bump", 0.25f).Scale(Clip.Self, (0, 1), (0.08f, 1.25f, Curve.EaseOut), (0.25f, 1));
+    public static readonly Clip Bump =
+        new Clip("Bump", 0.25f).Scale(Clip.Self, (0, 1), (0.08f, 1.25f, Curve.EaseOut), (0.25f, 1));
 
     /// <summary>Breathes for ever: the thing to press.</summary>
-    public static readonly Clip Breathe = new Clip("Breathe", 1.2f, loops: true).Scale(Clip.Self, (0, 1), (0.6f, 1.05f), (1.2f, 1));
+    public static readonly Clip Breathe =
+        new Clip("Breathe", 1.2f, loops: true).Scale(Clip.Self, (0, 1), (0.6f, 1.05f), (1.2f, 1));
 
     /// <summary>Turns slowly for ever, for rays.</summary>
     public static readonly Clip Turn = new Clip("Turn", 24, loops: true).Roll(Clip.Self, (0, 0), (24, -360, Curve.Linear));

@@ -52,7 +52,8 @@ public static class Placing
 
         public T Fill(float inset = 0) => widget.After(widget.Node.Fill(inset));
 
-        public T Fill(float left, float bottom, float right, float top) => widget.After(widget.Node.Fill(left, bottom, right, top));
+        public T Fill(float left, float bottom, float right, float top) =>
+            widget.After(widget.Node.Fill(left, bottom, right, top));
 
         public T Holding(params IEnumerable<Placed> parts) => widget.After(widget.Node.Holding(parts));
 

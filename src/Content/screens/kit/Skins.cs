@@ -74,14 +74,16 @@ public static class Skins
     {
         const float Wave = 96;
         Round(canvas, BoxOf(size), 0, 0x3A3472, Palette.Indigo.Deepened(0.3f));
-        using var line = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, Color = SKColors.White.WithAlpha(9) };
+        using var line =
+            new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, Color = SKColors.White.WithAlpha(9) };
         for (int row = 0; row * Wave / 2 < size.Y + Wave; row++)
         {
             for (float x = row % 2 * Wave / 2; x < size.X + Wave; x += Wave)
             {
                 for (float radius = Wave / 2; radius > 12; radius -= 14)
                 {
-                    canvas.DrawArc(SKRect.Create(x - radius, row * Wave / 2 - radius, radius * 2, radius * 2), 180, 180, false, line);
+                    canvas.DrawArc(
+                        SKRect.Create(x - radius, row * Wave / 2 - radius, radius * 2, radius * 2), 180, 180, false, line);
                 }
             }
         }
@@ -124,7 +126,8 @@ public static class Skins
     public static Sprite Filling(Color color) => Of("filling", color, 0, (canvas, size) =>
     {
         Round(canvas, BoxOf(size), size.Y, color.Lighter(0.2f), color.Deepened(0.15f));
-        Round(canvas, new SKRect(size.Y / 3, size.Y * 0.14f, size.X - size.Y / 3, size.Y * 0.4f), size.Y, Color.White.WithAlpha(0.35f));
+        Round(canvas, new SKRect(size.Y / 3, size.Y * 0.14f, size.X - size.Y / 3, size.Y * 0.4f), size.Y,
+            Color.White.WithAlpha(0.35f));
     });
 
     /// <summary>A banner with folded tails, for a title.</summary>
@@ -152,7 +155,8 @@ public static class Skins
     public static void Round(SKCanvas canvas, SKRect box, float radius, params Color[] colors)
     {
         using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [.. colors.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
+            new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [.. colors.Select(color => color.ToSkia())],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         radius = MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2);
         canvas.DrawRoundRect(box, radius, radius, paint);

@@ -4,7 +4,8 @@ namespace Ostrune.Content;
 public static class TextStyles
 {
     /// <summary>White and outlined: reads on buttons, panels and scenery.</summary>
-    public static readonly TextStyle Body = new() { Size = 30, MinSize = 22, OutlineColor = Palette.Night, Outline = 3, Drop = 2 };
+    public static readonly TextStyle Body =
+        new() { Size = 30, MinSize = 22, OutlineColor = Palette.Night, Outline = 3, Drop = 2 };
 
     public static readonly TextStyle Small = Body with { Size = 24 };
     public static readonly TextStyle Heading = Body with { Size = 40, Outline = 4, Drop = 3 };

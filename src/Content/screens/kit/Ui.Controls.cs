@@ -25,7 +25,8 @@ public static partial class Ui
 
     /// <summary>For the top right corner of a panel.</summary>
     public static Button CloseButton() =>
-        Lipped(new Button(), "Close", Palette.Red, radius: 40, [Picture(Icons.Close).Fill(16)]).Centre(Anchor.TopRight, -20, -20, 72, 78);
+        Lipped(new Button(), "Close", Palette.Red, radius: 40, [Picture(Icons.Close).Fill(16)])
+            .Centre(Anchor.TopRight, -20, -20, 72, 78);
 
     /// <summary>A button with no look of its own, which lights up whatever it holds.</summary>
     public static Button BareButton(string name, params IEnumerable<Placed> contents)
@@ -81,7 +82,8 @@ public static partial class Ui
         };
         hud.m_Lbl[0].And(hud.m_LblCoinAnim).Wraps = false;
         hud.m_IconCoin = Picture(Icons.Coin).Centre(Anchor.Left, 10, 0, 68, 68).And(hud.m_IconCoinAnim).Rect;
-        hud.m_Fram = Picture(Skins.Pill).Place(Anchor.TopRight, -Margin, -Margin - 10, 160, 56).Holding(hud.m_Lbl[0], hud.m_IconCoin).Rect;
+        hud.m_Fram =
+            Picture(Skins.Pill).Place(Anchor.TopRight, -Margin, -Margin - 10, 160, 56).Holding(hud.m_Lbl[0], hud.m_IconCoin).Rect;
         Canvas("Coins", CoinsOrder).With(hud.m_Group, hud).Holding(hud.m_Fram, hud.m_SpreadCoinCenter, hud.m_PoolRoot);
         return hud;
     }

@@ -49,10 +49,12 @@ public static partial class Ui
         Picture(Skins.Rays, color).Playing(Motions.Turn));
 
     /// <summary>A red dot with a mark, for the top right corner of a button.</summary>
-    public static Node Badge() => Picture(Icons.Badge, name: "Badge").Centre(Anchor.TopRight, -8, -8, 44, 44).Playing(Motions.Breathe).Node;
+    public static Node Badge() =>
+        Picture(Icons.Badge, name: "Badge").Centre(Anchor.TopRight, -8, -8, 44, 44).Playing(Motions.Breathe).Node;
 
     /// <summary>
-    /// A panel that pops up over a dimmed screen, with a title across its top edge. Put its contents into <paramref name="panel"/>.
+    /// A panel that pops up over a dimmed screen, with a title across
+    /// its top edge. Put its contents into <paramref name="panel"/>.
     /// </summary>
     public static Node Popup(string name, Label title, float width, float height, out Node panel)
     {
@@ -63,7 +65,8 @@ public static partial class Ui
 
     /// <summary>A track with a filling.</summary>
     public static Node Bar(Color color, out Image filling) =>
-        Picture(Skins.Rounded(32), Palette.Night, "Bar").Holding(filling = Picture(Skins.Filling(color), name: "Filling").Fill(3)).Node;
+        Picture(Skins.Rounded(32), Palette.Night, "Bar").Holding(filling = Picture(Skins.Filling(color), name: "Filling").Fill(3))
+            .Node;
 
     /// <summary>Makes a picture catch the pointer, so that a tap on it does not reach the level or the screen behind.</summary>
     public static Image Blocking(Image image)

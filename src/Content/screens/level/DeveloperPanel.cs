@@ -43,7 +43,8 @@ public static class DeveloperPanel
     private static CheckButton SwitchRow(Node rows, string name)
     {
         CheckButton check = Switch(name).Place(Anchor.Right, 0, 0, 120, 52);
-        rows.Holding(new Node("Row").Centre(Anchor.Centre, 0, 0, RowWidth, RowHeight).Holding(Text(name, align: Anchor.Left), check));
+        rows.Holding(new Node("Row").Centre(Anchor.Centre, 0, 0, RowWidth, RowHeight)
+            .Holding(Text(name, align: Anchor.Left), check));
         return check;
     }
 
@@ -61,7 +62,8 @@ public static class DeveloperPanel
             List = list,
             Rows = content.Node,
             Row = new Template<Button>(() =>
-                BareButton("Option", Picture(Skins.Well), Text("", TextStyles.Small).Fill(8)).Centre(Anchor.Centre, 0, 0, 360, 56).Node),
+                BareButton("Option", Picture(Skins.Well), Text("", TextStyles.Small).Fill(8)).Centre(Anchor.Centre, 0, 0, 360, 56)
+                    .Node),
         };
         Picture(Skins.Parchment, name: $"{name} list").Place(Anchor.Right, -136, 0, 312, RowHeight).And(dropdown)
             .Holding(dropdown.Caption, Picture(Icons.Down).Place(Anchor.Right, -12, 2, 32, 32), list);

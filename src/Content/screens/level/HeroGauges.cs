@@ -4,7 +4,9 @@ using static Ostrune.Content.Ui;
 
 namespace Ostrune.Content;
 
-/// <summary>What floats about the hero: his life when he is hit, the time left of a power, and the coins as they come in.</summary>
+/// <summary>
+/// What floats about the hero: his life when he is hit, the time left of a power, and the coins as they come in.
+/// </summary>
 public static class HeroGauges
 {
     public static Node Build(GameManager flow)
@@ -12,7 +14,8 @@ public static class HeroGauges
         flow._playerHpAnim = new ClipPlayer(new Clip("Show life", 3.5f)
             .Alpha((0, 1), (3.2f, 1), (3.5f, 0))
             .Scale(Clip.Self, (0, 1.3f), (0.2f, 1)));
-        flow._playerHpGauge = Gauge(Palette.Green).Centre(Anchor.Centre, 0, -60, 96, 18).And(new CanvasGroup(), flow._playerHpAnim)
+        flow._playerHpGauge =
+            Gauge(Palette.Green).Centre(Anchor.Centre, 0, -60, 96, 18).And(new CanvasGroup(), flow._playerHpAnim)
             .Holding(Picture(Icons.Heart).Centre(Anchor.Left, -6, 0, 30, 30));
 
         Node timer = Bar(Palette.Blue, out Image left).Centre(Anchor.Centre, 0, -80, 80, 12);

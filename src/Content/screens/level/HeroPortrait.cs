@@ -15,7 +15,8 @@ public sealed class HeroPortrait
 
         Light sun = Light.Sun(0xFFF4E0, 1.05f);
         sun.CastsShadows = false;
-        var camera = new Camera { Target = texture, CullingMask = Layers.Display, FieldOfView = 26, Near = 2, Far = 12, Order = -1 };
+        var camera =
+            new Camera { Target = texture, CullingMask = Layers.Display, FieldOfView = 26, Near = 2, Far = 12, Order = -1 };
         Stage = new Node("Portrait stage").With(
             new Node("Statue").With(Statue).With(Statue._modelRoot),
             Sparks.FloorMark(Stamp.Dot, Palette.Night.WithAlpha(0.75f), 1.9f).At(Vector3.Zero),

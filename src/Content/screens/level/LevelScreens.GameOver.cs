@@ -22,7 +22,8 @@ public static partial class LevelScreens
         screens._infectedGauge = Picture(CountdownRing);
         screens._infectedGauge.FillShape = FillShape.Radial;
         screens._infectedIconAnim = ClipPlayer.Auto(
-            new Clip("Heartbeat", 1, loops: true).Scale(Clip.Self, (0, 1), (0.12f, 1.2f), (0.24f, 1), (0.36f, 1.12f), (0.55f, 1)));
+            new Clip("Heartbeat", 1, loops: true)
+                .Scale(Clip.Self, (0, 1), (0.12f, 1.2f), (0.24f, 1), (0.36f, 1.12f), (0.55f, 1)));
         screens._infectedColor_1 = 0x9CE08A;
         screens._infectedColor_2 = 0x62B08C;
         screens._infectedColor_3 = Plague;

@@ -15,7 +15,8 @@ public static partial class LevelScreens
 
     private static readonly Color[] BandColors = [Palette.Red, 0xFF9A3D, Palette.Green];
     private static readonly Sprite Dial = new(new Vector2(600, 240), PaintDial);
-    private static readonly Sprite Needle = IconPen.Icon(pen => pen.Shape("M50 6L84 74Q86 92 68 92H32Q14 92 16 74Z", Palette.Parchment));
+    private static readonly Sprite Needle =
+        IconPen.Icon(pen => pen.Shape("M50 6L84 74Q86 92 68 92H32Q14 92 16 74Z", Palette.Parchment));
 
     private static Node Result(UIManager screens)
     {

@@ -48,7 +48,8 @@ public static partial class LevelScreens
                 .Holding(screens._playLevel),
 
             // The skull stays within the pill, so that the pill's bump on a kill keeps clear of the level's name.
-            Blocking(Picture(Skins.Pill, name: "Kills")).Centre(Anchor.TopRight, -Margin - 88, -Margin - 38, 176, 56).And(screens._targetCountAnim)
+            Blocking(Picture(Skins.Pill, name: "Kills")).Centre(Anchor.TopRight, -Margin - 88, -Margin - 38, 176, 56)
+                .And(screens._targetCountAnim)
                 .Holding(screens._targetCount, Picture(Icons.Skull).Centre(Anchor.Left, 32, 0, 60, 60)),
             GoalSign(screens).Centre(Anchor.TopRight, -Margin - 40, -Margin - 100, 72, 56),
             GoalPointer(screens),
@@ -61,7 +62,8 @@ public static partial class LevelScreens
     private static Node GoalSign(UIManager screens)
     {
         screens._goalSignGroup = new CanvasGroup();
-        screens._goalSignAnim = new ClipPlayer(new Clip("Beckon", 1, loops: true).Scale(Clip.Self, (0, 1), (0.5f, 1.18f), (1, 1)));
+        screens._goalSignAnim =
+            new ClipPlayer(new Clip("Beckon", 1, loops: true).Scale(Clip.Self, (0, 1), (0.5f, 1.18f), (1, 1)));
         return screens._goalSign = Blocking(Picture(Skins.Pill, name: "Goal")).And(screens._goalSignGroup, screens._goalSignAnim)
             .Holding(Picture(Icons.Flag).Fill(10, 6, 10, 6)).Node.Hidden();
     }

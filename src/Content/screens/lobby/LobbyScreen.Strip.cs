@@ -31,7 +31,8 @@ internal static partial class LobbyScreen
 
         // The bubbles at the two ends lean inward, to stay on the screen.
         float lean = index switch { 0 => 24, ProgressView.LevelsShown - 1 => -24, _ => 0 };
-        marker.GO_Bubble = Group("Bubble").Centre(Anchor.Bottom, 0, -62, 144, 80).Holding(Group("Float").Playing(LobbySkins.Bob(4)).Holding(
+        marker.GO_Bubble =
+            Group("Bubble").Centre(Anchor.Bottom, 0, -62, 144, 80).Holding(Group("Float").Playing(LobbySkins.Bob(4)).Holding(
             Picture(Skins.Parchment).Fill(lean, 0, -lean, 0).Holding(marker.LBL_Bubble.Fill(6, 6, 6, 0)),
             Picture(LobbySkins.BubbleTip).Centre(Anchor.Top, 0, 2, 28, 20)));
         marker.RTF_Self = Group("Marker").Place(Anchor.Centre, 0, 0, 60, 52).With(marker)
@@ -48,7 +49,9 @@ internal static partial class LobbyScreen
         return look;
     }
 
-    /// <summary>The level to play next: it is open, so its number stays, and a chapter's flag or a gem sits on its corner.</summary>
+    /// <summary>
+    /// The level to play next: it is open, so its number stays, and a chapter's flag or a gem sits on its corner.
+    /// </summary>
     private static ProgressInfoView_Base.MarkableLook Badged(Color color, TextStyle style)
     {
         ProgressInfoView_Base.MarkableLook look = Plate(new ProgressInfoView_Base.MarkableLook(), color, style);

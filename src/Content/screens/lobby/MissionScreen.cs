@@ -17,9 +17,11 @@ internal static class MissionScreen
     private static readonly AnimatorController RowMotion = AnimatorController.OfTriggers(
         new Clip(MissionListItem.ANIM_IDLE, 0.01f).Alpha((0, 1)).Scale(Clip.Self, (0, 1)),
         new Clip(MissionListItem.ANIM_HIDE, 0.22f).Alpha((0, 1), (0.22f, 0)).Scale(Clip.Self, (0, 1), (0.22f, 0.8f)),
-        new Clip(MissionListItem.ANIM_SHOW, 0.3f).Alpha((0, 0), (0.12f, 1)).Scale(Clip.Self, (0, 0.8f), (0.3f, 1, Curve.Overshoot)));
+        new Clip(MissionListItem.ANIM_SHOW, 0.3f).Alpha((0, 0), (0.12f, 1))
+            .Scale(Clip.Self, (0, 0.8f), (0.3f, 1, Curve.Overshoot)));
 
-    public static void Register(Catalogue catalogue) => catalogue.Add(MissionList.ResourcePath, () => new Template<MissionList>(Build));
+    public static void Register(Catalogue catalogue) =>
+        catalogue.Add(MissionList.ResourcePath, () => new Template<MissionList>(Build));
 
     private static Node Build()
     {

@@ -27,7 +27,8 @@ public static partial class MinigameScreens
         view.RTF_ValueAlign = Amount(view.LBL_RewardValue, 96, Anchor.Centre, Picture(Icons.Coin).Node);
         view.BTN_GetReward = view.Bind(TextButton("Collect", Palette.Green, view.LBL_GetCaption)).Playing(Motions.Breathe);
 
-        Outcome("Success", view.LBL_Message, Palette.Red, Palette.Gold.WithAlpha(0.55f), HeroAnimation.Cheering, view.BTN_GetReward)
+        Outcome("Success", view.LBL_Message, Palette.Red, Palette.Gold.WithAlpha(0.55f), HeroAnimation.Cheering,
+            view.BTN_GetReward)
             .With(view, Sounds.OnShow(Sounds.Win))
             .Holding(Picture(Skins.Pill).Centre(Anchor.Bottom, 0, 368, 440, 128).Holding(view.RTF_ValueAlign)
                 .Playing(Motions.PopIn(ResultDelay + 0.25f)));

@@ -24,7 +24,8 @@ internal static class DeveloperOptionsScreen
             Setting(Icons.Bell, out view.LBL_Push, out view.IMG_PushOn, out view.IMG_PushOff).Holding(
                 view.BTN_PushOn = Half(view, "Notification", on: true), view.BTN_PushOff = Half(view, "Notification", on: false)),
             view.GO_DevOptions = Tools(view),
-            Row("Pages", spacing: 32).Place(Anchor.Centre, 0, 0, RowWidth, 88).With(view.LIST_BTN_Social.Select(button => button.Node))));
+            Row("Pages", spacing: 32).Place(Anchor.Centre, 0, 0, RowWidth, 88)
+                .With(view.LIST_BTN_Social.Select(button => button.Node))));
         return Canvas("Settings", PopupOrder).With(view).Holding(popup);
     }
 
@@ -49,14 +50,16 @@ internal static class DeveloperOptionsScreen
         return view.Bind(BareButton(name, SwitchLook(on, caption))).Place(Anchor.Right, -20, 0, 144, 64);
     }
 
-    private static Node Tools(PopupOption view) => Picture(Skins.Well, name: "Tools").Place(Anchor.Centre, 0, 0, RowWidth, 272).Holding(
+    private static Node Tools(PopupOption view) =>
+        Picture(Skins.Well, name: "Tools").Place(Anchor.Centre, 0, 0, RowWidth, 272).Holding(
         Text("Chapter", TextStyles.Quiet).Place(Anchor.TopLeft, 24, -12, 240, 40),
         Text("Level", TextStyles.Quiet).Place(Anchor.TopRight, -24, -12, 240, 40),
         view.TDRD_Chapter = Picker("Chapter", out view.LBL_Chapter).Place(Anchor.TopLeft, 24, -56, 240, 80),
         view.TDRD_Level = Picker("Level", out view.LBL_Level).Place(Anchor.TopRight, -24, -56, 240, 80),
         view.BTN_Apply = TextButton("Apply", Palette.Green, Text("Apply")).Place(Anchor.BottomLeft, 24, 24, 160, 80),
         view.BTN_Jump = TextButton("Jump", Palette.Violet, Text("Jump")).Place(Anchor.Bottom, 0, 24, 160, 80),
-        view.BTN_AddCoin = TextButton("Add coins", Palette.Gold, Text("+<sprite=0>")).Place(Anchor.BottomRight, -24, 24, 160, 80)).Node;
+        view.BTN_AddCoin = TextButton("Add coins", Palette.Gold, Text("+<sprite=0>")).Place(Anchor.BottomRight, -24, 24, 160, 80))
+            .Node;
 
     /// <summary>
     /// Its list opens upwards, over the switches, so that the buttons beneath stay in sight while a level is chosen;

@@ -29,7 +29,8 @@ public static class SettingsPopup
     ];
 
     public static void Register(Catalogue catalogue) =>
-        catalogue.AddScene(nameof(ESceneType.PopupOption), () => [BuildSetting.IS_DEV ? DeveloperOptionsScreen.Build() : Build()]);
+        catalogue.AddScene(
+            nameof(ESceneType.PopupOption), () => [BuildSetting.IS_DEV ? DeveloperOptionsScreen.Build() : Build()]);
 
     private static Node Build()
     {

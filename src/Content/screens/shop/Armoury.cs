@@ -13,7 +13,8 @@ internal static class Armoury
     private static readonly Color Lacquer = 0xA8383A;
     private static readonly Color Timber = 0x4A2E2C;
     private static readonly Color Brass = 0xE8B850;
-    private static readonly Lazy<Mesh> Room = new(() => Merge(Floor(), Dais(), Wall(), Window(), Racks(), Wares()).ToMesh("Armoury"));
+    private static readonly Lazy<Mesh> Room =
+        new(() => Merge(Floor(), Dais(), Wall(), Window(), Racks(), Wares()).ToMesh("Armoury"));
 
     /// <summary>
     /// The room with its camera, and <paramref name="hero"/> on the dais. Without its light, neither it nor the screen is drawn.
@@ -32,7 +33,8 @@ internal static class Armoury
                 Size = (0.08f, 0.16f)
             })),
             new Node("Sun").Turned(38, 24)
-                .With(sun, new Atmosphere { Shade = 0x9490C8, ShadowDistance = 20 }, new Blackout(camera, screen.Node.Get<Canvas>())),
+                .With(sun, new Atmosphere { Shade = 0x9490C8, ShadowDistance = 20 },
+                    new Blackout(camera, screen.Node.Get<Canvas>())),
             Lantern(-1),
             Lantern(1),
             new Node("Camera").At(0, 3.42f, -13.6f).Turned(18).With(camera));

@@ -83,9 +83,11 @@ internal static class EarlierShopLayout
             Button("Buy", Palette.Violet, box.GO_Bg_CanBuy, box.GO_Bg_NotBuy, box.GO_PriceIcon_Coin, box.GO_PriceIcon_Ads,
                 box.LBL_Cost));
         box.LBL_EquippedCaption = Caption(LocaleKey.EQUIPSHOP_EQUIPPED).Fill(52, 0, 0, 0);
-        box.GO_Equipped = Group("Equipped").Holding(Picture(Icons.Check).Place(Anchor.Left, 8, 0, 40, 40), box.LBL_EquippedCaption);
+        box.GO_Equipped =
+            Group("Equipped").Holding(Picture(Icons.Check).Place(Anchor.Left, 8, 0, 40, 40), box.LBL_EquippedCaption);
         box.LBL_LockedCaption = Text("", TextStyles.Quiet).Fill(44, -6, 0, -6);
-        box.GO_Locked = Group("Locked").Hidden().Holding(Picture(Icons.Lock).Place(Anchor.Left, 0, 0, 40, 40), box.LBL_LockedCaption);
+        box.GO_Locked =
+            Group("Locked").Hidden().Holding(Picture(Icons.Lock).Place(Anchor.Left, 0, 0, 40, 40), box.LBL_LockedCaption);
         return new Node("Offer").Centre(Anchor.Centre, 0, 0, InnerWidth, 80)
             .Holding(box.BTN_TryBuyItem, box.GO_Equipped, box.GO_Locked);
     }
@@ -112,7 +114,8 @@ internal static class EarlierShopLayout
     }
 
     private static Node Sorting(Node icon, out Label caption) =>
-        Group("Sorting").Holding(icon.Centre(Anchor.Left, 36, 0, 36, 36), caption = Text("", TextStyles.Small).Fill(60, 4, 16, 4));
+        Group("Sorting")
+            .Holding(icon.Centre(Anchor.Left, 36, 0, 36, 36), caption = Text("", TextStyles.Small).Fill(60, 4, 16, 4));
 
     private static Tab CategoryTab(string name, Sprite icon, float x)
     {

@@ -19,7 +19,10 @@ internal static class ShopKit
     {
         var box = SKRect.Create(2, 2, size.X - 4, size.Y - 4);
         using var glow = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 14, Color = Palette.Gold.ToSkia(), MaskFilter = glow };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true, IsStroke = true, StrokeWidth = 14, Color = Palette.Gold.ToSkia(), MaskFilter = glow,
+        };
         Skins.Round(canvas, box, 20, Color.Hex(0xFFF0B0, 0.35f), Palette.Gold.WithAlpha(0.2f));
         canvas.DrawRoundRect(box, 20, 20, paint);
         (paint.MaskFilter, paint.StrokeWidth, paint.Color) = (null, 6, 0xFFFFF6D0);
@@ -31,15 +34,18 @@ internal static class ShopKit
     {
         view.LBL_Coin = coins.m_Lbl[0];
         view.BTN_Back = view.Bind(IconButton("Back", Icons.Back)).Place(Anchor.TopLeft, Margin, -Margin, 80, 88);
-        view.BTN_DEV_AddCoin = view.Bind(IconButton("Add coins", Icons.Coin, Palette.Red)).Place(Anchor.TopLeft, 120, -32, 64, 72);
-        view.BTN_DEV_JumpStage = view.Bind(IconButton("Jump stage", Icons.Flag, Palette.Red)).Place(Anchor.TopLeft, 192, -32, 64, 72);
+        view.BTN_DEV_AddCoin =
+            view.Bind(IconButton("Add coins", Icons.Coin, Palette.Red)).Place(Anchor.TopLeft, 120, -32, 64, 72);
+        view.BTN_DEV_JumpStage =
+            view.Bind(IconButton("Jump stage", Icons.Flag, Palette.Red)).Place(Anchor.TopLeft, 192, -32, 64, 72);
         return Group("Top bar").Holding(view.BTN_Back, view.BTN_DEV_AddCoin, view.BTN_DEV_JumpStage);
     }
 
     /// <summary>The slab under the goods, with a gilt edge.</summary>
     public static Image Counter()
     {
-        Image slab = Picture(null, Palette.Indigo.Lighter(0.04f), "Counter").Place(Anchor.Bottom, 0, 0, Screen.Width, CounterHeight);
+        Image slab =
+            Picture(null, Palette.Indigo.Lighter(0.04f), "Counter").Place(Anchor.Bottom, 0, 0, Screen.Width, CounterHeight);
         slab.BlocksPointer = true;
         return slab.Holding(Picture(null, Palette.Night).Place(Anchor.Top, 0, 0, Screen.Width, 12)
             .Holding(Picture(null, Palette.Gold).Fill(0, 3, 0, 3)));
@@ -69,5 +75,6 @@ internal static class ShopKit
         .Shape(Brush.Circle(50, 50, 44), Palette.Green.Deepened(0.25f)).Line("M28 50L44 66L72 34", Color.White, 14));
 
     /// <summary>In the corner that a weapon leaves free.</summary>
-    public static Node CornerMark(string name, Sprite icon) => Picture(icon, name: name).Centre(Anchor.TopLeft, 26, -27, 36, 36).Node;
+    public static Node CornerMark(string name, Sprite icon) =>
+        Picture(icon, name: name).Centre(Anchor.TopLeft, 26, -27, 36, 36).Node;
 }

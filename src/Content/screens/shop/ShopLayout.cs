@@ -97,7 +97,8 @@ internal static class ShopLayout
         return view;
     }
 
-    private static Image Frame(Sprite look) => Picture(look, name: "Frame").Place(Anchor.Bottom, 0, 16, PageWidth + 16, PagesTop - 4);
+    private static Image Frame(Sprite look) =>
+        Picture(look, name: "Frame").Place(Anchor.Bottom, 0, 16, PageWidth + 16, PagesTop - 4);
 
     private static Sprite FrameLook(Color color) => Sprite.Stretchable((canvas, size) =>
     {
@@ -157,7 +158,8 @@ internal static class ShopLayout
             panel.LBL_ADCost,
             Picture(Icons.Coin).Place(Anchor.Right, -4, 0, 44, 44));
         panel.BTN_AD = VideoButton("Watch for coins", gift).Place(Anchor.Right, 0, 0, 264, 100).And(video);
-        panel.GO_BtnBox = Group("Buttons").Place(Anchor.Bottom, 0, 32, 648, 100).Holding(panel.BTN_Coin, panel.BTN_AD, panel.GO_Not);
+        panel.GO_BtnBox =
+            Group("Buttons").Place(Anchor.Bottom, 0, 32, 648, 100).Holding(panel.BTN_Coin, panel.BTN_AD, panel.GO_Not);
         panel.GO_Self.Holding(panel.GO_BtnBox);
         return panel;
     }
@@ -168,7 +170,8 @@ internal static class ShopLayout
         static Node Dot(int _) => Picture(Skins.Rounded(8), name: "Dot").Centre(Anchor.Centre, 0, 0, 12, 12).Node.Hidden();
 
         Node Page(int _) => new Node("Page").Centre(Anchor.Centre, 0, 0, PageWidth, height).Hidden()
-            .With(new LayoutGroup { Columns = 4, Spacing = 8, Padding = new Vector2(12, 8), Align = Anchor.Top, Balanced = true }, new TPage());
+            .With(new LayoutGroup { Columns = 4, Spacing = 8, Padding = new Vector2(12, 8), Align = Anchor.Top, Balanced = true },
+                new TPage());
 
         Node[] pages = [.. Enumerable.Range(0, MostPages).Select(Page)];
         var row = new LayoutGroup { FitsWidth = true };
@@ -183,12 +186,14 @@ internal static class ShopLayout
             _snapThreshold = 450,
             _snapLimitDuration = 0.22f,
         };
-        panel.GO_PageBox = Picture(Skins.Rounded(16), Palette.Violet, "Dots").Centre(Anchor.Bottom, 0, PagesTop - height - 16, 0, 24)
+        panel.GO_PageBox =
+            Picture(Skins.Rounded(16), Palette.Violet, "Dots").Centre(Anchor.Bottom, 0, PagesTop - height - 16, 0, 24)
             .And(new LayoutGroup { Spacing = 14, Padding = new Vector2(12, 0), FitsWidth = true }).Node
             .With(Enumerable.Range(0, MostPages).Select(Dot));
         Label family = Text("", TextStyles.Small with { Size = 22, MinSize = 16, Color = Palette.Gold }, Anchor.Left);
         var caption = new PageCaption { _scrollView = scroll, _pages = panel.RTF_Contents, _label = family };
-        panel.GO_Self = Group(name).Hidden().With(new CircleMove { _scrollView = scroll, circleParent = panel.GO_PageBox }, caption).Holding(
+        panel.GO_Self =
+            Group(name).Hidden().With(new CircleMove { _scrollView = scroll, circleParent = panel.GO_PageBox }, caption).Holding(
             new Node("Pages").Place(Anchor.Bottom, 0, PagesTop - height, PageWidth, height).With(scroll, new ClipArea())
                 .Holding(panel.RTF_Contents),
             panel.GO_PageBox,

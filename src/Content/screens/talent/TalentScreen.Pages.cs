@@ -39,18 +39,22 @@ public static partial class TalentScreen
         skill.Holding(Picture(Skins.Pill).Centre(Anchor.Top, 0, 4, 188, 40).Holding(skill.LBL_Chapter.Fill(8, 0, 8, 0)));
 
         // Abilities are named to the right of their node, skills to the left of theirs, in the lane between the lines.
-        page.abilityItemView.Holding(Named(page.abilityItemView, Anchor.Left).Centre(Anchor.Right, 60 + (NameWidth / 2), 0, NameWidth, 96));
+        page.abilityItemView.Holding(Named(page.abilityItemView, Anchor.Left)
+            .Centre(Anchor.Right, 60 + (NameWidth / 2), 0, NameWidth, 96));
         skill.Holding(Named(skill, Anchor.Right).Centre(Anchor.Left, -18 - (NameWidth / 2) + 16, 0, NameWidth - 32, 96));
 
-        return Group("Page").Place(Anchor.AlongTop, 0, 0, 0, PageHeight).With(page, new CellBase { talentPage = page, _uiMain = tree })
-            .Holding(page.SelectedPageBG, page.SelectedChapterBG, page._mention, Legend(page), page.levelView, page.abilityItemView, skill);
+        return Group("Page").Place(Anchor.AlongTop, 0, 0, 0, PageHeight)
+            .With(page, new CellBase { talentPage = page, _uiMain = tree })
+            .Holding(page.SelectedPageBG, page.SelectedChapterBG, page._mention, Legend(page), page.levelView,
+                page.abilityItemView, skill);
     }
 
     private static Node Named(TalentItemView view, Anchor align)
     {
         view.LBL_Name = Text(style: TextStyles.Body with { Size = 26, MinSize = 18 }, align: align);
         view.LBL_Desc = Text(style: TextStyles.Quiet with { Size = 22, MinSize = 16 }, align: align);
-        return Group("Name").Holding(view.LBL_Name.Place(Anchor.AlongTop, 0, 0, 0, 52), view.LBL_Desc.Place(Anchor.AlongBottom, 0, 0, 0, 44));
+        return Group("Name")
+            .Holding(view.LBL_Name.Place(Anchor.AlongTop, 0, 0, 0, 52), view.LBL_Desc.Place(Anchor.AlongBottom, 0, 0, 0, 44));
     }
 
     /// <summary>What the marks on a node mean, at the foot of the tree.</summary>
@@ -84,7 +88,9 @@ public static partial class TalentScreen
         return flag;
     }
 
-    /// <summary>A node of the tree: bright when learned, ringed with rays when it is next, veiled when it is further off.</summary>
+    /// <summary>
+    /// A node of the tree: bright when learned, ringed with rays when it is next, veiled when it is further off.
+    /// </summary>
     private static T Knot<T>(T view, string name, Color color, float size) where T : TalentItemView
     {
         view.GO_Selected = Picture(Skins.Rounded(size), Color.White, "Selected").Fill(-7).Node;

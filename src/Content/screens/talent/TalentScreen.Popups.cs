@@ -27,7 +27,8 @@ public static partial class TalentScreen
     private static T Offer<T>(T popup, Func<ETalentPriceType, TalentItemView_Cost> newPrice, bool toRight, float rise)
         where T : TalentItem_PopUp
     {
-        var pivot = new Vector2(toRight ? -OfferGap / OfferWidth : 1 + (OfferGap / OfferWidth), (OfferHeight / 2 + rise) / OfferHeight);
+        var pivot =
+            new Vector2(toRight ? -OfferGap / OfferWidth : 1 + (OfferGap / OfferWidth), (OfferHeight / 2 + rise) / OfferHeight);
         popup._ceiling = Screen.Height - HeaderHeight - Margin - ((1 - pivot.Y) * OfferHeight) - (WarningHeight - 10);
         popup._floor = Margin + (pivot.Y * OfferHeight);
         popup.LBL_Title = Text(style: TextStyles.Ink with { Size = 32 }).Place(Anchor.Top, 0, -8, OfferWidth - 32, 48);
@@ -41,7 +42,8 @@ public static partial class TalentScreen
             Price(newPrice(ETalentPriceType.Coin), Icons.Coin, Palette.Green),
             Price(newPrice(ETalentPriceType.Ads), Icons.Film, Palette.Blue),
         ];
-        popup.BTN_Get = BareButton("Get", popup._CostViews.Select(price => (Placing.Placed)price)).Place(Anchor.Bottom, 0, 20, 256, 76);
+        popup.BTN_Get =
+            BareButton("Get", popup._CostViews.Select(price => (Placing.Placed)price)).Place(Anchor.Bottom, 0, 20, 256, 76);
         popup.BTN_Get.Clicked += TouchSound;
         popup.Learned += () => AudioManager.PlaySFX(Sounds.Unlock, 0.5f);
 
@@ -66,7 +68,8 @@ public static partial class TalentScreen
         Group("Price").With(price).Holding(
             price.GO_Bg_Unlocked,
             price.GO_Bg_Locked,
-            Row("Amount", spacing: 8).Fill(0, 6, 0, 0).Holding(Picture(mark).Place(Anchor.Centre, 0, 0, 46, 46), price.LBL_Amount));
+            Row("Amount", spacing: 8).Fill(0, 6, 0, 0)
+                .Holding(Picture(mark).Place(Anchor.Centre, 0, 0, 46, 46), price.LBL_Amount));
         return price;
     }
 }

@@ -93,7 +93,8 @@ public static partial class TalentScreen
         lines.abilActLine.Node.LocalScale = lines.SkillActLine.Node.LocalScale = new Vector3(narrowed, 1, 1);
 
         // The lotus at the foot of the abilities rides on the filled line, so that the fill runs behind it, not over it.
-        lines.abilActLine.Holding(Picture(LobbyIcons.Lotus).Centre(Anchor.Bottom, 0, -36, 128, 128).Node.Scaled(new Vector3(1 / narrowed, 1, 1)));
+        lines.abilActLine.Holding(Picture(LobbyIcons.Lotus).Centre(Anchor.Bottom, 0, -36, 128, 128)
+            .Node.Scaled(new Vector3(1 / narrowed, 1, 1)));
         Group("Lines").With(lines)
             .Holding(lines.talentPageRect, lines.abillineRect, lines.skillLineRect, lines.abilActLine, lines.SkillActLine);
         return lines;

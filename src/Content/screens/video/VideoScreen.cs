@@ -36,7 +36,8 @@ public sealed class VideoScreen : IAdScreen
             _count = new Label("", new TextStyle { Size = 56, Color = 0xFFF4DC }),
             _ring = new Image(Ring) { FillShape = FillShape.Radial },
             _tick = Picture("Tick", Tick, Tick.Size).Hidden().With(
-                ClipPlayer.Auto(new Clip("Pop", 0.25f).Scale(Clip.Self, (0, 0.6f), (0.25f, 1, Curve.Overshoot)), useRealTime: true)),
+                ClipPlayer.Auto(
+                    new Clip("Pop", 0.25f).Scale(Clip.Self, (0, 0.6f), (0.25f, 1, Curve.Overshoot)), useRealTime: true)),
         };
         new Node("VideoCard")
             .With(new UiRect { Anchor = Anchor.Fill }, new Canvas { SortOrder = SortOrder }, card._group, card)
@@ -53,7 +54,8 @@ public sealed class VideoScreen : IAdScreen
             .Scale("Title", (0, TitleScale * 1.08f), (VideoCard.Seconds, TitleScale, Curve.EaseOut))
             .LightLanterns(first: 0.1f, last: VideoCard.Seconds - 0.3f);
         return Picture("Film", Film, FilmSize).With(
-            Group("Frame", Screen.Size * TitleScale).With(new ClipArea(), ClipPlayer.Auto(climb, useRealTime: true)).With(Build()));
+            Group("Frame", Screen.Size * TitleScale).With(new ClipArea(), ClipPlayer.Auto(climb, useRealTime: true))
+                .With(Build()));
     }
 
     private static Node Countdown(VideoCard card) => Picture("Dial", Dial, Dial.Size).With(

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Ostrune.Content;
 
-/// <summary>Turns a recipe into a finished sound effect: in a small room, free of DC, levelled, and silent at both ends.</summary>
+/// <summary>
+/// Turns a recipe into a finished sound effect: in a small room, free of DC, levelled, and silent at both ends.
+/// </summary>
 internal static class Effect
 {
     private const float Peak = 0.89f;

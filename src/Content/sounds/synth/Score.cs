@@ -55,11 +55,16 @@ internal sealed class Score
             if (steps[i].Word is "-" or ".") continue;
 
             float held = steps[i].Step + steps.Skip(i + 1).TakeWhile(step => step.Word == "-").Sum(step => step.Step);
-            foreach (string note in steps[i].Word.Split('+')) Strike(seat, steps[i].At, Pitch.Of(note) * MathF.Pow(2, octaves), held, 1);
+            foreach (string note in steps[i].Word.Split('+'))
+            {
+                Strike(seat, steps[i].At, Pitch.Of(note) * MathF.Pow(2, octaves), held, 1);
+            }
         }
     }
 
-    /// <summary>Plays a one-bar figure over each chord in turn. A digit in the figure stands for that note of the chord.</summary>
+    /// <summary>
+    /// Plays a one-bar figure over each chord in turn. A digit in the figure stands for that note of the chord.
+    /// </summary>
     public void Accompany(Seat seat, int bar, IEnumerable<string> chords, string figure, int octaves = 0)
     {
         IEnumerable<string> bars = chords.Select(Words).Select(notes =>
@@ -67,7 +72,9 @@ internal sealed class Score
         Play(seat, bar, string.Join('|', bars), octaves);
     }
 
-    /// <summary>Repeats a drum pattern for some bars. Each sign is a step: "X" a hard stroke, "x" a soft one, "." a rest.</summary>
+    /// <summary>
+    /// Repeats a drum pattern for some bars. Each sign is a step: "X" a hard stroke, "x" a soft one, "." a rest.
+    /// </summary>
     public void Drum(Seat seat, int bar, int bars, string pattern)
     {
         string[] patterns = pattern.Split('|');

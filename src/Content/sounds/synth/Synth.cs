@@ -82,7 +82,8 @@ internal static class Synth
     public static Sound Throat(Sweep pitch, Sweep jaw, Sweep tongue, float seconds, float roughness)
     {
         Sound cords = Buzz(pitch, seconds, roughness) + Noise(seconds) * (0.1f + roughness);
-        return (cords.Copy().BandPass(jaw, 4) + cords.Copy().BandPass(tongue, 6) * 0.8f + cords.LowPass(300) * 0.25f).Normalised();
+        return (cords.Copy().BandPass(jaw, 4) + cords.Copy().BandPass(tongue, 6) * 0.8f + cords.LowPass(300) * 0.25f)
+            .Normalised();
     }
 
     /// <summary>
@@ -98,5 +99,6 @@ internal static class Synth
 
     /// <summary>Named notes, one every <paramref name="step"/> seconds.</summary>
     public static Sound Run(Instrument instrument, string notes, float step, float held) =>
-        notes.Split(' ').Select((note, i) => instrument(Pitch.Of(note), held).After(i * step)).Aggregate((sum, next) => sum + next);
+        notes.Split(' ').Select((note, i) => instrument(Pitch.Of(note), held).After(i * step))
+            .Aggregate((sum, next) => sum + next);
 }

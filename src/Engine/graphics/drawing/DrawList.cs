@@ -1,6 +1,8 @@
 namespace Ostrune.Engine;
 
-/// <summary>What one camera sees in one frame, culled and sorted for a renderer to draw. It is refilled without garbage.</summary>
+/// <summary>
+/// What one camera sees in one frame, culled and sorted for a renderer to draw. It is refilled without garbage.
+/// </summary>
 public sealed partial class DrawList
 {
     private const int OutlineOrder = 1;

@@ -103,5 +103,6 @@ public sealed class Material(string name = "Material")
 
     public override string ToString() => Name;
 
-    private ArgumentException Unknown(string property) => new($"Material '{Name}' has no property '{property}'.", nameof(property));
+    private ArgumentException Unknown(string property) =>
+        new($"Material '{Name}' has no property '{property}'.", nameof(property));
 }

@@ -9,6 +9,8 @@ public sealed class RenderTexture(int width, int height)
 
     public int Height { get; } = height;
 
-    /// <summary>The camera's latest picture at the window's density. The renderer owns it; without a window there is none.</summary>
+    /// <summary>
+    /// The camera's latest picture at the window's density. The renderer owns it; without a window there is none.
+    /// </summary>
     public SKImage? Picture { get; set; }
 }

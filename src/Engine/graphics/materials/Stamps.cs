@@ -21,7 +21,8 @@ public static class Stamps
 
     private static readonly Vector3[] SmokeBlobs =
     [
-        new(0, 0, 0.55f), new(-0.46f, -0.12f, 0.38f), new(0.48f, -0.1f, 0.36f), new(-0.22f, 0.4f, 0.38f), new(0.28f, 0.36f, 0.33f),
+        new(0, 0, 0.55f), new(-0.46f, -0.12f, 0.38f), new(0.48f, -0.1f, 0.36f), new(-0.22f, 0.4f, 0.38f),
+        new(0.28f, 0.36f, 0.33f),
         new(-0.12f, -0.44f, 0.34f), new(0.26f, -0.42f, 0.28f),
     ];
 
@@ -34,7 +35,9 @@ public static class Stamps
     private static Texture Paint(Stamp stamp) => Engine.Texture.Paint(Size, Size, uv =>
     {
         var point = (uv * 2) - Vector2.One;
-        var light = stamp == Stamp.Smoke ? 0.8f + (0.2f * Step(0.1f, -0.1f, Blobs(point + new Vector2(0.1f, -0.2f), SmokeBlobs))) : 1;
+        var light = stamp == Stamp.Smoke
+            ? 0.8f + (0.2f * Step(0.1f, -0.1f, Blobs(point + new Vector2(0.1f, -0.2f), SmokeBlobs)))
+            : 1;
         return new Color(light, light, light, Coverage(stamp, point));
     });
 

@@ -94,7 +94,9 @@ public sealed partial class Mesh(string name = "Mesh")
         AddTriangle(a, c, d);
     }
 
-    /// <summary>Adds a transformed copy of another mesh, bound to <paramref name="bone"/> or else keeping its own bones.</summary>
+    /// <summary>
+    /// Adds a transformed copy of another mesh, bound to <paramref name="bone"/> or else keeping its own bones.
+    /// </summary>
     public void Append(Mesh other, in Matrix4x4 transform, BoneWeight? bone = null)
     {
         var first = VertexCount;
@@ -164,9 +166,12 @@ public sealed partial class Mesh(string name = "Mesh")
         _max = isFirst ? point : Vector3.MaxNative(_max, point);
     }
 
-    private static Vector3 UnitOrUp(Vector3 vector) => vector.LengthSquared() > 1e-30f ? Vector3.Normalize(vector) : Vector3.UnitY;
+    private static Vector3 UnitOrUp(Vector3 vector) =>
+        vector.LengthSquared() > 1e-30f ? Vector3.Normalize(vector) : Vector3.UnitY;
 
-    /// <summary>The cofactors keep normals square to their faces under uneven scale, and exist even for a flattened mesh.</summary>
+    /// <summary>
+    /// The cofactors keep normals square to their faces under uneven scale, and exist even for a flattened mesh.
+    /// </summary>
     private static Matrix4x4 NormalTransform(in Matrix4x4 transform, bool mirrored)
     {
         var (x, y, z) = (transform.X.AsVector3(), transform.Y.AsVector3(), transform.Z.AsVector3());

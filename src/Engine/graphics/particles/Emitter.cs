@@ -1,6 +1,8 @@
 namespace Ostrune.Engine;
 
-/// <summary>Describes one stream of particles. Lengths follow the node's scale, angles are degrees, times are game seconds.</summary>
+/// <summary>
+/// Describes one stream of particles. Lengths follow the node's scale, angles are degrees, times are game seconds.
+/// </summary>
 public sealed record Emitter
 {
     /// <summary>The wait between playing and the first particles.</summary>

@@ -21,7 +21,8 @@ internal sealed partial class ParticleStream
                 var world = Matrix4x4.CreateScale(size)
                     * Matrix4x4.CreateFromAxisAngle(particle.Axis, float.DegreesToRadians(particle.Angle));
                 world.Translation = particle.Position;
-                list.Add(new DrawItem(mesh, emitter.Material ?? Material.Figure, world) { Tint = color, Order = owner.SortingOrder });
+                list.Add(
+                    new DrawItem(mesh, emitter.Material ?? Material.Figure, world) { Tint = color, Order = owner.SortingOrder });
             }
             else
             {

@@ -30,7 +30,9 @@ public sealed class Particles(params Emitter[] emitters) : Renderer(Material.Tra
         }
     }
 
-    /// <summary>Starts emitting from the beginning, late in this frame, so the node can still be placed. Live particles stay.</summary>
+    /// <summary>
+    /// Starts emitting from the beginning, late in this frame, so the node can still be placed. Live particles stay.
+    /// </summary>
     public void Play()
     {
         foreach (var stream in _streams) stream.Start();

@@ -16,7 +16,9 @@ public abstract class Renderer(Material material) : Component
     /// <summary>Among blended surfaces a higher order is drawn later; equal orders go from far to near.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>Only opaque meshes and figures cast shadows. Turn it off for floors, which have nothing to cast them on.</summary>
+    /// <summary>
+    /// Only opaque meshes and figures cast shadows. Turn it off for floors, which have nothing to cast them on.
+    /// </summary>
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>Adds what the list's camera should draw of this renderer.</summary>

@@ -1,6 +1,8 @@
 namespace Ostrune.Engine;
 
-/// <summary>The common shape of lines and trails: a band through points, with round ends. Its u runs along it, its v across.</summary>
+/// <summary>
+/// The common shape of lines and trails: a band through points, with round ends. Its u runs along it, its v across.
+/// </summary>
 public abstract class Ribbon(Material? material) : Renderer(material ?? Material.Translucent)
 {
     private const float ShortestStep = 1e-3f;

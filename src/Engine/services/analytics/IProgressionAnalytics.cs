@@ -17,7 +17,8 @@ public interface IProgressionAnalytics
 
     void Resource(ResourceFlow flow, string currency, int amount, string itemType, string itemId);
 
-    void Advert(AdOutcome outcome, AdKind kind, string network, string placement, NoAdReason? reason = null, float? seconds = null);
+    void Advert(
+        AdOutcome outcome, AdKind kind, string network, string placement, NoAdReason? reason = null, float? seconds = null);
 
     void StartTimer(string key);
 

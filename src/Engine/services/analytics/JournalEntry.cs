@@ -7,5 +7,6 @@ public sealed record JournalEntry(string Service, string Call, IReadOnlyList<Eve
 {
     /// <summary>The call on one line, as in "events level_start level_name=007".</summary>
     public override string ToString() =>
-        string.Join(' ', [Service, Call, .. Values.Select(v => string.Create(CultureInfo.InvariantCulture, $"{v.Name}={v.Value}"))]);
+        string.Join(
+            ' ', [Service, Call, .. Values.Select(v => string.Create(CultureInfo.InvariantCulture, $"{v.Name}={v.Value}"))]);
 }

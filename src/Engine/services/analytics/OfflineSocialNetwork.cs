@@ -16,7 +16,8 @@ public sealed class OfflineSocialNetwork(ServiceJournal journal) : ISocialNetwor
 
     public void ActivateApp() => journal.Append(Service, "activate");
 
-    public void SetAdvertiserTracking(bool enabled) => journal.Append(Service, "tracking", new EventParameter("enabled", enabled));
+    public void SetAdvertiserTracking(bool enabled) =>
+        journal.Append(Service, "tracking", new EventParameter("enabled", enabled));
 
     public void LogAppEvent(string name) => journal.Append(Service, name);
 }

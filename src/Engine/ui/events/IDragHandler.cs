@@ -1,6 +1,8 @@
 namespace Ostrune.Engine;
 
-/// <summary>A component that hears of drags that begin on or below its node. <see cref="Pointer"/> tells where they are.</summary>
+/// <summary>
+/// A component that hears of drags that begin on or below its node. <see cref="Pointer"/> tells where they are.
+/// </summary>
 public interface IDragHandler
 {
     void OnDragBegin();

@@ -35,7 +35,8 @@ internal sealed class Raster : IDisposable
         var margin = new Vector2(MathF.Ceiling(bleed * scale.X), MathF.Ceiling(bleed * scale.Y));
         Vector2 whole = pixels + margin * 2;
 
-        using var surface = SKSurface.Create(new SKImageInfo((int)whole.X, (int)whole.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface =
+            SKSurface.Create(new SKImageInfo((int)whole.X, (int)whole.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Translate(margin.X, margin.Y);
         surface.Canvas.Scale(scale.X, scale.Y);
         paint(surface.Canvas);

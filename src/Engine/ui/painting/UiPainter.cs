@@ -8,7 +8,9 @@ public static class UiPainter
     /// <summary>How far outside its rectangle a widget is taken to paint, when deciding whether it is in view.</summary>
     private const float CullMargin = 128;
 
-    /// <summary>Paints all canvases. The Skia canvas must be scaled to <see cref="Screen"/> units, origin top left, y down.</summary>
+    /// <summary>
+    /// Paints all canvases. The Skia canvas must be scaled to <see cref="Screen"/> units, origin top left, y down.
+    /// </summary>
     public static void Paint(SKCanvas canvas)
     {
         SKMatrix m = canvas.TotalMatrix;

@@ -51,7 +51,8 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     private float RestingGap => IsVertical ? MathF.Max(0, -Slack) : 0;
 
     /// <summary>The pixels scrolled from position 0.</summary>
-    private float Travel => (Rect.LocalBounds.Min - Content.LocalBounds.Min)[Axis] - Content.Node.LocalPosition[Axis] + RestingGap;
+    private float Travel =>
+        (Rect.LocalBounds.Min - Content.LocalBounds.Min)[Axis] - Content.Node.LocalPosition[Axis] + RestingGap;
 
     private float Overstretch => Travel - Math.Clamp(Travel, 0, Range);
 

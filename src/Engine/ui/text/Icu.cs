@@ -59,7 +59,8 @@ internal static unsafe class Icu
     }
 
     /// <summary>The line breaking class of a character, or -1 without the library.</summary>
-    public static int LineBreakClass(int codePoint) => Loaded.Value is { } icu ? icu.IntProperty(codePoint, LineBreakProperty) : -1;
+    public static int LineBreakClass(int codePoint) =>
+        Loaded.Value is { } icu ? icu.IntProperty(codePoint, LineBreakProperty) : -1;
 
     private static Library? Load()
     {

@@ -54,7 +54,10 @@ internal static class LineBreaks
 
     private static readonly Lazy<bool> Reported = new(() =>
     {
-        if (!Icu.IsAvailable) Log.Warning("[LineBreaks] ICU could not be loaded: lines break only at spaces and between ideographs.");
+        if (!Icu.IsAvailable)
+        {
+            Log.Warning("[LineBreaks] ICU could not be loaded: lines break only at spaces and between ideographs.");
+        }
         return true;
     });
 
@@ -133,11 +136,13 @@ internal static class LineBreaks
     private static (string Whole, int[] Cuts)[] Words(params string[] words) =>
     [
         .. words.Select(word => (word.Replace("|", "", StringComparison.Ordinal),
-            word.Select((character, at) => (character, at)).Where(pair => pair.character == '|').Select((pair, count) => pair.at - count).ToArray())),
+            word.Select((character, at) => (character, at)).Where(pair => pair.character == '|')
+                .Select((pair, count) => pair.at - count).ToArray())),
     ];
 
     /// <summary>A Thai consonant or a vowel written before one, where a word can begin.</summary>
-    private static bool StartsThaiSyllable(char character) => character is (>= '\u0E01' and <= '\u0E2E') or (>= '\u0E40' and <= '\u0E44');
+    private static bool StartsThaiSyllable(char character) =>
+        character is (>= '\u0E01' and <= '\u0E2E') or (>= '\u0E40' and <= '\u0E44');
 
     /// <summary>Whether the piece that ends with a character holds no other letter: part of a word, not a phrase.</summary>
     private static bool IsAlone(ReadOnlySpan<char> text, Span<bool> breaks, int last)
@@ -181,7 +186,8 @@ internal static class LineBreaks
 
     /// <summary>A quotation mark that faces one way; a straight one faces both.</summary>
     private static bool IsQuote(int codePoint) =>
-        CharUnicodeInfo.GetUnicodeCategory(codePoint) is UnicodeCategory.InitialQuotePunctuation or UnicodeCategory.FinalQuotePunctuation;
+        CharUnicodeInfo.GetUnicodeCategory(codePoint)
+            is UnicodeCategory.InitialQuotePunctuation or UnicodeCategory.FinalQuotePunctuation;
 
     /// <summary>Which way a quotation mark faces: German closes with the marks that others open with.</summary>
     private static bool Closes(int codePoint, Language language) => language == Language.German

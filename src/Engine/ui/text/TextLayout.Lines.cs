@@ -23,7 +23,9 @@ public sealed partial class TextLayout
     {
         None,
 
-        /// <summary>Allowed by the rules, but it splits a Japanese phrase or a Korean word that is too long for the line.</summary>
+        /// <summary>
+        /// Allowed by the rules, but it splits a Japanese phrase or a Korean word that is too long for the line.
+        /// </summary>
         Poor,
         Good,
     }
@@ -39,8 +41,11 @@ public sealed partial class TextLayout
     /// <summary>Whether no line had to be broken inside a word.</summary>
     public bool KeepsWordsWhole => !_brokeWord;
 
-    /// <summary>Where each line starts and ends among <see cref="ArrangedCharacters"/>, its spaces and line break included.</summary>
-    internal IEnumerable<(int Start, int End)> LineSpans => _lines.Select(line => (CharacterAt(line.Start), CharacterAt(line.End)));
+    /// <summary>
+    /// Where each line starts and ends among <see cref="ArrangedCharacters"/>, its spaces and line break included.
+    /// </summary>
+    internal IEnumerable<(int Start, int End)> LineSpans =>
+        _lines.Select(line => (CharacterAt(line.Start), CharacterAt(line.End)));
 
     /// <summary>The characters that the lines are made of: the text without its tags, a mark in place of each sprite.</summary>
     internal string ArrangedCharacters => new(Characters);

@@ -98,7 +98,8 @@ public sealed partial class TextLayout
     {
         float em = run.Look.Size;
         float middle = run.Pen.Y - em * CapitalEms / 2;
-        run.Look.Sprite?.Paint(canvas, SKRect.Create(run.Pen.X + em * SpriteBearingEms, middle - em * SpriteEms / 2, em * SpriteEms, em * SpriteEms));
+        run.Look.Sprite?.Paint(canvas,
+            SKRect.Create(run.Pen.X + em * SpriteBearingEms, middle - em * SpriteEms / 2, em * SpriteEms, em * SpriteEms));
         if (run.Blob is null) return;
 
         Color head = run.Look.Color ?? color;

@@ -66,9 +66,13 @@ public abstract class Character : BehaviourBase
     }
 
     public void PlayMove_Speed(
-        Vector3 point, float moveSpeed, float rotateSpeed, float stopOffset, bool restoreSpeed, bool playAnimOnlyStart, Action? onFinish)
+        Vector3 point, float moveSpeed, float rotateSpeed, float stopOffset, bool restoreSpeed, bool playAnimOnlyStart,
+        Action? onFinish)
     {
-        if (SetOut(point, onFinish)) _move = Run(Walk(moveSpeed, rotateSpeed, stopOffset, restoreSpeed, playAnimOnlyStart, onFinish));
+        if (SetOut(point, onFinish))
+        {
+            _move = Run(Walk(moveSpeed, rotateSpeed, stopOffset, restoreSpeed, playAnimOnlyStart, onFinish));
+        }
     }
 
     public void PlayMove_Time(Vector3 point, float timeLength, float stopOffset, bool playAnimOnlyStart, Action? onFinish)

@@ -36,7 +36,8 @@ public sealed class Projector : Component
         Log.Info("[Projector.Play] begin.".Aqua());
         if (_play.Runs() || _sortedSequanceList.Count == 0)
         {
-            Log.Info((_play.Runs() ? "[Projector.Play] 이미 진행중인 연출이 있습니다. return." : "[Projector.Play] 시퀀스가 비어있습니다. return.").Aqua());
+            Log.Info((_play.Runs() ? "[Projector.Play] 이미 진행중인 연출이 있습니다. return." : "[Projector.Play] 시퀀스가 비어있습니다. return.")
+                .Aqua());
             doneCallback?.Invoke();
             return;
         }

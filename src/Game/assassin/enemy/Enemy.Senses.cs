@@ -86,7 +86,10 @@ public sealed partial class Enemy
         foreach (Astar_Node cell in _inNodeList) cell.AddSpecialHate(Player.ASTAR_SPECIAL_HATE_KEY, seenHate);
 
         int facing = Array.IndexOf(Ring, (Quantise(Node.Forward.X), Quantise(Node.Forward.Z)));
-        if (facing < 0 || _agent.BelongingGrid is not { } grid || grid.GetNodeFromWorldPoint(Node.Position) is not { } own) return;
+        if (facing < 0 || _agent.BelongingGrid is not { } grid || grid.GetNodeFromWorldPoint(Node.Position) is not { } own)
+        {
+            return;
+        }
 
         int forwardHate = isTraced ? _playerSpecialHate_Forward_Traced : _playerSpecialHate_Forward_Default;
         for (int turn = -2; turn <= 2; turn++)

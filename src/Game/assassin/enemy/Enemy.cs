@@ -6,7 +6,9 @@ using Quorvex.Util;
 
 namespace Ostrune.Assassin.EnemyInfo;
 
-/// <summary>An enemy of a level. It senses, takes damage and moves when asked; what it does is up to its behaviour tree.</summary>
+/// <summary>
+/// An enemy of a level. It senses, takes damage and moves when asked; what it does is up to its behaviour tree.
+/// </summary>
 public sealed partial class Enemy : Character
 {
     public const int ENEMY_MAXIMUM_LEVEL = 70;
@@ -57,7 +59,8 @@ public sealed partial class Enemy : Character
     public override Node SpinePoint => Node;
     public EventBinder EventBinder => _eventBinder;
 
-    public static float Calc_Status(float startFactor, float baseFactor, int level) => startFactor * baseFactor * level + startFactor;
+    public static float Calc_Status(float startFactor, float baseFactor, int level) =>
+        startFactor * baseFactor * level + startFactor;
 
     /// <summary>Sets the enemy up for a level, once. It stands still until it is played.</summary>
     public void Init(int stageLevel, Astar_Grid grid, int priority, bool showRange)

@@ -28,7 +28,9 @@ public sealed partial class GameManager
     private float _changeLastTrackingTargetAt;
     private bool _useCamPoint;
 
-    /// <summary>The point between the hero and the nearest enemy. With no enemy left, the camera goes to the hero for good.</summary>
+    /// <summary>
+    /// The point between the hero and the nearest enemy. With no enemy left, the camera goes to the hero for good.
+    /// </summary>
     public bool Calc_CamPoint(bool recordChangeTargetAt, out Vector3 targetPoint)
     {
         targetPoint = Vector3.Zero;
@@ -42,7 +44,10 @@ public sealed partial class GameManager
             return false;
         }
 
-        if (recordChangeTargetAt && enemy != _lastTrackingTarget) (_lastTrackingTarget, _changeLastTrackingTargetAt) = (enemy, Time.Now);
+        if (recordChangeTargetAt && enemy != _lastTrackingTarget)
+        {
+            (_lastTrackingTarget, _changeLastTrackingTargetAt) = (enemy, Time.Now);
+        }
 
         var limit = new Vector3(_camLimitDeltaX, float.MaxValue, _camLimitDeltaZ);
         targetPoint = hero + Vector3.Clamp((enemy.Position - hero) / 2, -limit, limit);
@@ -114,7 +119,8 @@ public sealed partial class GameManager
         rig.Immediately = true;
         // The limits hold the rig, not the point it looks at: the pull-back ends where the following will keep the rig,
         // so that the picture does not glide on once the hero may move.
-        (Vector3 start, Vector3 end, float startRadius) = (_camPoint.Position, rig.TargetInsideLimits(framing, endRadius), rig.Radius);
+        (Vector3 start, Vector3 end, float startRadius) =
+            (_camPoint.Position, rig.TargetInsideLimits(framing, endRadius), rig.Radius);
         for (float elapsed = 0; elapsed < _camIntroTime;)
         {
             yield return Wait.Frame;

@@ -62,7 +62,8 @@ public sealed partial class GameManager
 
         _playLevel.SetShowRange(false);
         _isInfection = true;
-        _uiManager.GameOverReason = Blame(_player.LastAttacker, LocaleKey.ASSASSIN_FAIL_FELLED_HUMAN, LocaleKey.ASSASSIN_FAIL_FELLED_ZOMBIE);
+        _uiManager.GameOverReason =
+            Blame(_player.LastAttacker, LocaleKey.ASSASSIN_FAIL_FELLED_HUMAN, LocaleKey.ASSASSIN_FAIL_FELLED_ZOMBIE);
         _uiManager.Interactable = true;
         _uiManager.ShowGameOver(() => _isInfection);
     }

@@ -183,7 +183,10 @@ public sealed partial class GameManager : BehaviourBase
         }
 
         _uiManager.ShowPlayInfo(CountsKills, _playLevel.TotalEnemyCount);
-        if (_playLevel is { Condition: not CompleteCondition.AllKill, GoalArea: { } goal }) yield return Wait.For(VisitGoal(goal));
+        if (_playLevel is { Condition: not CompleteCondition.AllKill, GoalArea: { } goal })
+        {
+            yield return Wait.For(VisitGoal(goal));
+        }
 
         // The way out to the lobby is open while the goal is shown.
         if (_isLeaving) yield break;
@@ -208,7 +211,8 @@ public sealed partial class GameManager : BehaviourBase
         CheckComplete();
     }
 
-    private void ShowKillCount() => _uiManager.SetTargetCount(_playLevel.KillEnemyCount, _playLevel.TotalEnemyCount, playAnim: true);
+    private void ShowKillCount() =>
+        _uiManager.SetTargetCount(_playLevel.KillEnemyCount, _playLevel.TotalEnemyCount, playAnim: true);
 
     private void OnPlayerChangeSkin(object? _) => _playerHeadTracker?.SetTarget(_player.HeadPoint, immediately: false);
 

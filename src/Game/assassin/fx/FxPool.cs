@@ -47,7 +47,8 @@ public sealed class FxPool : BehaviourBase
         foreach (FxList list in _allList)
         {
             string name = list.Node.Name;
-            if (!Enum.TryParse(name, out FxType type) || type.ToString() != name) Log.Warning($"[FxPool - Init] {name} is not FxType!");
+            bool isKnown = Enum.TryParse(name, out FxType type) && type.ToString() == name;
+            if (!isKnown) Log.Warning($"[FxPool - Init] {name} is not FxType!");
             else if (!_dict.TryAdd(type, list)) Log.Warning($"[FxPool - Init] {name} is already contians!");
             else list.Init();
         }

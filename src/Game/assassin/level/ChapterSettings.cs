@@ -23,5 +23,6 @@ public sealed class ChapterSettings
     public void SetNumber(int number) => _number = number;
 
     /// <summary>The chapter's level of this number, from 1, or the nearest that it has.</summary>
-    public Template<PlayLevel>? GetLevel(int difficulty) => LevelCount == 0 ? null : _levelList[int.Clamp(difficulty, 1, LevelCount) - 1];
+    public Template<PlayLevel>? GetLevel(int difficulty) =>
+        LevelCount == 0 ? null : _levelList[int.Clamp(difficulty, 1, LevelCount) - 1];
 }

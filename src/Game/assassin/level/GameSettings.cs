@@ -18,7 +18,9 @@ public sealed class GameSettings
     internal int _repeatMinDifficulty = 3;
     internal List<ChapterSettings?> _chapterList = [];
 
-    /// <summary>What a stage past the last level plays, by the level it repeats (from 1): that level, with the last chapter's enemies.</summary>
+    /// <summary>
+    /// What a stage past the last level plays, by the level it repeats (from 1): that level, with the last chapter's enemies.
+    /// </summary>
     internal List<Template<PlayLevel>> _repeatLevelList = [];
 
     private readonly List<int> _chapterStartLevelList = [];
@@ -108,7 +110,9 @@ public sealed class GameSettings
         }
     }
 
-    /// <summary>The chapter that holds a stage (null past the last), the chapter before it, and the stage's place in it.</summary>
+    /// <summary>
+    /// The chapter that holds a stage (null past the last), the chapter before it, and the stage's place in it.
+    /// </summary>
     private (ChapterSettings? Previous, ChapterSettings? Chapter, int Place) Locate(int level)
     {
         ChapterSettings? previous = null;

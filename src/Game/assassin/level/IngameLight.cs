@@ -26,7 +26,8 @@ public sealed class IngameLight : Component
 
     private Light Light => _light ??= Node.Get<Light>();
 
-    public Curve? GetBlinkCurve(int index) => index >= 0 && index < _lightBlinkCurveList.Length ? _lightBlinkCurveList[index] : null;
+    public Curve? GetBlinkCurve(int index) =>
+        index >= 0 && index < _lightBlinkCurveList.Length ? _lightBlinkCurveList[index] : null;
 
     protected override void OnCreate() => Power = Light.Intensity;
 

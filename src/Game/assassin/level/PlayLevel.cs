@@ -253,7 +253,9 @@ public sealed class PlayLevel : BehaviourBase
         if (distance >= FigureSpacing) return null;
 
         // Two on the very same spot part along a direction of their own.
-        Vector3 direction = distance > 1e-3f ? apart / distance : new Vector3(Maths.Sin(seed * 137.5f), 0, Maths.Cos(seed * 137.5f));
+        Vector3 direction = distance > 1e-3f
+            ? apart / distance
+            : new Vector3(Maths.Sin(seed * 137.5f), 0, Maths.Cos(seed * 137.5f));
         return direction * (FigureSpacing - distance);
     }
 

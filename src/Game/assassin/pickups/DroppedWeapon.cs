@@ -28,7 +28,10 @@ public sealed class DroppedWeapon : BehaviourBase
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (_weapon is null || !_playerLayer.Contains(other.Layer) || Character.GetCharacterFrom(other) is not Player hero) return;
+        if (_weapon is null || !_playerLayer.Contains(other.Layer) || Character.GetCharacterFrom(other) is not Player hero)
+        {
+            return;
+        }
 
         AudioPool.PlayPickWeapon();
         hero.SetWeapon(_weapon, instantiate: false, isLobby: false);

@@ -85,5 +85,6 @@ internal sealed class Outfit(Component wearer)
         return true;
     }
 
-    public void Warn(string operation, string missing) => Log.Warning($"[{wearer.GetType().Name} - {operation}] {missing} is null !");
+    public void Warn(string operation, string missing) =>
+        Log.Warning($"[{wearer.GetType().Name} - {operation}] {missing} is null !");
 }

@@ -24,7 +24,8 @@ public sealed partial class Player
         if (_outfit.Weapon is not { } weapon) return false;
 
         bool critical = !enemy.IsAware || CheckCritical();
-        float damage = AbilityHelper.GetRatio(AbilityType.Attack_Damge, Status.Calc_Damage(weapon.WeaponType, weapon.Damage, critical))
+        float damage =
+            AbilityHelper.GetRatio(AbilityType.Attack_Damge, Status.Calc_Damage(weapon.WeaponType, weapon.Damage, critical))
             * _buffs.WeaponFactor * Rng.Rules.Range(ATTACK_RAN_FACTOR_MIN, ATTACK_RAN_FACTOR_MAX);
         if (!enemy.TakeDamage(this, damage)) return false;
 
@@ -75,7 +76,8 @@ public sealed partial class Player
         if (Vector3.Distance(Node.Position, enemy.Node.Position) > weapon.KnockCondition || dir == Vector3.Zero) return;
 
         var probe = new Ray(enemy.Node.Position + Vector3.Up * KnockProbeHeight, dir);
-        float distance = Physics.CastRay(probe, weapon.KnockPower + KnockClearance, Layers.Obstacle | Layers.LowObstacle, out CastHit wall)
+        float distance =
+            Physics.CastRay(probe, weapon.KnockPower + KnockClearance, Layers.Obstacle | Layers.LowObstacle, out CastHit wall)
             ? MathF.Max(0, wall.Distance - KnockClearance)
             : weapon.KnockPower;
         enemy.Node.Position += dir * distance;
@@ -95,7 +97,8 @@ public sealed partial class Player
         }
     }
 
-    public void PlayTimeScaleFx(float target, float inLerpLength, float waitLength, float outLerpLength, Curve inCurve, Curve outCurve)
+    public void PlayTimeScaleFx(
+        float target, float inLerpLength, float waitLength, float outLerpLength, Curve inCurve, Curve outCurve)
     {
         if (!UseTimeScaleFx) return;
 

@@ -33,11 +33,14 @@ public sealed partial class Player
         if (drawPath) DrawPath();
     }
 
-    public List<Astar_Node>? FindPath(Vector3 point, bool useSpecialHate) => Search(Node.Position, point, useSpecialHate, simplify: true);
+    public List<Astar_Node>? FindPath(Vector3 point, bool useSpecialHate) =>
+        Search(Node.Position, point, useSpecialHate, simplify: true);
 
     /// <summary>The smoothed way to a point around what enemies see, destination first.</summary>
     public List<Vector3>? CalculateTargetPath(Vector3 targetPoint) =>
-        Astar_PathFinding.ConvertNodeToWorldPoint(FindPath(targetPoint, useSpecialHate: true)) is { } points ? Smoothed(points) : null;
+        Astar_PathFinding.ConvertNodeToWorldPoint(FindPath(targetPoint, useSpecialHate: true)) is { } points
+            ? Smoothed(points)
+            : null;
 
     /// <summary>
     /// Sets out toward an enemy by a way that it does not see. If there is none the hero goes straight for it, unless
@@ -96,8 +99,9 @@ public sealed partial class Player
         return path.Exists(node => node != own && enemy.HasVisionNode(node));
     }
 
-    private List<Astar_Node>? Search(Vector3 from, Vector3 to, bool useSpecialHate, bool simplify) => Astar_PathFinding.FindPath_Node(
-        _grid, from, to, _grid_Heuristic_OpendSet, _grid_Heuristic_ClosedSet, HateKey(useSpecialHate), simplify);
+    private List<Astar_Node>? Search(Vector3 from, Vector3 to, bool useSpecialHate, bool simplify) =>
+        Astar_PathFinding.FindPath_Node(
+            _grid, from, to, _grid_Heuristic_OpendSet, _grid_Heuristic_ClosedSet, HateKey(useSpecialHate), simplify);
 
     private List<Vector3> Smoothed(List<Vector3> points) => _agent.CalculatePath(Astar_Agent.CurveType.Beizer, points);
 

@@ -17,7 +17,9 @@ public sealed partial class Player
     public Enemy? Calc_Threat()
     {
         Enemy? nearest = GameManager.PlayLevel?.NearestLivingEnemy(Node.Position);
-        return nearest is not null && Vector3.DistanceSquared(nearest.Node.Position, Node.Position) <= ThreatSqrDistance ? nearest : null;
+        return nearest is not null && Vector3.DistanceSquared(nearest.Node.Position, Node.Position) <= ThreatSqrDistance
+            ? nearest
+            : null;
     }
 
     public void CheckAutoRotateToThreat()

@@ -65,10 +65,14 @@ public sealed partial class Player
 
     private void CheckAddNextWaypoint(bool retargetingNode)
     {
-        if (!_drawing.PointerHasMoved(Pointer.Position, TutorialDragCondition) || Pick(Layers.TutorialnaccessibleArea, out _)) return;
+        if (!_drawing.PointerHasMoved(Pointer.Position, TutorialDragCondition) || Pick(Layers.TutorialnaccessibleArea, out _))
+        {
+            return;
+        }
         if (!Pick(Layers.Ground, out CastHit ground)) return;
 
-        _lastNodeIsTutorial = Pick(Layers.TutorialArea, out CastHit area) && (TutorialTargetEnemy is not null || TutorialMoveChance);
+        _lastNodeIsTutorial = Pick(Layers.TutorialArea, out CastHit area)
+            && (TutorialTargetEnemy is not null || TutorialMoveChance);
         if (_lastNodeIsTutorial && TutorialTargetEnemy is { } enemy) Target(enemy);
 
         Vector3 point = _lastNodeIsTutorial ? area.Collider.Node.Position : ground.Point;

@@ -17,7 +17,8 @@ public sealed partial class Player
         if (node is { Wakable: false })
         {
             node = retargetingNode && last is not null && _grid is { } grid
-                ? Astar_PathFinding.RetargetingNode(grid, last, node, node, _neighbours, Astar_PathFinding.RETARGETING_DEFAULT_COUNT,
+                ? Astar_PathFinding.RetargetingNode(
+                    grid, last, node, node, _neighbours, Astar_PathFinding.RETARGETING_DEFAULT_COUNT,
                     Astar_PathFinding.MarkReachable(last, _grid_Heuristic_ClosedSet ??= new bool[grid.GridSizeX, grid.GridSizeZ]))
                 : null;
         }
@@ -73,7 +74,8 @@ public sealed partial class Player
 
     private void FollowWaypoints(bool useSpecialHate)
     {
-        _agent.SetWaypoints(Astar_PathFinding.ConvertNodeToWorldPoint(_drawing.Waypoints), HateKey(useSpecialHate), useSimplify: true);
+        _agent.SetWaypoints(
+            Astar_PathFinding.ConvertNodeToWorldPoint(_drawing.Waypoints), HateKey(useSpecialHate), useSimplify: true);
         DrawPath();
     }
 }

@@ -89,7 +89,8 @@ public sealed class PlayerStatue : BehaviourBase
         if (_outfit.Skin is not { } skin) return;
 
         _infection?.Stop();
-        Renderer? face = skin.Node.AllBelow<Renderer>().FirstOrDefault(part => part.Material.Name.Contains(INFECTION_MAT_KEYWARD));
+        Renderer? face =
+            skin.Node.AllBelow<Renderer>().FirstOrDefault(part => part.Material.Name.Contains(INFECTION_MAT_KEYWARD));
         if (face is null) return;
 
         // The material is shared with every other figure in this costume.
@@ -107,7 +108,10 @@ public sealed class PlayerStatue : BehaviourBase
 
             elapsed += Time.Delta;
             float blend = curve.Evaluate(elapsed / time);
-            for (int i = 0; i < targets.Length; i++) face.SetColor(InfectedProperties[i], Color.Lerp(starts[i], targets[i], blend));
+            for (int i = 0; i < targets.Length; i++)
+            {
+                face.SetColor(InfectedProperties[i], Color.Lerp(starts[i], targets[i], blend));
+            }
         }
 
         Anim?.SetTrigger(ANIM_TRANS);

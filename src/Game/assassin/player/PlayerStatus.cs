@@ -25,7 +25,9 @@ public sealed class PlayerStatus
 
     public float DefaultMoveSpeed => _defaultMoveSpeed;
 
-    /// <summary>The hero's attack, life and pace in a weapon and a costume, with the upgrades and talents bought so far.</summary>
+    /// <summary>
+    /// The hero's attack, life and pace in a weapon and a costume, with the upgrades and talents bought so far.
+    /// </summary>
     public static (float Attack, float Hp, float Speed) Wearing(WeaponDef? weapon, CostumeDef? costume)
     {
         var status = new PlayerStatus();
@@ -49,7 +51,10 @@ public sealed class PlayerStatus
         _abilityDict_Weapon.Clear();
         if (def is null) return;
 
-        foreach (WeaponAbilityDef entry in def.AbilityGroup?.AsEnumerable() ?? []) Add(_abilityDict_Weapon, entry.Ability, entry.Value);
+        foreach (WeaponAbilityDef entry in def.AbilityGroup?.AsEnumerable() ?? [])
+        {
+            Add(_abilityDict_Weapon, entry.Ability, entry.Value);
+        }
         Add(_abilityDict_Weapon, AbilityHelper.ConvertToAbilityType(def.SkinAbilityType), def.SkinAbilityValue);
     }
 
@@ -58,7 +63,10 @@ public sealed class PlayerStatus
         _abilityDict_Costume.Clear();
         if (def is null) return;
 
-        foreach (CostumeAbilityDef entry in def.AbilityGroup?.AsEnumerable() ?? []) Add(_abilityDict_Costume, entry.Ability, entry.Value);
+        foreach (CostumeAbilityDef entry in def.AbilityGroup?.AsEnumerable() ?? [])
+        {
+            Add(_abilityDict_Costume, entry.Ability, entry.Value);
+        }
         Add(_abilityDict_Costume, AbilityHelper.ConvertToAbilityType(def.SkinAbilityType), def.SkinAbilityValue);
     }
 
@@ -86,7 +94,8 @@ public sealed class PlayerStatus
     public float Calc_HP() => Multiplier(AbilityType.HitPointMultiplier) * (GetAbilityFactor(AbilityType.HitPoint) + _upgradeHP);
 
     public float Calc_Speed() =>
-        Multiplier(AbilityType.MoveSpeedMultiplier) * (GetAbilityFactor(AbilityType.MoveSpeed) + _defaultMoveSpeed + _upgradeMoveSpeed);
+        Multiplier(AbilityType.MoveSpeedMultiplier) * (GetAbilityFactor(AbilityType.MoveSpeed) + _defaultMoveSpeed
+            + _upgradeMoveSpeed);
 
     public float Calc_Armor() => GetAbilityFactor(AbilityType.Armor) * Multiplier(AbilityType.ArmorMultiplier);
 

@@ -108,7 +108,8 @@ public sealed class TutorialManager : BehaviourBase
         Node body = enemy.Node;
         while (MathF.Abs(Maths.AngleBetween(body.Angles.Y, heading)) > EnemyHeadingTolerance)
         {
-            body.Rotation = Quaternion.Lerp(body.Rotation, Quaternion.FromYaw(heading), Maths.Clamp01(EnemyTurnSpeed * Time.Delta));
+            body.Rotation =
+                Quaternion.Lerp(body.Rotation, Quaternion.FromYaw(heading), Maths.Clamp01(EnemyTurnSpeed * Time.Delta));
             yield return Wait.Frame;
         }
 

@@ -57,7 +57,8 @@ public sealed class DevSettings : BehaviourBase
     ];
 
     private Setting[] Settings =>
-        [.. Switches.Select(entry => entry.Setting), _useOverrideWeapon, _overrideWeaponIndex, _useOverrideSkin, _overrideSkinIndex];
+        [.. Switches.Select(entry => entry.Setting), _useOverrideWeapon, _overrideWeaponIndex, _useOverrideSkin,
+            _overrideSkinIndex];
 
     public void Init(GameManager manager, Player player)
     {
@@ -174,7 +175,8 @@ public sealed class DevSettings : BehaviourBase
         Platform.Quit();
     }
 
-    private static bool Differs(Setting use, Setting index) => use.Value != use.Stored || (use.IsOn && index.Value != index.Stored);
+    private static bool Differs(Setting use, Setting index) =>
+        use.Value != use.Stored || (use.IsOn && index.Value != index.Stored);
 
     private static void KeepInRange(Setting index, int count, string listName)
     {

@@ -19,7 +19,10 @@ public sealed class SkinBoxView : BehaviourBase
         BTN_X.Clicked += GO_SkinWnd.Hide;
         BTN_Apply.Clicked += () =>
         {
-            if (!Enum.TryParse(TDRD_SkinList.Options.ElementAtOrDefault(TDRD_SkinList.Index), out ECharacterSkinType skin)) return;
+            if (!Enum.TryParse(TDRD_SkinList.Options.ElementAtOrDefault(TDRD_SkinList.Index), out ECharacterSkinType skin))
+            {
+                return;
+            }
 
             onChangeSkin(skin);
             GO_SkinWnd.Hide();

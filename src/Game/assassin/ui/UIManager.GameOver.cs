@@ -60,7 +60,8 @@ public sealed partial class UIManager
 
     private IEnumerator<Wait> Infection(Func<bool> advances)
     {
-        _gameOverStatue.PlayInfection(_infectedColor_1, _infectedColor_2, _infectedColor_3, _infectedColorCurve, _infectionTime, advances);
+        _gameOverStatue.PlayInfection(
+            _infectedColor_1, _infectedColor_2, _infectedColor_3, _infectedColorCurve, _infectionTime, advances);
         for (float elapsed = 0; elapsed < _infectionTime;)
         {
             yield return Wait.Frame;

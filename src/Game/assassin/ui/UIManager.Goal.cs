@@ -6,7 +6,9 @@ namespace Ostrune.Assassin;
 
 public sealed partial class UIManager
 {
-    /// <summary>A flag by the kill counter on levels that end at the goal; dim while enemies are left, lit when only the goal is.</summary>
+    /// <summary>
+    /// A flag by the kill counter on levels that end at the goal; dim while enemies are left, lit when only the goal is.
+    /// </summary>
     internal Node? _goalSign;
     internal CanvasGroup? _goalSignGroup;
     internal ClipPlayer? _goalSignAnim;

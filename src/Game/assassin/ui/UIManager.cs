@@ -5,7 +5,9 @@ using Quorvex.Statics;
 
 namespace Ostrune.Assassin;
 
-/// <summary>The screens of a level. They decide nothing: presses are raised as events for the <see cref="GameManager"/>.</summary>
+/// <summary>
+/// The screens of a level. They decide nothing: presses are raised as events for the <see cref="GameManager"/>.
+/// </summary>
 public sealed partial class UIManager : BehaviourBase
 {
     /// <summary>How much of a notch the play display's own top margin already clears, in pixels.</summary>

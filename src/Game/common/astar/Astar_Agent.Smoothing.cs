@@ -22,7 +22,9 @@ public sealed partial class Astar_Agent
         Beizer,
     }
 
-    /// <summary>Turns points in walking order into a walking list, next point last. The given list may be reused for it.</summary>
+    /// <summary>
+    /// Turns points in walking order into a walking list, next point last. The given list may be reused for it.
+    /// </summary>
     public List<Vector3> CalculatePath(CurveType curveType, List<Vector3> path)
     {
         if (curveType != CurveType.Beizer || path.Count <= 1)
@@ -43,7 +45,8 @@ public sealed partial class Astar_Agent
     private BezierData FitSpline(List<Vector3> path, out float length)
     {
         Vector3 start = Node.Position;
-        var spline = new BezierData(start, start, path[0], path[0], BezierControlPointMode.Mirrored, BezierControlPointMode.Mirrored);
+        var spline =
+            new BezierData(start, start, path[0], path[0], BezierControlPointMode.Mirrored, BezierControlPointMode.Mirrored);
         Vector3 lastStep = path[0] - start;
         length = lastStep.Length();
         for (int i = 1; i < path.Count; i++)

@@ -139,7 +139,10 @@ public sealed partial class Astar_Agent : BehaviourBase
             return;
         }
 
-        if (_useAdjustDestination && _belongingGrid!.GetNodeFromWorldPoint(requested) is { Wakable: true }) points[^1] = requested;
+        if (_useAdjustDestination && _belongingGrid!.GetNodeFromWorldPoint(requested) is { Wakable: true })
+        {
+            points[^1] = requested;
+        }
         _destination = points[^1];
         _proccessingPath = CalculatePath(_curveType, points);
     }

@@ -105,6 +105,9 @@ public sealed partial class Astar_Grid
     private void LinkCells()
     {
         var neighbours = new List<Astar_Node>(8);
-        foreach (Astar_Node cell in _grid) cell.Exits = [.. GetNeighbours(cell, neighbours).Where(next => CheckWalkable(cell, next))];
+        foreach (Astar_Node cell in _grid)
+        {
+            cell.Exits = [.. GetNeighbours(cell, neighbours).Where(next => CheckWalkable(cell, next))];
+        }
     }
 }

@@ -34,7 +34,9 @@ public sealed partial class Astar_Grid : BehaviourBase
     public int GridSizeZ => _gridSizeZ;
     public int TotalGridCount => _gridSizeX * _gridSizeZ;
 
-    /// <summary>The cell that a point lies in, or the nearest border cell for one outside; none before the grid is built.</summary>
+    /// <summary>
+    /// The cell that a point lies in, or the nearest border cell for one outside; none before the grid is built.
+    /// </summary>
     public Astar_Node? GetNodeFromWorldPoint(Vector3 point)
     {
         if (!_isInitialized) return null;

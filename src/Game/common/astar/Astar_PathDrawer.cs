@@ -1,6 +1,8 @@
 namespace Ostrune.Common.Astar;
 
-/// <summary>Shows a path as a line just above the ground, with a marker at its end. Reversed paths run from last to first.</summary>
+/// <summary>
+/// Shows a path as a line just above the ground, with a marker at its end. Reversed paths run from last to first.
+/// </summary>
 public sealed class Astar_PathDrawer : BehaviourBase
 {
     internal LineRenderer? _lineRender;

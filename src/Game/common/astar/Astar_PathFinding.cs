@@ -13,7 +13,9 @@ public static partial class Astar_PathFinding
     public const int RETARGETING_COST_HORIZONTAL = 10;
     public const float FIND_PATH_CONDITION_DISTANCE = 0.15f;
 
-    /// <summary>The cells from the one after the start to the goal, or none. A blocked goal gives way to a free cell near it.</summary>
+    /// <summary>
+    /// The cells from the one after the start to the goal, or none. A blocked goal gives way to a free cell near it.
+    /// </summary>
     public static List<Astar_Node>? FindPath_Node(Astar_Grid? grid, Vector3 startPoint, Vector3 endPoint,
         Astar_Heap<Astar_Node>? opendSet, bool[,]? closedSet, int speicalHateKey, bool useSimplify)
     {
@@ -46,7 +48,8 @@ public static partial class Astar_PathFinding
         List<Astar_Node> path = [];
         for (int i = 1; i < waypoints.Count; i++)
         {
-            List<Astar_Node>? leg = FindPath_Node(grid, waypoints[i - 1], waypoints[i], opendSet, closedSet, speicalHateKey, false);
+            List<Astar_Node>? leg =
+                FindPath_Node(grid, waypoints[i - 1], waypoints[i], opendSet, closedSet, speicalHateKey, false);
             if (leg is not null) path.AddRange(leg);
         }
 
@@ -81,7 +84,10 @@ public static partial class Astar_PathFinding
         neighbour = grid.GetNeighbours(targetNode, neighbour);
         foreach (Astar_Node cell in neighbour)
         {
-            if (cell.Wakable && cell != startNode && reachable?[cell.X, cell.Z] != false) best = Better(best, cell, startNode, endNode);
+            if (cell.Wakable && cell != startNode && reachable?[cell.X, cell.Z] != false)
+            {
+                best = Better(best, cell, startNode, endNode);
+            }
         }
 
         if (best is not null || retargetingCount <= 0) return best;

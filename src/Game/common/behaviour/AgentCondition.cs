@@ -10,5 +10,6 @@ public abstract class AgentCondition : Condition
 
     protected abstract bool HoldsFor(Astar_Agent agent);
 
-    protected sealed override bool Holds() => Resolve(_targetAgent) is { } agent ? HoldsFor(agent) : Refuse("Astar_Agent is null !");
+    protected sealed override bool Holds() =>
+        Resolve(_targetAgent) is { } agent ? HoldsFor(agent) : Refuse("Astar_Agent is null !");
 }

@@ -3,7 +3,9 @@ using Ostrune.Engine.Behaviour;
 
 namespace Ostrune.Common.BehaviourTree.Runtime.Tasks.Quorvex.Astar;
 
-/// <summary>Finds the free cell nearest the owner, in a ring of cells around a target, that has a clear line to the target.</summary>
+/// <summary>
+/// Finds the free cell nearest the owner, in a ring of cells around a target, that has a clear line to the target.
+/// </summary>
 public sealed class FindDestination_ForRange : TreeTask
 {
     private const float SightHeight = 0.5f;

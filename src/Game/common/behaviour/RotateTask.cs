@@ -23,7 +23,9 @@ public abstract class RotateTask : TreeTask
     {
         if (_captureY is not { } yaw)
         {
-            float offset = _targetUseRandomOffset.Value ? Rng.Rules.Range(_targetRandomOffsetMin.Value, _targetRandomOffsetMax.Value) : 0;
+            float offset = _targetUseRandomOffset.Value
+                ? Rng.Rules.Range(_targetRandomOffsetMin.Value, _targetRandomOffsetMax.Value)
+                : 0;
             _captureY = Heading + offset;
             return Outcome.Running;
         }

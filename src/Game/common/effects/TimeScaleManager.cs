@@ -15,7 +15,8 @@ public sealed class TimeScaleManager : BehaviourBase
 
     /// <summary>Blends to a time scale, holds it for a span of real time, and blends back to 1.</summary>
     public static void Play(
-        int priority, float targetFactor, float inLerpLength, float waitLength, float outLerpLength, Curve inCurve, Curve outCurve) =>
+        int priority, float targetFactor, float inLerpLength, float waitLength, float outLerpLength, Curve inCurve,
+        Curve outCurve) =>
         Instance?.OnPlay(priority, targetFactor, inLerpLength, waitLength, outLerpLength, inCurve, outCurve);
 
     /// <summary>Blends to a time scale and stays there.</summary>
@@ -25,7 +26,8 @@ public sealed class TimeScaleManager : BehaviourBase
     public static void SetTimeScale(int priority, float targetFactor) => Instance?.OnSetTimeScale(priority, targetFactor);
 
     public void OnPlay(
-        int priority, float targetFactor, float inLerpLength, float waitLength, float outLerpLength, Curve inCurve, Curve outCurve)
+        int priority, float targetFactor, float inLerpLength, float waitLength, float outLerpLength, Curve inCurve,
+        Curve outCurve)
     {
         if (Accepts(priority)) _effect = Run(Dip());
 

@@ -1,7 +1,8 @@
 namespace Ostrune.Common.Math;
 
 /// <summary>A spline of cubic curves. Every third control point is a joint, and the points beside it are its handles.</summary>
-public sealed class BezierData(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, BezierControlPointMode first, BezierControlPointMode last)
+public sealed class BezierData(
+    Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, BezierControlPointMode first, BezierControlPointMode last)
 {
     private readonly List<Vector3> points = [p0, p1, p2, p3];
     private readonly List<BezierControlPointMode> modes = [first, last];
@@ -78,7 +79,10 @@ public sealed class BezierData(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, B
         (int kept, int enforced) = index <= middle ? (before, after) : (after, before);
 
         Vector3 offset = points[middle] - points[kept];
-        if (mode == BezierControlPointMode.Aligned) offset = offset.Normalized() * Vector3.Distance(points[middle], points[enforced]);
+        if (mode == BezierControlPointMode.Aligned)
+        {
+            offset = offset.Normalized() * Vector3.Distance(points[middle], points[enforced]);
+        }
         points[enforced] = points[middle] + offset;
     }
 

@@ -6,7 +6,8 @@ namespace Ostrune.Common.SceneControl;
 /// <summary>Moves the player from scene to scene. Whoever calls it fades out; the scene that is entered fades in.</summary>
 public static class SceneController
 {
-    public static void LoadScene(ESceneType sceneType, SceneMode mode = SceneMode.Single) => LoadScene(sceneType.ToString(), mode);
+    public static void LoadScene(ESceneType sceneType, SceneMode mode = SceneMode.Single) =>
+        LoadScene(sceneType.ToString(), mode);
 
     public static void LoadScene(string? sceneName, SceneMode mode = SceneMode.Single)
     {

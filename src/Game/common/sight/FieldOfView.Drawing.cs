@@ -63,7 +63,8 @@ public sealed partial class FieldOfView
 
         Vector3 offset = Quaternion.Conjugate(camera.Node.Rotation).Rotate(Node.Position - camera.Node.Position);
         float halfHeight = camera.HalfHeightAt(offset.Z + _radius);
-        return MathF.Abs(offset.Y) < halfHeight + _radius && MathF.Abs(offset.X) < halfHeight * camera.Size.X / camera.Size.Y + _radius;
+        return MathF.Abs(offset.Y) < halfHeight + _radius
+            && MathF.Abs(offset.X) < halfHeight * camera.Size.X / camera.Size.Y + _radius;
     }
 
     private void Paint(Material? material)

@@ -11,7 +11,9 @@ public sealed partial class FieldOfView : BehaviourBase
     private const float LeastDegree = 5;
     private const float GreatestDegree = 345;
 
-    /// <summary>A point this near has no direction, and counts as seen. Else two who share a spot never find each other.</summary>
+    /// <summary>
+    /// A point this near has no direction, and counts as seen. Else two who share a spot never find each other.
+    /// </summary>
     private const float SameSpotDistance = 0.05f;
 
     internal LayerMask _obstacleMask;
@@ -107,7 +109,8 @@ public sealed partial class FieldOfView : BehaviourBase
         float distance = offset.Length();
         if (distance < SameSpotDistance) return true;
 
-        return Vector3.Dot(offset, _cone.Forward) > _cone.Cosine * distance && !Physics.CastRay(eye, offset, distance, _obstacleMask);
+        return Vector3.Dot(offset, _cone.Forward) > _cone.Cosine * distance
+            && !Physics.CastRay(eye, offset, distance, _obstacleMask);
     }
 
     private void AddTarget(Collider target)

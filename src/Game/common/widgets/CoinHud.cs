@@ -65,7 +65,10 @@ public sealed partial class CoinHud : UIMono
 
     protected override void OnStart()
     {
-        while (m_OriginPartial is not null && m_PartialList.Count < m_PartialCount) m_PartialList.Add(m_OriginPartial.Spawn(m_PoolRoot));
+        while (m_OriginPartial is not null && m_PartialList.Count < m_PartialCount)
+        {
+            m_PartialList.Add(m_OriginPartial.Spawn(m_PoolRoot));
+        }
         HideAllCoinPartial();
     }
 

@@ -13,7 +13,8 @@ public static partial class Analytics
 
     public static void EVENT_AdInterstitial(Ad_Action action, string placement)
     {
-        SendRegardless(FB_EVENT.ad_interstitial, WithTail(Param(FB_PARAM.placement, placement), Param(FB_PARAM.action, $"{action}")));
+        SendRegardless(
+            FB_EVENT.ad_interstitial, WithTail(Param(FB_PARAM.placement, placement), Param(FB_PARAM.action, $"{action}")));
         switch (action)
         {
             case Ad_Action.shown:

@@ -38,7 +38,8 @@ public static partial class Analytics
 
     private static void Buy(Custom_SubCategory shop) => EVENT_Custom(Custom_Category.Normal, shop, Custom_OutCome.Buy);
 
-    private static void SendCoinFlow(ResourceFlow flow, FB_EVENT name, string currency, int amount, string itemType, string itemId)
+    private static void SendCoinFlow(
+        ResourceFlow flow, FB_EVENT name, string currency, int amount, string itemType, string itemId)
     {
         Progression.Resource(flow, currency, amount, itemType, itemId);
         Send(name, WithTail(

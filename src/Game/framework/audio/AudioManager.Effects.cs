@@ -5,11 +5,13 @@ public sealed partial class AudioManager
     private int _lastUsedIndex = -1;
 
     public static AudioPlayInfo PlaySFX(
-        string resourcePath, float volume = 1, float pitch = 1, bool loop = false, float delay = 0, PlayOption3D option3D = default) =>
+        string resourcePath, float volume = 1, float pitch = 1, bool loop = false, float delay = 0,
+        PlayOption3D option3D = default) =>
         PlaySFX(null, resourcePath, volume, pitch, loop, delay, option3D);
 
     public static AudioPlayInfo PlaySFX(
-        AudioClip? clip, float volume = 1, float pitch = 1, bool loop = false, float delay = 0, PlayOption3D option3D = default) =>
+        AudioClip? clip, float volume = 1, float pitch = 1, bool loop = false, float delay = 0,
+        PlayOption3D option3D = default) =>
         PlaySFX(null, clip, volume, pitch, loop, delay, option3D);
 
     /// <summary>Plays an effect that <see cref="StopAudio_TargetKey"/> can stop by its <paramref name="key"/>.</summary>

@@ -59,7 +59,9 @@ public static class FileSaveUtil
     /// <summary>Saves a JSON object with name and content encoded.</summary>
     public static bool SaveRecord(string fileName, JsonObject record) => Save(fileName, record.ToJsonString(), true, true);
 
-    /// <summary>The JSON object in an encoded file; null when there is none. A file that holds anything else is kept aside.</summary>
+    /// <summary>
+    /// The JSON object in an encoded file; null when there is none. A file that holds anything else is kept aside.
+    /// </summary>
     public static JsonElement? LoadRecord(string fileName)
     {
         string text = Load(fileName, true, true);

@@ -12,7 +12,9 @@ public static class DataBase
         KEY,
     }
 
-    /// <summary>Adds a table's rows; one with a known id or key replaces the earlier row. The first element is the header.</summary>
+    /// <summary>
+    /// Adds a table's rows; one with a known id or key replaces the earlier row. The first element is the header.
+    /// </summary>
     public static void Parse<T>(string? jsonString)
         where T : Data, new()
     {

@@ -53,7 +53,9 @@ public sealed class Helper
         callback?.Invoke(true);
     }
 
-    /// <summary>Loads the remote manifest's tables, fetching the versions that the game lacks. False if one did not come.</summary>
+    /// <summary>
+    /// Loads the remote manifest's tables, fetching the versions that the game lacks. False if one did not come.
+    /// </summary>
     public static IEnumerator<Wait> Co_LoadFromServer(LoadingListener? callback)
     {
         HttpCall call = HttpCall.Get(URL + SEP + VERSION + POST_FIX);
@@ -88,7 +90,8 @@ public sealed class Helper
     }
 
     private static string? ShippedText(JsonProperty table) =>
-        Resources.Load<string>(string.Create(CultureInfo.InvariantCulture, $"{Folder}{table.Name}_{table.Value.Text().IntValue()}"));
+        Resources.Load<string>(
+            string.Create(CultureInfo.InvariantCulture, $"{Folder}{table.Name}_{table.Value.Text().IntValue()}"));
 
     /// <summary>A name from outside goes into an address only if it cannot change the path.</summary>
     private static bool IsPlainName(string name) =>

@@ -3,7 +3,8 @@ namespace Quorvex.Util;
 /// <summary>Wraps a text in a rich-text colour tag, by value or by its CSS colour name.</summary>
 public static class ColorExtensions
 {
-    public static string WithColor(this string s, string color) => $"<color={(color.StartsWith('#') ? "" : "#")}{color}>{s}</color>";
+    public static string WithColor(this string s, string color) =>
+        $"<color={(color.StartsWith('#') ? "" : "#")}{color}>{s}</color>";
 
     public static string MediumVioletRed(this string s) => s.WithColor("#c71585");
     public static string DeepPink(this string s) => s.WithColor("#ff1493");

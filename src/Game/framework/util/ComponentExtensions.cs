@@ -18,7 +18,8 @@ public static class ComponentExtensions
         component.GetChildWith(path)?.Find<T>();
 
     /// <summary>The first descendant of this name, depth first.</summary>
-    public static Node? FindRecursive(this Node node, string name) => node.Tree().Skip(1).FirstOrDefault(child => child.Name == name);
+    public static Node? FindRecursive(this Node node, string name) =>
+        node.Tree().Skip(1).FirstOrDefault(child => child.Name == name);
 
     /// <summary>The heading toward a point in degrees: +z is 0 and +x is 90.</summary>
     public static float LookAngle_OnlyYAxis(this Node node, Vector3 target)

@@ -17,7 +17,8 @@ public static partial class ExtensionMethod
     public static List<Node> GetChildsWithName(this Node parent, string name, bool isActiveOnly) =>
         [.. Walk(parent, isActiveOnly).Where(node => node.Name == name)];
 
-    public static void SetLayerWithChildren(this Component? component, Layer layer) => SetLayerWithChildren(component?.Node, layer);
+    public static void SetLayerWithChildren(this Component? component, Layer layer) =>
+        SetLayerWithChildren(component?.Node, layer);
 
     public static void SetLayerWithChildren(this Node? node, string layerName) =>
         node.SetLayerWithChildren(Ostrune.Layers.Named(layerName));

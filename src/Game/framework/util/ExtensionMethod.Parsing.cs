@@ -14,7 +14,9 @@ public static partial class ExtensionMethod
         float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : 0;
 
     public static double DoubleValue(this string? s) =>
-        double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && double.IsFinite(value) ? value : 0;
+        double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && double.IsFinite(value)
+            ? value
+            : 0;
 
     public static bool BoolValue(this string? s) => bool.TryParse(s, out bool value) && value;
 
@@ -24,7 +26,8 @@ public static partial class ExtensionMethod
     /// <summary>The text "null" counts as empty too.</summary>
     public static bool IsNullOrEmpty([NotNullWhen(false)] this string? s) => s is null or "" or "null";
 
-    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? list) => list is null || list.Count == 0;
+    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? list) =>
+        list is null || list.Count == 0;
 
     /// <summary>Splits and converts a delimited list, leaving out empty items.</summary>
     public static List<T> ToTList<T>(this string? s, Func<string, T> converter, char separator = ',') =>

@@ -12,7 +12,8 @@ public static partial class ExtensionMethod
 
     /// <summary>Turns lower_snake_case into UpperCamelCase.</summary>
     public static string ConvertClassString(this string s) =>
-        string.Concat(s.Split('_', StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+        string.Concat(s.Split('_', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     [SuppressMessage("Security", "CA5351", Justification = "A checksum, not a safeguard.")]
     public static string Md5Sum(this string s) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(s)));

@@ -48,7 +48,9 @@ public static class ObjectUtil
     public static T? LoadAndInstantiate<T>(
         int key, Node? parent, Vector3 position = default, Vector3? scale = null, Quaternion? rotation = null)
         where T : Component =>
-        PrefabLoader.Instance.GetPrefab<T>(key) is { } template ? Instantiate<T>(template, parent, position, scale, rotation) : null;
+        PrefabLoader.Instance.GetPrefab<T>(key) is { } template
+            ? Instantiate<T>(template, parent, position, scale, rotation)
+            : null;
 
     /// <summary>Destroys the component's node, if both still exist.</summary>
     public static void SafeDestroy<T>(T? component)

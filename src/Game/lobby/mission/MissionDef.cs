@@ -20,7 +20,10 @@ public sealed class MissionDef
         _rawData = rawData;
         _missionType = (MissionType)rawData.mission_type_id;
         _rawTypeData = DataBase.Get<MissionTypeData>(rawData.mission_type_id);
-        if (_rawTypeData is null) Log.Warning($"[MissionDef - Create] rawData({ID})'s TypeData({rawData.mission_type_id}) is null !");
+        if (_rawTypeData is null)
+        {
+            Log.Warning($"[MissionDef - Create] rawData({ID})'s TypeData({rawData.mission_type_id}) is null !");
+        }
     }
 
     public int ID => _rawData?.id ?? -1;

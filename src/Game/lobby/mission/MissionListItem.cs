@@ -64,7 +64,8 @@ public sealed class MissionListItem : BehaviourBase
         if (mission.Condition > 1) ShowProgress(info.Value, mission.Condition);
         else _panelOne.Show();
 
-        _btnCollect_Reward.Text = _btnCollect_Ads_Reward.Text = "<sprite=0>" + StringHelper.ConvertToMoneyString(mission.RewardCount, showSign: false);
+        string reward = "<sprite=0>" + StringHelper.ConvertToMoneyString(mission.RewardCount, showSign: false);
+        _btnCollect_Reward.Text = _btnCollect_Ads_Reward.Text = reward;
         if (mission.MissionType == MissionType.Watch_Ad) _btnCollect_Ads_Group.Show();
         else ShowCollect(info.IsComplete);
     }
@@ -85,7 +86,9 @@ public sealed class MissionListItem : BehaviourBase
         _panelMulti.Show();
 
         // Coins to collect are counted like every other coin amount, and the other counts alike.
-        _panelMulti_Count.Text = $"{StringHelper.ConvertToMoneyString(value, showSign: false)} / {StringHelper.ConvertToMoneyString(condition, showSign: false)}";
+        string done = StringHelper.ConvertToMoneyString(value, showSign: false);
+        string needed = StringHelper.ConvertToMoneyString(condition, showSign: false);
+        _panelMulti_Count.Text = $"{done} / {needed}";
         _panelMulti_Mask.Fill = (float)value / condition;
         _panelMulti_Fill.Sprite = value >= condition ? _sprite_Fill_2 : _sprite_Fill_1;
     }

@@ -17,7 +17,8 @@ public sealed partial class MissionManager
             var def = new MissionDef(row);
             if (def.MissionType == MissionType.Unknown)
             {
-                Log.Warning($"[MissionManager - OnInit_Dict] MissionData({row.id})'s MissionType({row.mission_type_id}) is invalid !");
+                Log.Warning(
+                    $"[MissionManager - OnInit_Dict] MissionData({row.id})'s MissionType({row.mission_type_id}) is invalid !");
                 continue;
             }
 
@@ -94,6 +95,7 @@ public sealed partial class MissionManager
 
         public void Add(MissionDef def) => GetRandomDict(def.Difficulty).Add(def);
 
-        public MissionDict GetRandomDict(int difficulty) => _listByDifficulty[int.Clamp(difficulty, 1, MISSION_MAXIMUM_DIFFICULTY) - 1];
+        public MissionDict GetRandomDict(int difficulty) =>
+            _listByDifficulty[int.Clamp(difficulty, 1, MISSION_MAXIMUM_DIFFICULTY) - 1];
     }
 }

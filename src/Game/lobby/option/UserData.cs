@@ -10,7 +10,11 @@ public static class UserData
     public static bool HapticOn { get => IsOn(nameof(HapticOn)); set => Preferences.Set(nameof(HapticOn), value ? 1 : 0); }
 
     /// <summary>Reads the music's switch, and sets the sound effects' as well.</summary>
-    public static bool SoundOn { get => !AudioManager.IsMuteBGM; set => AudioManager.IsMuteBGM = AudioManager.IsMuteSFX = !value; }
+    public static bool SoundOn
+    {
+        get => !AudioManager.IsMuteBGM;
+        set => AudioManager.IsMuteBGM = AudioManager.IsMuteSFX = !value;
+    }
 
     private static bool IsOn(string key) => Preferences.Get(key, 1) == 1;
 }

@@ -8,7 +8,9 @@ using static QuorvexAssets.Common.RewardVideoHelper;
 
 namespace Ostrune.EquipShop;
 
-/// <summary>The ledger of the shop: the offers owned or partly paid, and the draws made, which raise the next draw's price.</summary>
+/// <summary>
+/// The ledger of the shop: the offers owned or partly paid, and the draws made, which raise the next draw's price.
+/// </summary>
 public sealed class PurchaseManager : Ledger
 {
     public const string FILE_NAME = "EquipShopPData";
@@ -72,7 +74,9 @@ public sealed class PurchaseManager : Ledger
         return new PaymentInfo(item.cost, 0);
     }
 
-    /// <summary>Shows one of an offer's videos, or grants a coin offer. The coins are for the caller to check and charge.</summary>
+    /// <summary>
+    /// Shows one of an offer's videos, or grants a coin offer. The coins are for the caller to check and charge.
+    /// </summary>
     public void TryBuy(EquipShopItem item, Action<bool>? doneCallback)
     {
         if (HasItem(item.id))

@@ -68,12 +68,15 @@ public abstract class ShopScreen : Component
 
     protected void Equip(EquipShopItem item)
     {
-        var before = PlayerStatus.Wearing(WeaponManager.GetWeapon(UserData.Equipped.WeaponId), CostumeManager.GetCostume(UserData.Equipped.CostumeId));
+        var before = Worn();
         UserData.Equipped.EquipItem(item.ItemInterface);
         _equipFx?.Play();
-        var after = PlayerStatus.Wearing(WeaponManager.GetWeapon(UserData.Equipped.WeaponId), CostumeManager.GetCostume(UserData.Equipped.CostumeId));
-        _lastEquipChange = StatChange(before, after);
+        _lastEquipChange = StatChange(before, Worn());
     }
+
+    private static (float Attack, float Hp, float Speed) Worn() =>
+        PlayerStatus.Wearing(
+            WeaponManager.GetWeapon(UserData.Equipped.WeaponId), CostumeManager.GetCostume(UserData.Equipped.CostumeId));
 
     /// <summary>One line for each of the hero's stats that the item changes, old and new, the new one green or red.</summary>
     public static string StatChange((float Attack, float Hp, float Speed) before, (float Attack, float Hp, float Speed) after)

@@ -51,6 +51,14 @@ public sealed class PurchaseManager : Ledger
 
     protected override LedgerChain[] Chains => [_abilityPurchaseSet, _skillPurchaseSet];
 
+    /// <summary>Videos can always be watched; coins must be there. A row of no known price cannot be had.</summary>
+    public static bool CanAfford(ITalentInfo row) => row.PriceTypeEnum switch
+    {
+        ETalentPriceType.Ads => true,
+        ETalentPriceType.Coin => User.Coin >= row.Cost,
+        _ => false,
+    };
+
     public bool HasItem(ITalentInfo info) => ChainOf(info).HasItem(info);
 
     public PurchaseInfo GetPurchaseInfo(ITalentInfo info)
@@ -100,7 +108,7 @@ public sealed class PurchaseManager : Ledger
         return candidate is not null
             && candidate.AllowChapter < UserData.AssassinLevel.Chapter
             && candidate.AllowLevel < User.Stage
-            && candidate.Cost <= User.Coin;
+            && CanAfford(candidate);
     }
 
     private bool IsOpen(ITalentInfo info)

@@ -66,7 +66,10 @@ public sealed class PurchaseManager : Ledger
     private bool Buy(IUpgradeInfo info)
     {
         LedgerChain chain = ChainOf(info);
-        if (chain.Knows(info.Id)) return IsForSale(info) && chain.IsNext(info, info.PrevInfo) && TryPayCoins(chain, info.Id, info.Cost);
+        if (chain.Knows(info.Id))
+        {
+            return IsForSale(info) && chain.IsNext(info, info.PrevInfo) && TryPayCoins(chain, info.Id, info.Cost);
+        }
 
         Log.Error($"[Upgrade.PurchaseManager._TryBuy] 업그레이드 아이템을 찾을 수 없습니다. id: {info.Id}, type: {chain.TableName}");
         return false;

@@ -15,7 +15,9 @@ public sealed class ObjectPool : Component
 
     public int IdleCount(EObjectType objectType) => _queueSet.GetValueOrDefault(objectType)?.Count ?? 0;
 
-    /// <summary>The object that has waited longest, shown at the top of the scene; none, and an error, when all are out.</summary>
+    /// <summary>
+    /// The object that has waited longest, shown at the top of the scene; none, and an error, when all are out.
+    /// </summary>
     public Node? GetObj(EObjectType objectType)
     {
         if (!_queueSet.TryGetValue(objectType, out Queue<Node>? queue))

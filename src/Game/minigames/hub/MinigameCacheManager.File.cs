@@ -38,7 +38,8 @@ public sealed partial class MinigameCacheManager
 
     public void Save() => FileSaveUtil.SaveRecord(FILE_NAME, new JsonObject
     {
-        [JNN_LEVELSET] = new JsonArray([.. _levelSet.Select(game => JsonRecords.Record((JNN_ID, game.Key), (JNN_LEVEL, game.Value)))]),
+        [JNN_LEVELSET] = new JsonArray(
+            [.. _levelSet.Select(game => JsonRecords.Record((JNN_ID, game.Key), (JNN_LEVEL, game.Value)))]),
         [JNN_FREEPLAYSET] = new JsonArray([.. _freePlaySet.Select(game => WriteDate(game.Key, game.Value))]),
     });
 

@@ -6,7 +6,9 @@ using QuorvexAssets.Common;
 
 namespace Ostrune.Minigame.UIScene;
 
-/// <summary>The progress of the minigames: each one's level, its free play of the day, its reward, and the way in and out.</summary>
+/// <summary>
+/// The progress of the minigames: each one's level, its free play of the day, its reward, and the way in and out.
+/// </summary>
 public sealed partial class MinigameCacheManager
 {
     /// <summary>The resource whose making bakes the crowds' animation. It is asked for while the screen is covered.</summary>

@@ -58,7 +58,8 @@ public sealed class MovementTaskTests : IDisposable
     private Node Perform(TreeTask task, Astar_Grid grid, Vector3 position, float yaw = 0, int times = 1)
     {
         Node body = new Node("Enemy").At(position).Turned(yaw: yaw);
-        var enemy = new Enemy { _agent = new Astar_Agent(), _bt = new Brain(Sequence(task, Do(() => _stops.Add(body.Position)))) };
+        var enemy =
+            new Enemy { _agent = new Astar_Agent(), _bt = new Brain(Sequence(task, Do(() => _stops.Add(body.Position)))) };
         body.With(enemy, enemy._agent, enemy._bt).Spawn();
         enemy.Init(stageLevel: 1, grid, priority: 1, showRange: false);
         _game.RunUntil(() => _stops.Count == times);

@@ -51,11 +51,13 @@ public sealed class EnemyTests
         using TestGame game = EnemyKindTests.InYard("A guard south still");
         Enemy enemy = game.Enemies[0];
         Astar_Node own = game.Level.Grid.GetNodeFromWorldPoint(enemy.Node.Position)!;
-        int HateAt(int x, int z) => game.Level.Grid.GetNodeFromGridXZ(own.X + x, own.Z + z)!.GetSpecialHate(Player.ASTAR_SPECIAL_HATE_KEY);
+        int HateAt(int x, int z) =>
+            game.Level.Grid.GetNodeFromGridXZ(own.X + x, own.Z + z)!.GetSpecialHate(Player.ASTAR_SPECIAL_HATE_KEY);
 
         enemy.AddPlayerSpecialHate_To_InvisionNode(isTraced: true);
 
-        Assert.Equal([300, 300, 220, 210, 0, 0], [HateAt(0, -1), HateAt(1, -1), HateAt(0, -3), HateAt(-1, 0), HateAt(1, 1), HateAt(3, -2)]);
+        Assert.Equal([300, 300, 220, 210, 0, 0],
+            [HateAt(0, -1), HateAt(1, -1), HateAt(0, -3), HateAt(-1, 0), HateAt(1, 1), HateAt(3, -2)]);
     }
 
     [Fact]

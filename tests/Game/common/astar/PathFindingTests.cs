@@ -24,7 +24,8 @@ public sealed class PathFindingTests : IDisposable
         Astar_Grid grid = Of(rows);
         (int X, int Z)[] free =
             [.. from x in Enumerable.Range(0, Side) from z in Enumerable.Range(0, Side) where IsFree(x, z) select (x, z)];
-        Dictionary<(int X, int Z), int> feared = free.Where(_ => rng.Chance(0.15f)).ToDictionary(cell => cell, _ => rng.Range(1, 80));
+        Dictionary<(int X, int Z), int> feared =
+            free.Where(_ => rng.Chance(0.15f)).ToDictionary(cell => cell, _ => rng.Range(1, 80));
         foreach (((int x, int z), int hate) in feared) grid.AddSpecialHate(Cell(x, z), HateKey, hate);
         var open = new Astar_Heap<Astar_Node>(grid.TotalGridCount);
         var closed = new bool[Side, Side];
@@ -93,7 +94,8 @@ public sealed class PathFindingTests : IDisposable
         Assert.Equal(Cell(5, 5), Path(grid, Cell(1, 1), tap)![^1]);
         Assert.Equal(Cell(6, 6), Path(grid, Cell(18, 18), new Vector3(6.1f, 0, 6.1f))![^1]);
         Assert.Null(Path(grid, Cell(1, 1), new Vector3(6.1f, 0, 6.1f)));
-        Assert.Equal([(0, 0), (19, 19), (0, 19)], new[] { new Vector3(-3, 0, -1), new Vector3(25, 0, 30), new Vector3(-1, 0, 19.99f) }
+        Vector3[] outside = [new(-3, 0, -1), new(25, 0, 30), new(-1, 0, 19.99f)];
+        Assert.Equal([(0, 0), (19, 19), (0, 19)], outside
             .Select(point => grid.GetNodeFromWorldPoint(point)!).Select(node => (node.X, node.Z)));
     }
 
@@ -112,8 +114,10 @@ public sealed class PathFindingTests : IDisposable
 
         bool[,] reachable = Astar_PathFinding.MarkReachable(grid.GetNodeFromWorldPoint(Cell(0, 0))!, new bool[7, 5]);
         Astar_Node wall = grid.GetNodeFromWorldPoint(Cell(3, 2))!;
-        Astar_Node? anyFree = Astar_PathFinding.RetargetingNode(grid, grid.GetNodeFromWorldPoint(Cell(0, 0)), wall, wall, null, 3);
-        Astar_Node? walkable = Astar_PathFinding.RetargetingNode(grid, grid.GetNodeFromWorldPoint(Cell(0, 0)), wall, wall, null, 3, reachable);
+        Astar_Node? anyFree =
+            Astar_PathFinding.RetargetingNode(grid, grid.GetNodeFromWorldPoint(Cell(0, 0)), wall, wall, null, 3);
+        Astar_Node? walkable =
+            Astar_PathFinding.RetargetingNode(grid, grid.GetNodeFromWorldPoint(Cell(0, 0)), wall, wall, null, 3, reachable);
         Assert.Equal([(2, 2), (4, 1)], new[] { anyFree!, walkable! }.Select(node => (node.X, node.Z)));
     }
 
@@ -159,7 +163,8 @@ public sealed class PathFindingTests : IDisposable
         agent.SetDestination(target, -1, useSimplify: true);
 
         List<Vector3> walk = agent.ForcedGetProcessingPaths();
-        Assert.All(Enumerable.Range(1, walk.Count - 2), i => Assert.True(Vector3.Angle(walk[i] - walk[i - 1], walk[i + 1] - walk[i]) < 50));
+        Assert.All(Enumerable.Range(1, walk.Count - 2),
+            i => Assert.True(Vector3.Angle(walk[i] - walk[i - 1], walk[i + 1] - walk[i]) < 50));
         _game.Run(0.3f);
         Assert.Equal(walk.Count + 1, line.Points.Count);
 

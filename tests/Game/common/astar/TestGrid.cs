@@ -20,7 +20,8 @@ internal static class TestGrid
             }
         }
 
-        Astar_Grid grid = ground.Add(new Astar_Grid { _unwakableMask = Layers.Obstacle, _walkableRegions = [new(Layers.Ground, MudHate)] });
+        Astar_Grid grid =
+            ground.Add(new Astar_Grid { _unwakableMask = Layers.Obstacle, _walkableRegions = [new(Layers.Ground, MudHate)] });
         grid.Init(useCenterX: false, useCenterZ: false, rows[0].Length, rows.Length, 0.5f, useCollider: false);
         return grid;
     }

@@ -56,7 +56,8 @@ public sealed class CommonTaskTests : IDisposable
     {
         Node turner = new Node("Turner").Turned(yaw: yaw).Spawn();
 
-        Assert.True(Succeeds(turner, new RotateToTarget { _targetTransform = new Node("Target").At(0, 0, 5), _targetSpeed = 10 }));
+        Assert.True(
+            Succeeds(turner, new RotateToTarget { _targetTransform = new Node("Target").At(0, 0, 5), _targetSpeed = 10 }));
         Assert.InRange(turner.Forward.Yaw(), -1, 1);
     }
 

@@ -18,7 +18,8 @@ public sealed class FieldOfViewTests : IDisposable
         eyes.OnTargetEnter += _ => entries++;
         eyes.OnTargetExit += _ => entries--;
 
-        (float, float, bool)[] spots = [(-1, 3, true), (1, 3, false), (-1, 4, true), (-3, 3, false), (-1, 3, true), (-1, 6, false)];
+        (float, float, bool)[] spots =
+            [(-1, 3, true), (1, 3, false), (-1, 4, true), (-3, 3, false), (-1, 3, true), (-1, 6, false)];
         foreach ((float x, float z, bool seen) in spots)
         {
             target.At(x, 0, z);
@@ -37,8 +38,10 @@ public sealed class FieldOfViewTests : IDisposable
 
         _game.Run(0.2f);
 
-        Vector3[] rim = [.. eyes._render!.Mesh!.Vertices.ToArray().Select(vertex => vertex.Position).Where(point => point != Vector3.Zero)];
-        Assert.All(rim, point => Assert.True(point is { X: > 0.24f, Z: > 1.99f and < 2.21f } || MathF.Abs(point.Length() - 5) < 0.01f));
+        Vector3[] rim =
+            [.. eyes._render!.Mesh!.Vertices.ToArray().Select(vertex => vertex.Position).Where(point => point != Vector3.Zero)];
+        Assert.All(
+            rim, point => Assert.True(point is { X: > 0.24f, Z: > 1.99f and < 2.21f } || MathF.Abs(point.Length() - 5) < 0.01f));
         Vector3[] atCorner = [.. rim.Where(point => Vector3.Angle(point, new Vector3(0.25f, 0, 2.2f)) < 0.7f)];
         Assert.Equal([5, 2], atCorner.Select(point => Maths.Round(point.Length())));
         eyes.SetShow(false);
@@ -60,7 +63,8 @@ public sealed class FieldOfViewTests : IDisposable
     }
 
     /// <summary>Its near face lies at z = 2, from x = 0.25 to the right.</summary>
-    private static void Wall() => new Node("Wall", Layers.Obstacle).At(1.75f, 0, 2.1f).With(Collider.Box(new Vector3(3, 2, 0.2f))).Spawn();
+    private static void Wall() =>
+        new Node("Wall", Layers.Obstacle).At(1.75f, 0, 2.1f).With(Collider.Box(new Vector3(3, 2, 0.2f))).Spawn();
 
     private static FieldOfView Eyes()
     {

@@ -9,7 +9,8 @@ namespace Ostrune.Tests;
 
 public sealed class CutsceneTests
 {
-    public static IEnumerable<object[]> Every => Cutscenes.Places.SelectMany(place => new object[][] { [place, true], [place, false] });
+    public static IEnumerable<object[]> Every =>
+        Cutscenes.Places.SelectMany(place => new object[][] { [place, true], [place, false] });
 
     private static Timeline Timeline => Scenes.Find<CutsceneUnit>()!._timeline!;
 
@@ -71,7 +72,8 @@ public sealed class CutsceneTests
         game.RunUntil(() => timeline.Elapsed > 2.5f);
         Countenance[] faces = [.. Scenes.FindAll<Countenance>()];
         float Eyes(Countenance face) => face.Node.FindNamed(Bone.Eyes.NodeName)!.LocalScale.Y;
-        bool Frowns(Countenance face) => Vector3.Transform(Vector3.UnitX, face.Node.FindNamed(Bone.Mouth.NodeName)!.LocalRotation).X < -0.9f;
+        bool Frowns(Countenance face) =>
+            Vector3.Transform(Vector3.UnitX, face.Node.FindNamed(Bone.Mouth.NodeName)!.LocalRotation).X < -0.9f;
 
         // The sister sleeps through her breathing, while the hero and the grandmother grieve beside her.
         Assert.Single(faces, face => Eyes(face) <= 0.16f);

@@ -24,7 +24,8 @@ public sealed class CampaignTests
     [InlineData(108, 110)]
     [InlineData(128, 130)]
     [InlineData(148, 151)]
-    public void A_player_who_spends_gets_from_one_chapter_into_the_next(int first, int last) => AssertWonThrough(last, Play(first, last));
+    public void A_player_who_spends_gets_from_one_chapter_into_the_next(int first, int last) =>
+        AssertWonThrough(last, Play(first, last));
 
     [Fact]
     public void A_player_who_buys_nothing_is_stopped_in_chapters_three_to_five()

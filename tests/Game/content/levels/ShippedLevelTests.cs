@@ -71,13 +71,16 @@ public sealed class ShippedLevelTests
         ];
         Assert.All(places, place =>
         {
-            List<Vector3>? way = Astar_PathFinding.FindPath_Vector(grid, plan.Hero.Position, place, null, null, -1, useSimplify: false);
+            List<Vector3>? way =
+                Astar_PathFinding.FindPath_Vector(grid, plan.Hero.Position, place, null, null, -1, useSimplify: false);
             Cell cell = plan.Map.CellAt(place);
             Assert.True(way is [.., var end] && plan.Map.CellAt(end) == cell, $"{plan.Name}: the hero cannot walk to {cell}.");
         });
     }
 
-    /// <summary>Everyone may be alive and strike at the same time, and all who stand there at the start may fall together.</summary>
+    /// <summary>
+    /// Everyone may be alive and strike at the same time, and all who stand there at the start may fall together.
+    /// </summary>
     private static void CheckPools(LevelPlan plan, PlayLevel level)
     {
         Assert.InRange(level.TotalEnemyCount, 0, Scenes.Find<EnemyUIManager>()!._list.Count);
@@ -86,7 +89,8 @@ public sealed class ShippedLevelTests
         IEnumerable<EnemyKind> everyone = plan.Enemies.Select(enemy => enemy.Kind)
             .Concat(plan.Spawners.SelectMany(spawner => Enumerable.Repeat(spawner.Kind, spawner.Count)));
         Assert.All(everyone.CountBy(AttackOf), attack =>
-            Assert.True(attack.Value <= Effects.CopiesOf(attack.Key), $"{plan.Name}: {attack.Value} enemies share {attack.Key}."));
+            Assert.True(
+                attack.Value <= Effects.CopiesOf(attack.Key), $"{plan.Name}: {attack.Value} enemies share {attack.Key}."));
     }
 
     private static FxType AttackOf(EnemyKind kind) => kind switch
@@ -101,7 +105,9 @@ public sealed class ShippedLevelTests
         .Select(line => line[2].Text)
         .Except(DataBase.GetKeys<Locale>()));
 
-    /// <summary>The share of cells that are open in both maps or blocked in both, in the mirroring where it is greatest.</summary>
+    /// <summary>
+    /// The share of cells that are open in both maps or blocked in both, in the mirroring where it is greatest.
+    /// </summary>
     private static float Likeness(LevelMap one, LevelMap other)
     {
         if (one.Width != other.Width || one.Depth != other.Depth) return 0;
@@ -109,7 +115,8 @@ public sealed class ShippedLevelTests
         int Agreeing(bool flipsX, bool flipsZ) => Enumerable.Range(0, one.Width * one.Depth)
             .Select(index => new Cell(index % one.Width, index / one.Width))
             .Count(cell => one[cell].IsWalkable
-                == other[new Cell(flipsX ? one.Width - 1 - cell.X : cell.X, flipsZ ? one.Depth - 1 - cell.Z : cell.Z)].IsWalkable);
+                == other[new Cell(flipsX ? one.Width - 1 - cell.X : cell.X, flipsZ ? one.Depth - 1 - cell.Z : cell.Z)]
+                    .IsWalkable);
 
         int[] counts = [Agreeing(false, false), Agreeing(true, false), Agreeing(false, true), Agreeing(true, true)];
         return counts.Max() / (float)(one.Width * one.Depth);

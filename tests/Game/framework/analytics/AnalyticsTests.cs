@@ -73,7 +73,8 @@ public sealed class AnalyticsTests : IDisposable
 
         Analytics.HandleUserEarnedReward("shop");
 
-        Assert.Equal(isMilestone ? ["social AdImpression", $"social AdImpression_{seenBefore + 1}"] : ["social AdImpression"], _calls);
+        Assert.Equal(
+            isMilestone ? ["social AdImpression", $"social AdImpression_{seenBefore + 1}"] : ["social AdImpression"], _calls);
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class AppTests
         game.RunUntil(() => Loader.IsDone);
 
         string[] order =
-            ["1 social initialise", "1 social activate", "4 social tracking", "5 progression initialise", "8 crashes check_dependencies"];
+            ["1 social initialise", "1 social activate", "4 social tracking", "5 progression initialise",
+                "8 crashes check_dependencies"];
         Assert.Equal(order, calls.Where(order.Contains));
         Assert.Equal(7, initialisedAt);
         Assert.Equal(2.5, Time.Now - introAt, tolerance: 0.04);

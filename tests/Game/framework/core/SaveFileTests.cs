@@ -77,14 +77,23 @@ public sealed class SaveFileTests
             Assert.Equal(expected, ReadProgress());
         }
 
-        Assert.Equal(damages.Skip(1).Order(), Directory.GetFiles(game.DataPath, name + ".damaged*").Select(File.ReadAllText).Order());
+        Assert.Equal(
+            damages.Skip(1).Order(), Directory.GetFiles(game.DataPath, name + ".damaged*").Select(File.ReadAllText).Order());
     }
 
     [Theory]
-    [InlineData("""{"coin":"many","pd":5,"at":{"i":1},"ab":[null,3,[]],"0.id":[],"ls":"x","fps":[{"i":20001,"y":2026,"m":2,"d":30}]}""", true)]
-    [InlineData("""{"coin":1e99,"pd":[{"i":1,"v":2147483647}],"at":[{"i":1e99}],"0.id":101,"0.value":-2147483648,"ls":[{"i":20001,"l":2147483647}]}""", true)]
+    [InlineData(
+        """{"coin":"many","pd":5,"at":{"i":1},"ab":[null,3,[]],"0.id":[],"ls":"x","fps":[{"i":20001,"y":2026,"m":2,"d":30}]}""",
+        true)]
+    [InlineData(
+        """{"coin":1e99,"pd":[{"i":1,"v":2147483647}],"at":[{"i":1e99}],"0.id":101,"0.value":-2147483648,"ls":["""
+        + """{"i":20001,"l":2147483647}]}""",
+        true)]
     [InlineData("""{"coin":2147483647,"stage":2147483647,"item":2147483647,"skin":-9,"pd":[{"i":1,"v":-2147483648}]}""", false)]
-    [InlineData("""{"stage":-4,"country":null,"skin_find":null,"skin_unlock":[],"banner_total_cnt":[1,2],"banner_daily_cnt":null,"banner_daily_time":[]}""", false)]
+    [InlineData(
+        """{"stage":-4,"country":null,"skin_find":null,"skin_unlock":[],"banner_total_cnt":["""
+        + """1,2],"banner_daily_cnt":null,"banner_daily_time":[]}""",
+        false)]
     [InlineData("""{"banner_total_cnt":[],"ls":[{"i":"\ud800"}],"\ud800":1,"0.id":"\udc00"}""", true)]
     public void Saves_of_a_wrong_shape_or_with_extreme_numbers_still_play(string json, bool isKeptAside)
     {
@@ -159,7 +168,8 @@ public sealed class SaveFileTests
             MissionManager.TrySetMissionValue(MissionManager.GetMissionInfo(1).Def!.MissionType, -1200);
             MinigameCacheManager.Instance.PlayMinigame(Runner, false);
             string weapon = DataBase.Get<Weapon>(305)!.EncodeToJsonClass().ToJsonString();
-            string[] files = [.. Saves.Keys.Select(name => File.ReadAllText(Path.Combine(game.DataPath, name)).DecodeFromBase64())];
+            string[] files =
+                [.. Saves.Keys.Select(name => File.ReadAllText(Path.Combine(game.DataPath, name)).DecodeFromBase64())];
             Assert.Contains("\"createTime\":\"3/14/2026 12:00:00 PM\"", files[0]);
             Assert.Contains("\"attack_radius\":\"3.3\"", weapon);
             return [weapon, .. files];

@@ -17,7 +17,8 @@ public sealed class TableLoaderTests
             [{"id":""}, {"id":3,"value":1}, 7, {"id":"1","value":"12abc","use":0}, {"id":0}, {"id":3,"value":" 2 ","use":"False"}]
             """);
 
-        Assert.Equal([(3, 2, false), (1, 0, true)], DataBase.GetValues<MissionData>().Select(row => (row.id, row.value, row.use)));
+        Assert.Equal(
+            [(3, 2, false), (1, 0, true)], DataBase.GetValues<MissionData>().Select(row => (row.id, row.value, row.use)));
         Assert.Empty(DataBase.GetKeys<MissionData>());
     }
 
@@ -30,7 +31,8 @@ public sealed class TableLoaderTests
             """);
 
         Assert.Equal(
-            [(4, null), (5, 4), (3, 5), (2, 3), (1, (int?)2)], TalentSkill.AllSkillItems.Select(row => (row.Id, row.PrevInfo?.Id)));
+            [(4, null), (5, 4), (3, 5), (2, 3), (1, (int?)2)],
+            TalentSkill.AllSkillItems.Select(row => (row.Id, row.PrevInfo?.Id)));
     }
 
     [Fact]
@@ -51,7 +53,8 @@ public sealed class TableLoaderTests
     public void The_remote_load_fetches_only_newer_tables_and_no_name_changes_the_path()
     {
         const string manifest = """{"Weapon":1,"../../admin":1,"..":1,"a?b":1,"RemoteConfig":"2"}""";
-        using var server = new LoopbackServer { Answer = path => (200, path.EndsWith("versions.json") ? manifest : RemoteSettings) };
+        using var server =
+            new LoopbackServer { Answer = path => (200, path.EndsWith("versions.json") ? manifest : RemoteSettings) };
         using TestGame game = GameFor(server);
 
         Assert.False(LoadFromServer(game, server, requests: 2));

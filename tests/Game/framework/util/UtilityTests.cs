@@ -23,8 +23,10 @@ public sealed class UtilityTests
         typeof(ColorExtensions).GetMethods(BindingFlags.Public | BindingFlags.Static).Where(method => method.Name != "WithColor"),
         method =>
         {
-            string name = method.Name.Replace("Moccasian", "Moccasin").Replace("Papya", "Papaya").Replace("Charteuse", "Chartreuse");
-            Assert.Equal($"<color=#{System.Drawing.Color.FromName(name).ToArgb() & 0xFFFFFF:x6}>a</color>", method.Invoke(null, ["a"]));
+            string name =
+                method.Name.Replace("Moccasian", "Moccasin").Replace("Papya", "Papaya").Replace("Charteuse", "Chartreuse");
+            Assert.Equal(
+                $"<color=#{System.Drawing.Color.FromName(name).ToArgb() & 0xFFFFFF:x6}>a</color>", method.Invoke(null, ["a"]));
         });
 
     [Fact]

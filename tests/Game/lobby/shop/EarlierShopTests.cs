@@ -29,7 +29,8 @@ public sealed class EarlierShopTests
         game.RunUntil(() => game.CanTap("Back"));
         game.Restart();
 
-        Assert.Equal((left, weapon, weapon == 102), (User.Coin, UserData.Equipped.WeaponId, PurchaseManager.Instance.HasItem(1102)));
+        Assert.Equal(
+            (left, weapon, weapon == 102), (User.Coin, UserData.Equipped.WeaponId, PurchaseManager.Instance.HasItem(1102)));
     }
 
     [Fact]
@@ -87,7 +88,8 @@ public sealed class EarlierShopTests
     {
         using TestGame game = Shop(stage: 1, setUp: () => DataBase.Get<Weapon>(102)!.ImportantAbilityList = [10002, 10006]);
         EquipShopTopView_Base.StatusBox status = Scenes.Find<EquipShopTopView>()!.CLS_StatusBox;
-        foreach (List<EquipShopTopView_Base.AbilityLine> lines in (List<EquipShopTopView_Base.AbilityLine>[])[Info.LIST_CLS_ItemInfo, status.LIST_CLS_Status])
+        List<EquipShopTopView_Base.AbilityLine>[] panels = [Info.LIST_CLS_ItemInfo, status.LIST_CLS_Status];
+        foreach (List<EquipShopTopView_Base.AbilityLine> lines in panels)
         {
             Assert.Equal(["Damage Bonus", "Range", "Attack Speed"], lines.Where(line => line.GO_Self.Shown)
                 .Select(line => line.LBL_AbilityName.Text));

@@ -115,7 +115,8 @@ public sealed class ShopTests
         Node hero = Scenes.Find<Player>()!.Node;
         Assert.Equal((0, 4), (User.Coin, OwnedCount));
         Assert.NotEqual("short_sword_01", weapon);
-        Assert.Equal((weapon, costume), (hero.FindBelow<PlayerWeapon>()!.Node.Name, hero.FindBelow<UserCharacterSkin>()!.Node.Name));
+        Assert.Equal(
+            (weapon, costume), (hero.FindBelow<PlayerWeapon>()!.Node.Name, hero.FindBelow<UserCharacterSkin>()!.Node.Name));
     }
 
     [Fact]

@@ -153,7 +153,8 @@ public sealed class RunnerTests
         using var game = TestGame.Booted();
         var mace = new Node("Mace");
         Node[] points = [.. route.Select(x => new Node("Point").At(x, 0, 0))];
-        var obstacle = new Obstracles { _style = EObstraclesStyle.Patrol, _mainObject = mace, _patrolTracks = points, _patrolDelay = 0 };
+        var obstacle =
+            new Obstracles { _style = EObstraclesStyle.Patrol, _mainObject = mace, _patrolTracks = points, _patrolDelay = 0 };
         game.Spawn([mace, .. points, new Node("Obstacle").With(obstacle)]);
 
         game.Run(3);

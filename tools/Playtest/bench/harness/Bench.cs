@@ -38,10 +38,12 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
         GameDriver game = base.Launch(options);
         if (_hasRehearsed) return game;
 
-        // The program shows its first picture, starts the rehearsal, and goes on drawing the logo, test card and all.
+        // The program shows its first picture, puts the test card up, starts the rehearsal, and goes on drawing the logo,
+        // test card and all.
         _hasRehearsed = true;
         using var rehearsal = new Rehearsal(game.Runtime, game.Options.Language);
         DrawFrame();
+        TestCard.Spawn();
         rehearsal.Start();
         for (int frame = 0; frame < MostFramesOfTestCard && Scenes.Find<TestCard>() is not null; frame++) DrawFrame();
         if (!rehearsal.Wait(RehearsalPatience)) throw new PlaytestException("The first scenes were still being rehearsed.");
@@ -136,7 +138,9 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
         Console.WriteLine($"  {name}: {Renderer.Triangles} triangles in {Renderer.DrawCalls} calls");
     }
 
-    /// <summary>Times frames without drawing of a scene that <paramref name="begin"/> sets up, and weighs their garbage.</summary>
+    /// <summary>
+    /// Times frames without drawing of a scene that <paramref name="begin"/> sets up, and weighs their garbage.
+    /// </summary>
     public void UndrawnFrames(string name, Action begin, double median, Action? play = null)
     {
         (double[] times, double garbage) = TimeWarm(begin, () =>
@@ -148,7 +152,9 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
         Report($"{name}_garbage_bytes", garbage, GarbageBudget);
     }
 
-    /// <summary>Runs and draws one frame, swaps it to the screen as the game's loop does, and waits until its last pixel is there.</summary>
+    /// <summary>
+    /// Runs and draws one frame, swaps it to the screen as the game's loop does, and waits until its last pixel is there.
+    /// </summary>
     public void DrawAndFinish()
     {
         DrawFrame();

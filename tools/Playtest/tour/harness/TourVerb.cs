@@ -9,7 +9,8 @@ internal sealed class TourVerb : IVerb
     public Command Describe()
     {
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
-        var scale = new Option<float>("--scale") { Description = "1 gives pictures of 720 by 1280.", DefaultValueFactory = _ => 1 };
+        var scale =
+            new Option<float>("--scale") { Description = "1 gives pictures of 720 by 1280.", DefaultValueFactory = _ => 1 };
         Option<string> language = CommandLine.LanguageOption();
         Option<string> only = Discovery.OnlyOption();
 
@@ -23,7 +24,8 @@ internal sealed class TourVerb : IVerb
                 studio.Attempt(stop.GetType().Name, () => stop.Visit(studio));
             }
 
-            return Verdict.Give(studio is { Pictures: > 0, Errors: 0 }, new { pictures = studio.Pictures, errors = studio.Errors });
+            return Verdict.Give(
+                studio is { Pictures: > 0, Errors: 0 }, new { pictures = studio.Pictures, errors = studio.Errors });
         });
         return command;
     }

@@ -36,7 +36,9 @@ internal sealed class Actor : Piece
         return FeelingOf(act) is { } feeling && feeling != _feeling ? Feel(feeling, at) : this;
     }
 
-    /// <summary>The face that some acts bring with them; the others keep the one before. Acts with a face of their own clear it.</summary>
+    /// <summary>
+    /// The face that some acts bring with them; the others keep the one before. Acts with a face of their own clear it.
+    /// </summary>
     private static Feeling? FeelingOf(Act act) => act switch
     {
         Act.Cheer or Act.Dance => Feeling.Joy,

@@ -31,7 +31,8 @@ internal sealed partial class Director
     public Actor Cast(EnemyKind kind, float x, float z, float heading) => Enter(Figures.Enemy(kind).Node, x, z, heading,
         kind is EnemyKind.Shambler or EnemyKind.Howler or EnemyKind.ShieldZombie ? Gait.Shamble : Gait.March);
 
-    public Piece Prop(Shape shape, float x, float y, float z, float heading = 0) => Put(Model(shape).Turned(yaw: heading), x, y, z);
+    public Piece Prop(Shape shape, float x, float y, float z, float heading = 0) =>
+        Put(Model(shape).Turned(yaw: heading), x, y, z);
 
     public Piece Effect(float x, float y, float z, params Emitter[] emitters) =>
         Put(new Node("Effect").With(new Particles(emitters)), x, y, z);

@@ -40,7 +40,9 @@ internal sealed class Countenance(Node mouth, Node eyes) : Component
         _ => (1, false),
     };
 
-    /// <summary>Turns the mouth at once, as a face does, and eases the eyes toward the feeling's over the progress given.</summary>
+    /// <summary>
+    /// Turns the mouth at once, as a face does, and eases the eyes toward the feeling's over the progress given.
+    /// </summary>
     public void Show(Feeling from, Feeling to, float progress)
     {
         (float fromEyes, _) = Of(from);

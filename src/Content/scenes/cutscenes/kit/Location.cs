@@ -118,7 +118,8 @@ internal sealed class Location(Place place)
             if (_diorama.IsWaterside && Maths.Cos(heading) > 0.45f) continue;
 
             bool isBehind = index % 2 == 0;
-            yield return Neighbour(index, dice).Scale(isBehind ? 1.35f : 1).At(0, 0, Clearing + (isBehind ? 8 : 2.8f)).Yaw(heading);
+            yield return Neighbour(index, dice).Scale(isBehind ? 1.35f : 1).At(0, 0, Clearing + (isBehind ? 8 : 2.8f))
+                .Yaw(heading);
         }
     }
 

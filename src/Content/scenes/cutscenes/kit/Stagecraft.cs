@@ -89,7 +89,8 @@ internal static class Stagecraft
     };
 
     public static Emitter[] Impact(Color color, float size = 1) =>
-        [Sparks.Flash(color, 2.6f * size), Sparks.Flash(Color.White, 1.8f * size, Stamp.Star), Sparks.Streaks(color, 18, 9 * size)];
+        [Sparks.Flash(color, 2.6f * size), Sparks.Flash(Color.White, 1.8f * size, Stamp.Star),
+            Sparks.Streaks(color, 18, 9 * size)];
 
     /// <summary>Paper lanterns that fill a box of air and drift upward.</summary>
     public static Emitter Lanterns(float rate, float width, float depth) => new()

@@ -28,7 +28,8 @@ internal static class Courses
         // A slalom.
         new Course(Place.NightMarket, speed: 9, zombieHealth: 5)
             .Gates(Times(4), Minus(3), Plus(14)).Hazards(Log(2, 4.8f)).Hazards(Log(-2, 4.8f)).Gates(Plus(12), Times(2)).BendLeft()
-            .Wave(24, offset: 2, width: 4).Gates(Plus(25), Divide(3)).Hazards(Mace(-3.4f), Mace(3.4f)).Wave(30, offset: -2, width: 4)
+            .Wave(24, offset: 2, width: 4).Gates(Plus(25), Divide(3)).Hazards(Mace(-3.4f), Mace(3.4f))
+                .Wave(30, offset: -2, width: 4)
             .BendRight().Gates(Divide(2), Times(2)).Hazards(Mace(-2.5f)).Gates(Plus(20), Minus(30)).Goal(horde: 56),
 
         // Sums to think about, and sometimes only a lesser evil.
@@ -46,14 +47,17 @@ internal static class Courses
 
         // The better gate has something waiting behind it.
         new Course(Place.EmberFoundry, speed: 10.5f, zombieHealth: 5)
-            .Gates(Times(6), Minus(6), Plus(10)).Hazards(Log(-1.6f, 5.6f)).Gates(Plus(10), Divide(2), Times(3)).Hazards(Log(2, 4.8f))
+            .Gates(Times(6), Minus(6), Plus(10)).Hazards(Log(-1.6f, 5.6f)).Gates(Plus(10), Divide(2), Times(3))
+                .Hazards(Log(2, 4.8f))
             .Wave(36).BendRight().Gates(Minus(12), Divide(3)).Hazards(Mace(-3.6f), Mace(3.6f)).Gates(Plus(40), Times(3))
-            .Hazards(Patrol(3, -3, speed: 4.5f)).BendLeft().Wave(50, width: 7).Gates(Plus(60), Minus(50)).Hazards(Log(-2.6f, 3.6f))
+            .Hazards(Patrol(3, -3, speed: 4.5f)).BendLeft().Wave(50, width: 7).Gates(Plus(60), Minus(50))
+                .Hazards(Log(-2.6f, 3.6f))
             .Goal(horde: 96),
 
         // Everything at once.
         new Course(Place.MoonPalace, speed: 11, zombieHealth: 6)
-            .Gates(Plus(12), Minus(9), Times(6)).Hazards(Mace(0.4f), Mace(3.2f)).Gates(Times(3), Minus(10), Plus(20)).Wave(34, offset: 2)
+            .Gates(Plus(12), Minus(9), Times(6)).Hazards(Mace(0.4f), Mace(3.2f)).Gates(Times(3), Minus(10), Plus(20))
+                .Wave(34, offset: 2)
             .BendLeft().Hazards(Log(-2.2f, 4.4f)).Hazards(Log(2.2f, 4.4f)).Gates(Divide(2), Minus(12)).Gates(Plus(30), Times(3))
             .BendRight().Hazards(Patrol(-3, 3, speed: 5)).Wave(54, offset: -1, width: 7).Gates(Plus(45), Divide(4)).BendRight()
             .Hazards(Patrol(3, -3, speed: 5)).Gates(Minus(60), Times(2)).Goal(horde: 120),

@@ -2,7 +2,9 @@ using Ostrune.Minigame.Wendrakul;
 
 namespace Ostrune.Content;
 
-/// <summary>Drops a row of gates into the road the moment it is spent, before it can come between the camera and the crowd.</summary>
+/// <summary>
+/// Drops a row of gates into the road the moment it is spent, before it can come between the camera and the crowd.
+/// </summary>
 internal sealed class GateDrop(MultiplyGate gate) : Component
 {
     private const float Depth = 6;

@@ -53,7 +53,8 @@ internal static class GateRow
         return Pane(-half, half, 0, Top).Paint(color.Lighter(0.15f).WithAlpha(0.5f), color.Shade(0.85f).WithAlpha(0.92f))
             + Pane(half - 0.14f, half, 0, Top).Paint(edge).PairX()
             + Pane(-half, half, 0, 0.2f).Paint(edge)
-            + Sheet(half * 2, 2.5f).Paint(color.WithAlpha(0), color.WithAlpha(0.55f), Vector3.Forward).At(0, Sparks.FloorHeight, -1.25f);
+            + Sheet(half * 2, 2.5f).Paint(color.WithAlpha(0), color.WithAlpha(0.55f), Vector3.Forward)
+                .At(0, Sparks.FloorHeight, -1.25f);
 
         static Shape Pane(float left, float right, float bottom, float top) =>
             Face(new(left, bottom, 0), new(left, top, 0), new(right, top, 0), new(right, bottom, 0));

@@ -30,7 +30,9 @@ internal static class HazardRow
             _mainObject = body,
             _rotaionSelf = hazard.Width == 0,
             _rotationSpeed = 260,
-            _patrolTracks = hazard.Speed > 0 ? [new Node("From").At(hazard.Offset, 0, 0), new Node("To").At(hazard.To, 0, 0)] : [],
+            _patrolTracks = hazard.Speed > 0
+                ? [new Node("From").At(hazard.Offset, 0, 0), new Node("To").At(hazard.To, 0, 0)]
+                : [],
             _patrolSpeed = hazard.Speed,
             _patrolDelay = 0.9f,
         };

@@ -22,7 +22,8 @@ internal static class RunnerStage
         EnemySpawner[] spawners =
         [
             .. course.Waves.Select(wave => Spawner(wave.Position, wave.Yaw, wave.Count, wave.Offset, wave.Width)),
-            Spawner(course.End + Vector3.FromYaw(course.EndYaw) * 8, course.EndYaw, course.Horde, offset: 1.5f, width: 8, lead: 32),
+            Spawner(course.End + Vector3.FromYaw(course.EndYaw) * 8, course.EndYaw, course.Horde, offset: 1.5f, width: 8,
+                lead: 32),
         ];
         var stage = new Stage
         {
@@ -53,7 +54,12 @@ internal static class RunnerStage
     {
         var ground = new Ground
         {
-            _groundStyle = leg.Turn switch { 0 => EGroundStyle.GoBack, > 0 => EGroundStyle.TurnLeft, _ => EGroundStyle.TurnRight },
+            _groundStyle = leg.Turn switch
+            {
+                0 => EGroundStyle.GoBack,
+                > 0 => EGroundStyle.TurnLeft,
+                _ => EGroundStyle.TurnRight,
+            },
             _beginPoint = new Node("Begin").At(leg.Begin),
             _endPoint = new Node("End").At(leg.End),
             _rotationPivot = new Node("Pivot").At(leg.Pivot),
@@ -63,7 +69,8 @@ internal static class RunnerStage
     }
 
     /// <summary>A wave comes in pairs, scattered over a patch of road that is the deeper the more they are.</summary>
-    private static EnemySpawner Spawner(Vector3 line, float yaw, int count, float offset, float width, float lead = Course.WaveLead)
+    private static EnemySpawner Spawner(
+        Vector3 line, float yaw, int count, float offset, float width, float lead = Course.WaveLead)
     {
         var dice = new Dice(count);
         var spawner = new EnemySpawner

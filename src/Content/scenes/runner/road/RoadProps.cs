@@ -36,7 +36,8 @@ internal static class RoadProps
 
     public static Shape Mace() => Merge(
         Chain(),
-        Lathe(8, (0, -0.65f), (0.55f, -0.45f), (0.72f, 0), (0.55f, 0.45f), (0, 0.7f)).Flat().Paint(0x7A1420, 0xF0443C).Up(HangHeight),
+        Lathe(8, (0, -0.65f), (0.55f, -0.45f), (0.72f, 0), (0.55f, 0.45f), (0, 0.7f)).Flat().Paint(0x7A1420, 0xF0443C)
+            .Up(HangHeight),
         Spike(0.62f).Pitch(90).At(0, HangHeight - 0.1f, 0.6f).Around(8),
         Spike(0.5f).Pitch(45).At(0, HangHeight + 0.38f, 0.42f).Around(5));
 
@@ -45,7 +46,8 @@ internal static class RoadProps
         int rings = Maths.Round(width / 0.7f);
         Shape upright = Cylinder(0.42f, width, 7).Up(-width / 2).Paint(0xC8342E)
             + Cylinder(0.47f, 0.18f, 7).Paint(Iron).Up(-0.09f).Row(2, 0, width - 0.3f)
-            + Repeat(rings, ring => Spike(0.5f).Pitch(90).At(0, 0, 0.36f).Around(5).Yaw(ring * 36).Up((ring + 0.5f - rings / 2f) * 0.62f));
+            + Repeat(rings,
+                ring => Spike(0.5f).Pitch(90).At(0, 0, 0.36f).Around(5).Yaw(ring * 36).Up((ring + 0.5f - rings / 2f) * 0.62f));
         return upright.Roll(90).Up(HangHeight + 0.1f) + Chain().At(width / 2 - 0.2f, 0, 0).PairX();
     }
 

@@ -3,7 +3,9 @@ using static Ostrune.Content.Shapes;
 
 namespace Ostrune.Content;
 
-/// <summary>The land that a course runs through: a paved road between fences and lanterns, in the furnishings of its place.</summary>
+/// <summary>
+/// The land that a course runs through: a paved road between fences and lanterns, in the furnishings of its place.
+/// </summary>
 internal sealed class Roadside
 {
     public const float RoadWidth = 12.4f;
@@ -25,7 +27,8 @@ internal sealed class Roadside
     private Roadside(Course course)
     {
         _theme = Theme.Of(course.Place);
-        _legs = [new(new Vector3(0, 0, -13.5f), Yaw: 0, Length: 13.5f), .. course.Legs, new(course.End, course.EndYaw, Length: 72)];
+        _legs = [
+            new(new Vector3(0, 0, -13.5f), Yaw: 0, Length: 13.5f), .. course.Legs, new(course.End, course.EndYaw, Length: 72)];
         _centreLine = [.. Stretches.Select(stretch => stretch.Leg.PointAt(stretch.From + stretch.Length / 2))];
     }
 
@@ -121,7 +124,8 @@ internal sealed class Roadside
 
         return road.ToMesh("Road");
 
-        Vector3 At(float along, float across, float height) => stretch.Leg.PointAt(stretch.From + along, across) with { Y = height };
+        Vector3 At(float along, float across, float height) =>
+            stretch.Leg.PointAt(stretch.From + along, across) with { Y = height };
 
         Vector3 Corner(float along, float across) => At(along + dice.Spread(0.035f), across + dice.Spread(0.035f), 0.02f);
     }
@@ -160,5 +164,6 @@ internal sealed class Roadside
 
     private Node Prop(Furnishing job, int variant, int width, int depth, Vector3 place, float yaw) => new Node(job.ToString())
         .At(place).Turned(yaw: yaw)
-        .With(new ChunkRenderer(() => PropMeshes.GetOrAdd(_theme.Prop(job, variant, width, depth), shape => [shape.ToMesh("Prop")])));
+        .With(new ChunkRenderer(() =>
+            PropMeshes.GetOrAdd(_theme.Prop(job, variant, width, depth), shape => [shape.ToMesh("Prop")])));
 }

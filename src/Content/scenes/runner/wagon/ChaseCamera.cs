@@ -13,7 +13,8 @@ internal sealed class ChaseCamera(Vehicle vehicle) : Component
     private float _yaw;
 
     /// <summary>The rig, to be put on the vehicle. The weather of the place travels with it.</summary>
-    public static Node Build(Vehicle vehicle, Place place) => new Node("Camera rig").Turned(yaw: 180).With(new ChaseCamera(vehicle)).With(
+    public static Node Build(Vehicle vehicle, Place place) =>
+        new Node("Camera rig").Turned(yaw: 180).With(new ChaseCamera(vehicle)).With(
         new Node("Camera").At(0, 20, -13).Turned(pitch: 45)
             .With(new Camera { FieldOfView = 56, Near = 4, Far = 66, CullingMask = ~Layers.Display }),
         Scenery.Weather(place, 18, 30).At(0, 0, 22));

@@ -22,7 +22,9 @@ internal static class DragonWagon
     private static readonly Lazy<Mesh> WheelMesh = new(() => Wheel().ToMesh("Wheel"));
 
     private static IEnumerable<Vector3> Axles =>
-        from side in new[] { -1, 1 } from z in new[] { -2.1f, 0, 2.1f } select new Vector3(side * (HalfWidth + 1.15f), WheelRadius, z);
+        from side in new[] { -1, 1 }
+        from z in new[] { -2.1f, 0, 2.1f }
+        select new Vector3(side * (HalfWidth + 1.15f), WheelRadius, z);
 
     /// <summary>The whole wagon in one piece, for pictures.</summary>
     public static Shape Model() => Body() + Merge(Axles.Select(axle => Wheel().At(axle)));
@@ -46,7 +48,8 @@ internal static class DragonWagon
         var front = new Node("Wagon").Turned(yaw: 180)
             .With(new MeshRenderer(BodyMesh.Value), dust, new WheelWork(wheels, WheelRadius, dust))
             .With(wheels)
-            .With(vehicle._turnLeftPivot, vehicle._turnRightPivot, new Node("Deck").At(0, DeckHeight, 0).With(vehicle._characterPivot));
+            .With(vehicle._turnLeftPivot, vehicle._turnRightPivot,
+                new Node("Deck").At(0, DeckHeight, 0).With(vehicle._characterPivot));
         var huddle = new CrowdHuddle { _vehicle = vehicle, _deckReach = new Vector3(HalfWidth - 0.25f, 0, HalfLength - 0.25f) };
         new Node("Vehicle").With(vehicle, huddle).With(front);
         return vehicle;
@@ -73,11 +76,14 @@ internal static class DragonWagon
                 .At((index / 3 + 0.5f) * Board - HalfWidth, DeckHeight - 0.02f, (from + to) / 2);
         });
         Shape emblem = (Ring(1.75f, 1.95f, 24).Paint(Lacquer) + Polygon(Star(8, 0.8f, 1.55f)).Paint(0xC08444)).Up(DeckHeight);
-        Shape stern = Block(HalfWidth * 2 + 0.6f, 0.5f, 0.34f, 0.08f).Paint(Lacquer.Shade(0.7f), Lacquer).At(0, 0.25f, -HalfLength - 0.2f)
+        Shape stern =
+            Block(HalfWidth * 2 + 0.6f, 0.5f, 0.34f, 0.08f).Paint(Lacquer.Shade(0.7f), Lacquer).At(0, 0.25f, -HalfLength - 0.2f)
             + Repeat(7, index => (Cone(0.36f, 0.14f, 8).NoBottom().Paint(index % 2 == 0 ? Gold : Jade)
                 + Dome(0.11f, 5, 1).Paint(Gold).Up(0.1f))
                 .Pitch(-62).At((index - 3) * 1.2f, 0.48f, -HalfLength - 0.42f));
-        Shape ramp = Repeat(9, index => Prism(0.12f, 0.05f, (-0.48f, 0), (-0.48f, 0.8f), (0, RampLength + 0.15f), (0.48f, 0.8f), (0.48f, 0))
+        Shape ramp =
+            Repeat(9,
+                index => Prism(0.12f, 0.05f, (-0.48f, 0), (-0.48f, 0.8f), (0, RampLength + 0.15f), (0.48f, 0.8f), (0.48f, 0))
             .Paint(Lacquer, index % 2 == 0 ? Gold : Lacquer.Lighter(0.25f), Vector3.Forward)
             .Pitch(20).At((index - 4) * 0.98f, DeckHeight - 0.1f, HalfLength));
         return hull + planks + emblem + stern + ramp + Dragon().At(HalfWidth + 0.5f, 0, 0).PairX();
@@ -118,7 +124,8 @@ internal static class DragonWagon
 
     private static Emitter Dust(int side) => new()
     {
-        Loops = true, Rate = 14, Offset = new Vector3(side * (HalfWidth + 1.1f), 0.3f, -HalfLength), Spread = 50, Speed = (0.6f, 1.4f),
+        Loops = true, Rate = 14, Offset = new Vector3(side * (HalfWidth + 1.1f), 0.3f, -HalfLength), Spread = 50,
+        Speed = (0.6f, 1.4f),
         Life = (0.5f, 0.8f), Size = (0.8f, 1.4f), Angle = (-30, 30), SizeOverLife = Sparks.Pop, Stamp = Stamp.Smoke,
         Colors = Gradient.FadeOut(Color.Hex(0xFFF4DC, 0.7f)),
     };

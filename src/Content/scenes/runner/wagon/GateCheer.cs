@@ -20,7 +20,15 @@ internal sealed class GateCheer(Stage stage, Particles good, Particles bad) : Co
 
     private static Particles Burst(Color ring, Color glints) => new(
         Sparks.Ripple(ring, 8) with { FollowsNode = true },
-        Sparks.Motes(glints, 2, 0) with { Loops = false, Burst = 26, Speed = (3, 7), Size = (0.5f, 1), Drag = 2, FollowsNode = true })
+        Sparks.Motes(glints, 2, 0) with
+        {
+            Loops = false,
+            Burst = 26,
+            Speed = (3, 7),
+            Size = (0.5f, 1),
+            Drag = 2,
+            FollowsNode = true,
+        })
     {
         PlaysWhenShown = false,
     };

@@ -5,7 +5,9 @@ using Ostrune.Engine.Behaviour;
 
 namespace Ostrune.Assassin.BehaviourTree.Runtime.Tasks.Quorvex.Assassin;
 
-/// <summary>An attack timed by its animation: it strikes once at a set point of the state, and is over when the state is left.</summary>
+/// <summary>
+/// An attack timed by its animation: it strikes once at a set point of the state, and is over when the state is left.
+/// </summary>
 public abstract class AnimatedAttack : TreeTask
 {
     internal SharedAnimator? _targetAnimator;

@@ -72,7 +72,10 @@ public sealed class HangAndMultipleBite : TreeTask
         foreach (Collider collider in _near)
         {
             float distance = Owner.GroundDistanceTo(collider.Node);
-            if (distance < _minRadius || distance >= leastDistance || Character.GetCharacterFrom(collider) is not { } victim) continue;
+            if (distance < _minRadius || distance >= leastDistance || Character.GetCharacterFrom(collider) is not { } victim)
+            {
+                continue;
+            }
 
             (nearest, leastDistance) = (victim, distance);
         }

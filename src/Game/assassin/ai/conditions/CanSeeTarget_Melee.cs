@@ -18,7 +18,10 @@ public sealed class CanSeeTarget_Melee : Condition
         foreach (Collider collider in _near)
         {
             float distance = Owner.GroundDistanceTo(collider.Node);
-            if (distance >= _minRadius.Value && distance <= _maxRadius.Value && Owner.Faces(collider.Node, _degree.Value)) return true;
+            if (distance >= _minRadius.Value && distance <= _maxRadius.Value && Owner.Faces(collider.Node, _degree.Value))
+            {
+                return true;
+            }
         }
 
         return false;

@@ -140,5 +140,6 @@ public sealed class PatrolAuto : EnemyTask
         return free > 2;
     }
 
-    private bool IsFree(Node walker, DirType direction) => walker.HasRoomToward(Heading(direction), DISTANCE_CONDITION, _obstacleMask);
+    private bool IsFree(Node walker, DirType direction) =>
+        walker.HasRoomToward(Heading(direction), DISTANCE_CONDITION, _obstacleMask);
 }

@@ -71,7 +71,10 @@ public sealed class Trace : EnemyTask
         if (Time.Now - _lastAddedAt < INTERVAL_ADD_WAYPOINT) return;
 
         _lastAddedAt = Time.Now;
-        if (grid.GetNodeFromWorldPoint(target) is not { Wakable: true } cell || (_waypoints.Count > 0 && cell == _lastQueued)) return;
+        if (grid.GetNodeFromWorldPoint(target) is not { Wakable: true } cell || (_waypoints.Count > 0 && cell == _lastQueued))
+        {
+            return;
+        }
 
         _lastQueued = cell;
         _waypoints.Enqueue(cell);

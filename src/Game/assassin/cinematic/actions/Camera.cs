@@ -29,7 +29,8 @@ public sealed class Camera : Base
                 Begin(Tween(_duration, t => rig.Position = Vector3.Lerp(start, _position + PlayContext.CameraOffset, Glide(t))));
                 break;
             case EActionType.Camera_MoveToTarget when _target is { } target:
-                Begin(Tween(_duration, t => rig.Position = Vector3.Lerp(start, target.Position + PlayContext.CameraOffset, Glide(t))));
+                Begin(Tween(
+                    _duration, t => rig.Position = Vector3.Lerp(start, target.Position + PlayContext.CameraOffset, Glide(t))));
                 break;
             case EActionType.Camera_MoveToTarget:
                 rig.Position = Vector3.Zero;

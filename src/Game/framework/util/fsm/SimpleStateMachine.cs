@@ -55,7 +55,9 @@ public class SimpleStateMachine<T>
         _stateSet = null;
     }
 
-    /// <summary>Finishes the current state and starts the one under <paramref name="key"/>, also when they are the same.</summary>
+    /// <summary>
+    /// Finishes the current state and starts the one under <paramref name="key"/>, also when they are the same.
+    /// </summary>
     public virtual void ChangeState(T key, object? param = null)
     {
         if (_stateSet is null)

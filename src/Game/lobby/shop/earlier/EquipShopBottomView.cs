@@ -104,7 +104,8 @@ public sealed class EquipShopBottomView : EquipShopBottomView_Base
 
     private void AddCell(ContentsData contents, EquipShopItem item)
     {
-        if (ObjectUtil.Instantiate<ShopContentsItemView>(_itemViewPrefab, contents.ContentsView.RTF_Contents.Node) is not { } cell)
+        if (ObjectUtil.Instantiate<ShopContentsItemView>(
+            _itemViewPrefab, contents.ContentsView.RTF_Contents.Node) is not { } cell)
         {
             return;
         }

@@ -28,7 +28,8 @@ public sealed class EquipShopSortingHelper
         _index = stored >= 0 && stored < datas.Count ? stored : 0;
         foreach (Data data in datas)
         {
-            data.Caption.Text = (data.Style == EStyle.Type ? LocaleKey.EQUIPSHOP_SORTING_TYPE : LocaleKey.EQUIPSHOP_SORTING_GRADE).Locale();
+            data.Caption.Text =
+                (data.Style == EStyle.Type ? LocaleKey.EQUIPSHOP_SORTING_TYPE : LocaleKey.EQUIPSHOP_SORTING_GRADE).Locale();
         }
 
         ShowCurrentBox();

@@ -87,7 +87,10 @@ public sealed class EquipShopTopView : EquipShopTopView_Base
             1 => AbilityType.HitPoint,
             _ => AbilityType.MoveSpeed,
         };
-        if (DataBase.Get<Ability>((int)bonus) is { } bonusRow) yield return (bonusRow, Invariant($"+{row.state_value * 100:0.#}%"));
+        if (DataBase.Get<Ability>((int)bonus) is { } bonusRow)
+        {
+            yield return (bonusRow, Invariant($"+{row.state_value * 100:0.#}%"));
+        }
         if (row is not Weapon) yield break;
 
         foreach (AbilityType type in (AbilityType[])[AbilityType.Attack_Radius, AbilityType.Attack_Interval])
@@ -108,20 +111,21 @@ public sealed class EquipShopTopView : EquipShopTopView_Base
     private static string ValueText(EquipShopItem item, AbilityType type) =>
         Enum.IsDefined(type) ? AbilityHelper.GetRatioString(type, RawValue(item, type), PostfixSize, usePrefix: true) : "";
 
-    private static float RawValue(EquipShopItem item, AbilityType type) => item.ItemInterface is not Weapon weapon ? 0 : type switch
-    {
-        AbilityType.Attack_Radius => weapon.attack_radius,
-        AbilityType.Attack_Degree => weapon.attack_degree,
-        AbilityType.Attack_Interval => weapon.attack_interval,
-        AbilityType.Attack_TargetCount => weapon.attack_targetCount,
-        AbilityType.Dash_Radius => weapon.dash_radius,
-        AbilityType.Dash_TargetDistance => weapon.dash_stopDistance,
-        AbilityType.Knock_ConditionDistance => weapon.knock_condition,
-        AbilityType.Knock_Distance => weapon.knock_power,
-        AbilityType.Noise_Radius => weapon.noise_radius,
-        AbilityType.Noise_Factor => weapon.noise_factor,
-        _ => 0,
-    };
+    private static float RawValue(EquipShopItem item, AbilityType type) =>
+        item.ItemInterface is not Weapon weapon ? 0 : type switch
+        {
+            AbilityType.Attack_Radius => weapon.attack_radius,
+            AbilityType.Attack_Degree => weapon.attack_degree,
+            AbilityType.Attack_Interval => weapon.attack_interval,
+            AbilityType.Attack_TargetCount => weapon.attack_targetCount,
+            AbilityType.Dash_Radius => weapon.dash_radius,
+            AbilityType.Dash_TargetDistance => weapon.dash_stopDistance,
+            AbilityType.Knock_ConditionDistance => weapon.knock_condition,
+            AbilityType.Knock_Distance => weapon.knock_power,
+            AbilityType.Noise_Radius => weapon.noise_radius,
+            AbilityType.Noise_Factor => weapon.noise_factor,
+            _ => 0,
+        };
 
     private void RefreshBtnTryBuy(EquipShopItem item)
     {

@@ -13,25 +13,28 @@ public sealed class ShopContentsItemView : ShopContentsItemView_Base
 
     private Action<ShopContentsItemView>? _onClickSelf;
 
-    public EquipShopItem Item { get; private set; } = null!;
+    private EquipShopItem? _item;
+
+    /// <summary>The offer that the cell shows. A cell is given it as it is set up, and is never shown without one.</summary>
+    public EquipShopItem Item => _item ?? throw new InvalidOperationException($"{Node.Name} has not been given its offer yet.");
 
     public bool Selected { get => GO_Selected.Shown; set => GO_Selected.Shown = value; }
 
     public bool Equipped { get => GO_Equipped.Shown; set => GO_Equipped.Shown = value; }
 
-    public void Init(EquipShopItem? item, Action<ShopContentsItemView> onClickItem)
+    public void Init(EquipShopItem item, Action<ShopContentsItemView> onClickItem)
     {
-        (Item, _onClickSelf) = (item!, onClickItem);
-        Node.Shown = item?.ItemInterface is not null;
+        (_item, _onClickSelf) = (item, onClickItem);
+        Node.Shown = item.ItemInterface is not null;
         RefreshView();
     }
 
     public void RefreshView()
     {
-        if (Item?.ItemInterface is not { } thing) return;
+        if (_item?.ItemInterface is not { } thing) return;
 
-        bool isLocked = !PurchaseManager.IsUnlocked(Item);
-        bool isBright = !isLocked && PurchaseManager.Instance.HasItem(Item.id);
+        bool isLocked = !PurchaseManager.IsUnlocked(_item);
+        bool isBright = !isLocked && PurchaseManager.Instance.HasItem(_item.id);
         int grade = int.Clamp((int)thing.ItemGradeEnum, 0, LIST_IMG_Bg.Count - 1);
         for (int i = 0; i < LIST_IMG_Bg.Count; i++) LIST_IMG_Bg[i].Node.Shown = !isLocked && i == grade;
 

@@ -67,7 +67,9 @@ public sealed class ContentsBTN : Component
             _ => 0,
         };
         bool isVideo = _priceType == PriceType.AD;
-        LBL_ADCost.Text = isVideo ? Ledger.AdGetCost.ToString(CultureInfo.InvariantCulture) : StringHelper.ConvertToMoneyString(_NeedCost, showSign: false);
+        LBL_ADCost.Text = isVideo
+            ? Ledger.AdGetCost.ToString(CultureInfo.InvariantCulture)
+            : StringHelper.ConvertToMoneyString(_NeedCost, showSign: false);
         if (_button is null) return;
 
         _button.Interactable = isVideo || (User.Coin >= _NeedCost && _randomAvailList.Count > 0);

@@ -49,7 +49,10 @@ public sealed partial class EquipShopBottomView
     }
 
     private static void FillPages<TCell>(
-        GradeSortContentsData contents, Template<TCell> template, Action<TCell, EquipShopItem> init, Action<Node, TCell> addToPage)
+        GradeSortContentsData contents,
+        Template<TCell> template,
+        Action<TCell, EquipShopItem> init,
+        Action<Node, TCell> addToPage)
         where TCell : ShopItemView
     {
         foreach (EquipShopItem item in contents.ShopItemList)

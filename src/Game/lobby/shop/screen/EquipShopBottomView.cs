@@ -21,7 +21,8 @@ public sealed partial class EquipShopBottomView : EquipShopBottomView_Base
     private ECategory _currentCategory = ECategory.Unknown;
     private EGradeType _currentGrade = EGradeType.UnKnown;
 
-    private List<GradeSortContentsData> CurrentGrades => _contentsDataSet.GetValueOrDefault(_currentCategory)?.GradeContentList ?? [];
+    private List<GradeSortContentsData> CurrentGrades =>
+        _contentsDataSet.GetValueOrDefault(_currentCategory)?.GradeContentList ?? [];
 
     public static string GetCaption(EGradeType grade) => grade switch
     {

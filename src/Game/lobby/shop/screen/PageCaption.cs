@@ -27,7 +27,7 @@ public sealed class PageCaption : Component
         if (cells.Length == 0) return;
 
         _shownIndex = index;
-        IEnumerable<string> families = cells.Select(cell => cell.Item?.ItemInterface).OfType<Weapon>()
+        IEnumerable<string> families = cells.Select(cell => cell.Item.ItemInterface).OfType<Weapon>()
             .Select(weapon => weapon.weapon_type).Distinct().Select(FamilyName);
         _label.Text = string.Join(" · ", families);
     }

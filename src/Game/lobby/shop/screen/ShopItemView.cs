@@ -20,7 +20,10 @@ public abstract class ShopItemView : UIBase
     /// <summary>By an item's <c>state_type</c>.</summary>
     private static readonly string[] abilIconKeyList = ["ABILITY_GUN_ATTACK_DAMAGE", "ABILITY_HIT_POINT", "ABILITY_MOVE_SPEED"];
 
-    public EquipShopItem Item { get; private set; } = null!;
+    private EquipShopItem? _item;
+
+    /// <summary>The offer that the cell shows. A cell is given it as it is set up, and is never shown without one.</summary>
+    public EquipShopItem Item => _item ?? throw new InvalidOperationException($"{Node.Name} has not been given its offer yet.");
 
     public bool IsOwned => PurchaseManager.Instance.HasItem(Item.id);
 
@@ -36,7 +39,7 @@ public abstract class ShopItemView : UIBase
 
     public void RefreshView()
     {
-        if (Item is not null) InitWithUnlocked();
+        if (_item is not null) InitWithUnlocked();
     }
 
     public virtual void InitWithUnlocked()
@@ -51,11 +54,11 @@ public abstract class ShopItemView : UIBase
         LBL_Value.Text = FormattableString.Invariant($"+{row.state_value * 100:G7}%");
     }
 
-    /// <summary>Takes a row and draws it; one without an item hides the cell.</summary>
-    protected void Show(EquipShopItem? item)
+    /// <summary>Takes an offer and draws it; one whose item is gone from the tables hides the cell.</summary>
+    protected void Show(EquipShopItem item)
     {
-        Item = item!;
-        Node.Shown = item?.ItemInterface is not null;
+        _item = item;
+        Node.Shown = item.ItemInterface is not null;
         if (Node.Shown) InitWithUnlocked();
     }
 }

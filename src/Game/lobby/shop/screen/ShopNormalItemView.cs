@@ -17,7 +17,7 @@ public sealed class ShopNormalItemView : ShopItemView
 
     private Image Highlight => field ??= GO_Random.Get<Image>();
 
-    public void Init(EquipShopItem? item, Action<ShopNormalItemView> onClickItem, Action<ShopNormalItemView> onGetNormalItem)
+    public void Init(EquipShopItem item, Action<ShopNormalItemView> onClickItem, Action<ShopNormalItemView> onGetNormalItem)
     {
         (_onClickSelf, _onGetNormalItem) = (onClickItem, onGetNormalItem);
         Go_random_Color = Highlight.Color;

@@ -24,7 +24,7 @@ public sealed class ShopPremiumlItemView : ShopItemView
     }
 
     public void Init(
-        EquipShopItem? item,
+        EquipShopItem item,
         Action<ShopPremiumlItemView> onClickItem,
         Action<ShopPremiumlItemView> onClickTryBuy,
         Action<ShopPremiumlItemView> onClickEquipped)

@@ -25,5 +25,6 @@ public sealed class CellBase : Component
 
     public void DisplayVisibleText(InfoDisp.PanelSide side) => infoDisplay?.ReportVisible($"Cell {index} visible from {side}.");
 
-    public void DisplayInvisibleText(InfoDisp.PanelSide side) => infoDisplay?.ReportInvisible($"Cell {index} invisible to {side}.");
+    public void DisplayInvisibleText(InfoDisp.PanelSide side) =>
+        infoDisplay?.ReportInvisible($"Cell {index} invisible to {side}.");
 }

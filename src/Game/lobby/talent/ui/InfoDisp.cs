@@ -1,6 +1,8 @@
 namespace Ostrune.Talent.UI;
 
-/// <summary>A debugging aid that counts the cells of a list. It is told of cells coming and going, and shows nothing of it.</summary>
+/// <summary>
+/// A debugging aid that counts the cells of a list. It is told of cells coming and going, and shows nothing of it.
+/// </summary>
 public sealed class InfoDisp : Component
 {
     public InputField? sizeInput;

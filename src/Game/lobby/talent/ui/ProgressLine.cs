@@ -97,7 +97,8 @@ public sealed class ProgressLine : Component
     protected override void OnBeforeDraw() => FollowList();
 
     /// <summary>The position in the tree of a chain's next talent, or of its last once all are learned.</summary>
-    private static int InitIndexGet(IReadOnlyList<ITalentInfo> container, int saveIndexForZero, Func<TalentInfo, int> onCheckOrder)
+    private static int InitIndexGet(
+        IReadOnlyList<ITalentInfo> container, int saveIndexForZero, Func<TalentInfo, int> onCheckOrder)
     {
         int getIndex = int.Min(container.TakeWhile(PurchaseManager.Instance.HasItem).Count(), container.Count - 1);
         if (getIndex <= 0) return saveIndexForZero;

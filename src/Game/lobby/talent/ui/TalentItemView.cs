@@ -58,8 +58,7 @@ public abstract class TalentItemView : Component
         if (!isInTurn) _CostViews.ForEach(label => label.Node.Hide());
 
         bool isNext = isInTurn && !isOwned;
-        bool isPayable = row.PriceTypeEnum == ETalentPriceType.Ads || (row.PriceTypeEnum == ETalentPriceType.Coin && User.Coin >= row.Cost);
-        bool isObtainable = isPayable && (isReached || row.PrevInfo is null);
+        bool isObtainable = PurchaseManager.CanAfford(row) && (isReached || row.PrevInfo is null);
         IMG_Available_Notbuy.Node.Shown = isNext && isObtainable;
         IMG_Not.Node.Shown = isNext && !isObtainable;
         bool waitsForLevel = !isReached && row.PrevInfo is not null;

@@ -70,7 +70,7 @@ public abstract class TalentItem_PopUp : Component
     private string? Obstacle(ITalentInfo row)
     {
         if (row.PrevInfo is { } previous && !PurchaseManager.Instance.HasItem(previous)) return previousGet;
-        if (row.PriceTypeEnum == ETalentPriceType.Coin && User.Coin < row.Cost) return notEnoughCoin;
+        if (!PurchaseManager.CanAfford(row)) return notEnoughCoin;
 
         return User.Stage < row.AllowLevel ? lowLevel : null;
     }

@@ -49,7 +49,8 @@ public sealed class AutoEntryMainView : AutoEntryMainView_Base
         LBL_RewardCaption.Text = LocaleKey.MINIGAME_AUTOENTRY_REWARD_CAPTION.Locale();
         LBL_BtnPlayCaption.Text = LocaleKey.MINIGAME_AUTOENTRY_BTN_PLAY_CAPTION.Locale();
         LBL_Grade.Text = minigame.GradeName() ?? LBL_Grade.Text;
-        LBL_RewardValue.Text = StringHelper.ConvertToMoneyString(MinigameCacheManager.Instance.GetRewardCoin(minigame.id), showSign: false);
+        LBL_RewardValue.Text =
+            StringHelper.ConvertToMoneyString(MinigameCacheManager.Instance.GetRewardCoin(minigame.id), showSign: false);
         if (minigame.grade >= 0 && minigame.grade < _gradeColors.Length) IMG_ThumbnailFrame.Color = _gradeColors[minigame.grade];
         IMG_Thumbnail.Sprite = ImageResourceUtil.GetImageResourceSprite(minigame.thumbnail);
         Layout.Rebuild(RTF_RewaradAlign.Node);

@@ -27,7 +27,8 @@ public sealed class MinigameScrollItemView : MinigameScrollItemView_Base
         IMG_Thumbnail.Sprite = ImageResourceUtil.GetImageResourceSprite(minigame.thumbnail);
         IMG_Thumbnail.Node.Show();
         LBL_RewardCaption.Text = LocaleKey.MINIGAME_REWARD.Locale();
-        LBL_RewardValue.Text = StringHelper.ConvertToMoneyString(MinigameCacheManager.Instance.GetRewardCoin(minigame.id), showSign: false);
+        LBL_RewardValue.Text =
+            StringHelper.ConvertToMoneyString(MinigameCacheManager.Instance.GetRewardCoin(minigame.id), showSign: false);
         Layout.Rebuild(RTF_RewardAlign.Node);
         ShowButton(isOpen: minigame.allow_chapter < UserData.AssassinLevel.Chapter);
     }
@@ -35,7 +36,10 @@ public sealed class MinigameScrollItemView : MinigameScrollItemView_Base
     public override void OnButtonEvent(Button button)
     {
         if (button == BTN_PlayByAds || button == BTN_PlayByFree) _onClickPlay?.Invoke(_minigame);
-        if (button == BTN_Locked) ToastMessage.Show(LocaleKey.MINIGAME_TOASTMSG_UNLOCKCHAPTER.Locale(_minigame.allow_chapter + 1));
+        if (button == BTN_Locked)
+        {
+            ToastMessage.Show(LocaleKey.MINIGAME_TOASTMSG_UNLOCKCHAPTER.Locale(_minigame.allow_chapter + 1));
+        }
     }
 
     private void ShowGrade()

@@ -28,7 +28,8 @@ public sealed class UIMain : UIMain_Base
     protected override void OnStart()
     {
         LBL_BtnCloseCaption.Text = LocaleKey.MINIGAME_BTN_CLOSE.Locale();
-        foreach (MinigameData minigame in DataBase.GetValues<MinigameData>(DataBase.TYPE_BY.ID).OrderByDescending(row => row.order))
+        foreach (MinigameData minigame in DataBase.GetValues<MinigameData>(DataBase.TYPE_BY.ID)
+            .OrderByDescending(row => row.order))
         {
             if (ObjectUtil.Instantiate<MinigameScrollItemView>(_itemViewPrefab, _itemViewRoot) is not { } item) continue;
 

@@ -38,5 +38,6 @@ public sealed class VisualEffectController : Component
     }
 
     private Queue<VisualEffect> CreatePool(Template<VisualEffect> template) =>
-        new(Enumerable.Range(0, VFX_CAPACITY).Select(_ => ObjectUtil.Instantiate<VisualEffect>(template, _vfxRoot)).OfType<VisualEffect>());
+        new(Enumerable.Range(0, VFX_CAPACITY).Select(_ => ObjectUtil.Instantiate<VisualEffect>(template, _vfxRoot))
+            .OfType<VisualEffect>());
 }

@@ -2,7 +2,9 @@ using Quorvex.Util;
 
 namespace Ostrune.Minigame.Wendrakul;
 
-/// <summary>The stage's pool of enemies. It holds half as many as all waves ask for, as the fallen come back in later ones.</summary>
+/// <summary>
+/// The stage's pool of enemies. It holds half as many as all waves ask for, as the fallen come back in later ones.
+/// </summary>
 public sealed class EnemyController : Component
 {
     internal List<EnemySpawner> _enemySpawnerList = [];

@@ -44,6 +44,7 @@ public sealed class MultiplyMachine : Component
     private IEnumerator<Wait> Sink()
     {
         yield return Wait.Seconds(SinkDelay);
-        yield return Wait.For(Travel.Between(Node, Node.Position, Node.Position + Vector3.Down * SinkDepth, SinkDepth / SinkSeconds));
+        yield return Wait.For(
+            Travel.Between(Node, Node.Position, Node.Position + Vector3.Down * SinkDepth, SinkDepth / SinkSeconds));
     }
 }

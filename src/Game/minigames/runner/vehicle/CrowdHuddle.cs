@@ -1,6 +1,8 @@
 namespace Ostrune.Minigame.Wendrakul;
 
-/// <summary>Keeps the riding crowd on the deck: its bodies press toward the middle, close their gaps and stop at the rails.</summary>
+/// <summary>
+/// Keeps the riding crowd on the deck: its bodies press toward the middle, close their gaps and stop at the rails.
+/// </summary>
 public sealed class CrowdHuddle : Component
 {
     /// <summary>The speed of a member for each unit that it stands from the middle.</summary>

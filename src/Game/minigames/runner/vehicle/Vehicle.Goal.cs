@@ -42,7 +42,8 @@ public sealed partial class Vehicle
     {
         while (_characterPivot.LocalPosition != Vector3.Zero)
         {
-            _characterPivot.LocalPosition = Vector3.MoveTowards(_characterPivot.LocalPosition, Vector3.Zero, Time.Delta * _moveSpeed);
+            _characterPivot.LocalPosition =
+                Vector3.MoveTowards(_characterPivot.LocalPosition, Vector3.Zero, Time.Delta * _moveSpeed);
             yield return Wait.Frame;
         }
     }

@@ -1,12 +1,14 @@
+using Ostrune.Content;
 using static Ostrune.Content.Shapes;
 using static Ostrune.Content.Ui;
 
-namespace Ostrune.Content;
+namespace Ostrune.Desktop;
 
 /// <summary>
 /// A tiny set of every kind of surface that the scenes show, lit by the sun and a lantern, filmed into a picture that
 /// nobody sees while the logo comes up. A graphics driver without a card builds its drawing code for each kind the first
-/// time it is drawn; here that happens before any scene needs it, one kind a frame, so that no frame waits long.
+/// time it is drawn; here that happens before any scene needs it, one kind a frame, so that no frame waits long. Only a
+/// window has it: a game without one draws nothing.
 /// </summary>
 internal sealed class TestCard : Component
 {
@@ -21,8 +23,11 @@ internal sealed class TestCard : Component
     private Node? _set;
     private Node? _sample;
 
-    /// <summary>The card, hidden until the first picture is out; the interface sample waits for the last surface.</summary>
-    public static Node Build()
+    /// <summary>Puts the card into the scene behind the logo, once the window shows its first picture.</summary>
+    public static void Spawn() => Build().Spawn();
+
+    /// <summary>The card, hidden at first; the interface sample waits for the last surface.</summary>
+    private static Node Build()
     {
         var card = new TestCard { _sample = InterfaceSample().Hidden() };
         card._set = new Node("Set").Hidden()
@@ -107,7 +112,7 @@ internal sealed class TestCard : Component
 
     private IEnumerator<Wait> Film()
     {
-        if (_set is not null && Runtime.Current.Get<Host>().Display is not null)
+        if (_set is not null)
         {
             Node[] things = [.. _set.Children.Where(child => child.Find<MeshRenderer>() is not null)];
             foreach (Node thing in things) thing.Hide();
