@@ -123,10 +123,11 @@ internal static class Moves
 
     private static Motion Cheer()
     {
-        Pose aloft = Triumphant.Leap(0.3f);
+        // Crouched for the jump, a held blade points down and out beside the leg, not along the forearm into the sleeve.
+        Pose aloft = Triumphant.Leap(0.3f), crouched = Squat.Aim(40, 80);
         return Motion.Through(
-            (0, Rest), (0.15f, Squat), (0.38f, aloft, Curve.EaseOut), (0.58f, Squat, Curve.EaseIn),
-            (0.81f, aloft, Curve.EaseOut), (1.01f, Squat, Curve.EaseIn), (1.2f, Triumphant), (1.7f, Rest));
+            (0, Rest), (0.15f, crouched), (0.38f, aloft, Curve.EaseOut), (0.58f, crouched, Curve.EaseIn),
+            (0.81f, aloft, Curve.EaseOut), (1.01f, crouched, Curve.EaseIn), (1.2f, Triumphant), (1.7f, Rest));
     }
 
     private static Motion Cower() => Motion.Cycle(0.5f, phase =>

@@ -107,8 +107,8 @@ public static partial class Effects
             _contents = contents,
             _anim = rise,
             _text = label,
-            _offsett = new Vector3(0, 1.2f, -1),
-            _randomRange = new Vector3(0.4f, 0.2f, 0),
+            _offsett = new Vector3(0, 0.6f, -1),
+            _randomRange = new Vector3(0, 0.2f, 0),
         });
     }
 

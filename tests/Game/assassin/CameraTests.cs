@@ -1,5 +1,7 @@
 using Ostrune.Assassin;
+using Ostrune.Assassin.EnemyInfo;
 using Ostrune.Assassin.PlayerInfo;
+using Ostrune.Content;
 
 namespace Ostrune.Tests;
 
@@ -51,5 +53,58 @@ public sealed class CameraTests
         GameManager flow = Scenes.Find<GameManager>()!;
         Assert.True(flow.Calc_CamPoint(false, out Vector3 framing));
         Assert.Equal(0, Vector3.Distance(framing, flow._camPoint.Position), 0.3f);
+    }
+
+    /// <summary>A long level with a guard in each far corner.</summary>
+    private static readonly string LongLevel = $"""
+        idea Reach the far end.
+        win kill
+        A guard south still
+        B guard south still
+        map
+        A . . . . . . . . . . B
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . . . . . . . .
+        . . . . . @ . . . . . .
+        """;
+
+    [Fact]
+    public void With_the_view_drawn_up_as_far_as_it_goes_the_far_row_stands_below_the_top_bar()
+    {
+        using var game = TestGame.InLevel(LongLevel);
+        GameManager flow = Scenes.Find<GameManager>()!;
+        flow._camPoint.Position += new Vector3(0, 0, 100);
+        game.Run(2);
+
+        foreach (Enemy guard in game.Enemies)
+        {
+            // The top of the mark that pops up over a guard's head.
+            float top = game.OnScreen(guard.Node.Position + (Vector3.Up * 3)).Y;
+            Assert.InRange(top, 0, TopBar.Line);
+        }
     }
 }

@@ -55,6 +55,19 @@ public sealed class CinematicTests
         Assert.Equal(["second", "first"], done);
     }
 
+    [Theory]
+    [InlineData("", "Assassin", "Salt seller")]
+    [InlineData(" STORY_SPEAKER_SELLER", "Salt seller", "Assassin")]
+    public void A_line_shows_the_name_of_who_says_it_and_the_hero_speaks_unless_told_otherwise(string speaker, string shown, string hidden)
+    {
+        using var game = TestGame.InLevel($"{Stage}0.5 say CINEMA_C4_L69_2 2{speaker}");
+        game.Level.PlayCinematic(isIntro: true, () => { });
+        game.Run(1);
+        Assert.True(game.Shows("Spare me!"));
+        Assert.True(game.Shows(shown));
+        Assert.False(game.Shows(hidden));
+    }
+
     [Fact]
     public void A_mistake_in_a_script_names_its_place()
     {

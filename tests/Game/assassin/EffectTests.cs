@@ -30,17 +30,61 @@ public sealed class EffectTests
                 Assert.False(inks[i].Overlaps(inks[j]), $"{numbers[i]._text.Text} on {numbers[j]._text.Text}");
             }
         }
+    }
 
-        // Where the digits themselves are painted: the shown size, as large as the number has swollen, about its middle,
-        // on a canvas that stands where the camera shows the number's place.
-        static Rect Ink(FxText number)
+    [Theory]
+    [InlineData(". . . A . . .", 13)]
+    [InlineData(". . . . . . .", 1)]
+    public void Numbers_of_blows_on_an_alarmed_enemy_leave_its_gauge_and_its_mark_in_sight(string farRow, int emptyRows)
+    {
+        string map = string.Join('\n', [farRow, .. Enumerable.Repeat(". . . . . . .", emptyRows), farRow.Contains('A') ? ". . . . . . ." : ". . . A . . .", ". . . . . . .", ". . . @ . . ."]);
+        using var game = TestGame.InLevel($"idea Strike.\nwin kill\nA guard south still\nmap\n{map}");
+        Enemy guard = game.Enemies[0];
+        Vector3 gaugeOffset = Scenes.Find<EnemyUIManager>()!._list[0]._offset;
+        Node bubble = guard.Node.FindNamed("Exclamation")!;
+        List<FxText> numbers = [];
+        foreach (string text in (string[])["146", "92", "128", "151"])
         {
-            Label label = number._text;
-            Rect box = label.Rect.ScreenBounds;
-            Vector2 size = label.ShownSize * (box.Width / label.Rect.Size.X);
-            Vector2 middle = box.Centre + Camera.Main!.WorldToScreen(number._contents.Position).AsVector2();
-            return new Rect(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
+            FxText number = FxPool.Get<FxText>(FxType.Player_Damage_Critical)!;
+            number.SetPosition(guard.Node.Position);
+            number.SetText(text);
+            number.Play();
+            numbers.Add(number);
+            for (int frame = 0; frame < 5; frame++)
+            {
+                game.Run(0.02f);
+                Rect gauge = ScreenBox(guard.Node.Position + gaugeOffset, new Vector2(34, 8));
+                Vector3 up = Vector3.Transform(Vector3.UnitY, Camera.Main!.Node.Rotation);
+                Vector3 middle = bubble.Position + (up * 0.425f);
+                float half = Vector2.Distance(Camera.Main.WorldToScreen(middle + (up * 0.425f)).AsVector2(), Camera.Main.WorldToScreen(middle).AsVector2());
+                Rect mark = ScreenBox(middle, new Vector2(half, half));
+                foreach (FxText shown in numbers)
+                {
+                    Rect ink = Ink(shown);
+                    Assert.False(ink.Overlaps(gauge), $"{shown._text.Text} on the gauge: {ink} {gauge}");
+                    Assert.False(ink.Overlaps(mark), $"{shown._text.Text} on the mark: {ink} {mark}");
+                }
+            }
         }
+
+        static Rect ScreenBox(Vector3 world, Vector2 half)
+        {
+            Vector2 at = Camera.Main!.WorldToScreen(world).AsVector2();
+            return new Rect(at.X - half.X, at.Y - half.Y, half.X * 2, half.Y * 2);
+        }
+    }
+
+    /// <summary>
+    /// Where the digits themselves are painted: the shown size, as large as the number has swollen, about its middle,
+    /// on a canvas that stands where the camera shows the number's place.
+    /// </summary>
+    private static Rect Ink(FxText number)
+    {
+        Label label = number._text;
+        Rect box = label.Rect.ScreenBounds;
+        Vector2 size = label.ShownSize * (box.Width / label.Rect.Size.X);
+        Vector2 middle = box.Centre + Camera.Main!.WorldToScreen(number._contents.Position).AsVector2();
+        return new Rect(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
     }
 
     [Fact]

@@ -40,6 +40,7 @@ public sealed class LevelScreenTests
             Assert.True(Screens._goalSign!.IsActive);
             Assert.True(Screens._goalSignGroup!.Alpha < 1);
             Assert.False(game.Shows("Now reach the goal!"));
+            Assert.False(Screens._goalPointer!.IsActive);
 
             game.Enemies[0].TakeDamage(game.Hero, 1e6f);
             game.Run(0.5f);
@@ -47,6 +48,13 @@ public sealed class LevelScreenTests
             Assert.Equal(1, Screens._goalSignGroup.Alpha);
             Assert.True(Screens._goalSignAnim!.IsPlaying);
             Assert.True(game.Shows("Now reach the goal!"));
+
+            // The way is shown over the goal itself, which is in sight here.
+            Vector2 goal = game.OnScreen(game.Level.GoalArea!.Node.Position);
+            Rect pointer = Screens._goalPointer.Get<UiRect>().ScreenBounds;
+            Assert.True(Screens._goalPointer.IsActive);
+            Assert.Equal(goal.X, pointer.Centre.X, 1f);
+            Assert.InRange(pointer.Min.Y - goal.Y, 30, 120);
         }
 
         using (var game = TestGame.InLevel(Fixtures.OneSleepingZombie))
@@ -55,8 +63,42 @@ public sealed class LevelScreenTests
             game.Enemies[0].TakeDamage(game.Hero, 1e6f);
             game.Run(0.5f);
             Assert.False(Screens._goalSign!.IsActive);
+            Assert.False(Screens._goalPointer!.IsActive);
             Assert.False(game.Shows("Now reach the goal!"));
         }
+    }
+
+    /// <summary>A goal at a place on a screen whose play area runs from (100, 100) to (600, 1000).</summary>
+    [Theory]
+    [InlineData(300, 500, 300, 610, 0, -1)] // in sight: over it, pointing down
+    [InlineData(300, 950, 300, 840, 0, 1)] // in sight under the bar: beneath it, pointing up
+    [InlineData(350, 1600, 350, 1000, 0, 1)] // beyond the top: at the top edge, pointing up
+    [InlineData(-400, 550, 100, 550, -1, 0)] // beyond the left: at the left edge, pointing left
+    [InlineData(1350, -200, 600, 362.5f, 0.8f, -0.6f)] // beyond a corner: on the edge it leaves by, pointing at it
+    public void The_goal_pointer_hangs_over_a_goal_in_sight_and_waits_at_the_nearest_edge_for_one_out_of_it(
+        float x, float y, float placeX, float placeY, float towardX, float towardY)
+    {
+        (Vector2 place, Vector2 toward) = Content.GoalPointer.Aim(new Vector2(x, y), new Rect(100, 100, 500, 900));
+        Assert.Equal(placeX, place.X, 1f);
+        Assert.Equal(placeY, place.Y, 1f);
+        Assert.Equal(towardX, toward.X, 0.02f);
+        Assert.Equal(towardY, toward.Y, 0.02f);
+    }
+
+    [Fact]
+    public void Coins_picked_up_by_the_side_of_the_screen_are_counted_where_the_whole_number_is_read()
+    {
+        using var game = TestGame.InLevel("idea Pick up.\nwin kill\nA guard east still\nmap\n. . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\nA . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\n@ . . . . . . . . . . . . . . . . . . .");
+        game.RunUntil(() => game.Hero.State == Player.MainState.Idle);
+        Assert.True(game.OnScreen(game.Hero.Node.Position).X < 100, "the hero should stand by the left edge");
+
+        PanelRewardCoin.AddCoin(1250);
+        game.Run(0.3f);
+        Label coins = Scenes.FindAll<Label>().Single(label => label.Text.StartsWith('+'));
+        Rect box = coins.Rect.ScreenBounds;
+        float half = coins.ShownSize.X * (box.Width / coins.Rect.Size.X) / 2;
+        Assert.InRange(box.Centre.X - half, 8, Screen.Width - 8);
+        Assert.InRange(box.Centre.X + half, 8, Screen.Width - 8);
     }
 
     [Fact]

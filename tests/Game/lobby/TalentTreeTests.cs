@@ -127,6 +127,24 @@ public sealed class TalentTreeTests
         Assert.Equal((1, 0f), (PurchaseManager.Instance.AbilityPurchaseSetCount, Tree.ProgressLine.abilActLine.Fill));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(57)]
+    [InlineData(100)]
+    [InlineData(128)]
+    public void The_tree_opens_with_no_talent_cut_by_the_header(int stage)
+    {
+        using var game = TestGame.InScene("Talent", () => LobbySaves.Veteran(stage, coins: 0, upgrades: 0), LobbySaves.AllChapters);
+        game.Run(0.5f);
+
+        float header = Scenes.Find<Talent.UI.Talent>()!.Node.Get<UiRect>().ScreenBounds.Min.Y;
+        foreach (AbilityItemView node in Scenes.FindAll<AbilityItemView>().Where(node => node.Node.IsActive))
+        {
+            Rect circle = node.BTN_Self.Node.Get<UiRect>().ScreenBounds;
+            Assert.False(circle.Min.Y < header && circle.Max.Y > header, $"{circle} across the header at {header}");
+        }
+    }
+
     [Fact]
     public void A_late_save_opens_at_its_next_talent_with_the_line_ending_on_it()
     {

@@ -64,6 +64,15 @@ internal sealed class LobbyStop : ITourStop
         game.Tap("Talents");
         game.Run(1);
         studio.Snap($"lobby-{player}-talents");
+
+        // At the top of the tree its last talent stands wholly below the header.
+        ScrollView list = Scenes.FindAll<ScrollView>().Single();
+        float opened = list.Position;
+        list.Position = 1;
+        game.Run(0.5f);
+        studio.Snap($"lobby-{player}-talents-top");
+        list.Position = opened;
+        game.Run(0.5f);
         new LobbyBot(game).OpenTalent(TalentAbility.AllAbilityItems[talentOrder]);
         studio.Snap($"lobby-{player}-talent-offer");
     }

@@ -8,6 +8,9 @@ namespace Ostrune.Content;
 internal sealed class CinematicScript(LevelCast cast, PlayLevel level, Extras extras)
 {
     private const string Hero = "hero";
+
+    /// <summary>Who says a line when its line does not name anyone: the story is the hero's own.</summary>
+    private const string HeroSpeaks = "STORY_SPEAKER_HERO";
     private const float CaptionFade = 0.25f;
 
     private readonly Node _node = new("Cinematic");
@@ -43,7 +46,7 @@ internal sealed class CinematicScript(LevelCast cast, PlayLevel level, Extras ex
         "say" => new Sequance.Message
         {
             _actionType = EActionType.Message_Show, _message = line[2].Text, _duration = line[3].AsFloat(),
-            _fadeInTime = CaptionFade, _fadeOutTime = CaptionFade,
+            _speaker = line.Count > 4 ? line[4].Text : HeroSpeaks, _fadeInTime = CaptionFade, _fadeOutTime = CaptionFade,
         },
         "wonder" => Bubble(line[2], EActionType.Emotion_QuestionMark),
         "alarm" => Bubble(line[2], EActionType.Emotion_ExclamationMark),

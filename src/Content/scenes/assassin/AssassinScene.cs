@@ -39,6 +39,7 @@ public static class AssassinScene
             _camIntroTime = 0.7f,
             _camLimitDeltaX = 2.5f,
             _camLimitDeltaZ = 4.5f,
+            _camCoveredTop = Screen.Height - TopBar.Line,
         };
         AddCamera(flow);
         AddStartMarker(flow);

@@ -29,7 +29,7 @@ public static class HeroGauges
         };
         Node gauges = Pinned("Gauges").At(0, 1, 0);
         tally._text.Centre(Anchor.Centre, 0, CoinsAbove, 240, 56)
-            .And(new CanvasGroup { Alpha = 0 }, tally._anim, tally, new ClearOfTopBar(gauges));
+            .And(new CanvasGroup { Alpha = 0 }, tally._anim, tally, new ClearOfTopBar(gauges, tally._text));
         return gauges.Holding(flow._playerHpGauge, timer, tally);
     }
 
@@ -38,9 +38,10 @@ public static class HeroGauges
 
     /// <summary>
     /// Up by the top of the level, the coins would float behind the bar with the level's name; there they go under the
-    /// hero's feet instead, and come back once he is a little way down again.
+    /// hero's feet instead, and come back once he is a little way down again. By a side of the screen they move in
+    /// far enough for the whole number to be read.
     /// </summary>
-    private sealed class ClearOfTopBar(Node gauges) : Component
+    private sealed class ClearOfTopBar(Node gauges, Label coins) : Component
     {
         private const float Slack = 32;
 
@@ -53,7 +54,14 @@ public static class HeroGauges
             float top = camera.WorldToScreen(gauges.Position).Y + CoinsAbove + 28;
             float line = TopBar.Line - (_below ? Slack : 0);
             _below = top > line;
-            Node.Rect.Offset = new Vector2(0, _below ? CoinsBelow : CoinsAbove);
+
+            // Where the number's middle would be without a sideways shift, on a canvas that may show it larger or smaller.
+            Rect box = coins.Rect.ScreenBounds;
+            float scale = coins.Rect.Size.X > 0 ? box.Width / coins.Rect.Size.X : 1;
+            float unshifted = box.Centre.X - (coins.Rect.Offset.X * scale);
+            float half = (coins.ShownSize.X * scale / 2) + Placing.Margin;
+            float x = MathF.Min(MathF.Max(unshifted, half), MathF.Max(half, Screen.Width - half));
+            Node.Rect.Offset = new Vector2((x - unshifted) / scale, _below ? CoinsBelow : CoinsAbove);
         }
     }
 }

@@ -52,6 +52,7 @@ public static partial class LevelScreens
                 .And(screens._targetCountAnim)
                 .Holding(screens._targetCount, Picture(Icons.Skull).Centre(Anchor.Left, 32, 0, 60, 60)),
             GoalSign(screens).Centre(Anchor.TopRight, -Margin - 40, -Margin - 100, 72, 56),
+            GoalPointer(screens),
             screens._dev_PrevLevel,
             screens._dev_NextLevel).Rect;
         return screens._panelGamePlay.Node;
@@ -67,6 +68,14 @@ public static partial class LevelScreens
             .Holding(Picture(Icons.Flag).Fill(10, 6, 10, 6)).Node.Hidden();
     }
 
+    /// <summary>A flag with an arrow that shows the way to the goal once the kills are done.</summary>
+    private static Node GoalPointer(UIManager screens)
+    {
+        Node arrow = Picture(Icons.Down, Palette.Green, "Arrow").Centre(Anchor.Centre, 0, 0, 44, 44).Node;
+        return screens._goalPointer = Picture(Skins.Pill, name: "Goal pointer").Centre(Anchor.BottomLeft, 0, 0, 72, 56)
+            .Holding(arrow, Picture(Icons.Flag).Fill(10, 6, 10, 6)).And(new GoalPointer(arrow)).Node.Hidden();
+    }
+
     private static Node Ready(UIManager screens)
     {
         screens._readyLevel = Text("", TextStyles.Heading);
@@ -80,7 +89,11 @@ public static partial class LevelScreens
     {
         screens._cinematicMessage = Text("", TextStyles.Body with { Size = 32 }).Fill(40, 20, 40, 20);
         screens._cinematicCanvasGroup = new CanvasGroup { Alpha = 0, BlocksPointer = false };
+        screens._cinematicSpeaker = Text("", TextStyles.Small with { Color = 0xFFE58A }).Fill(20, 2, 20, 2);
+
+        // Who speaks stands on a tag over the caption's top edge.
+        Node speaker = Picture(Skins.Pill, name: "Speaker").Place(Anchor.TopLeft, 32, 26, 260, 48).Holding(screens._cinematicSpeaker).Node;
         return Picture(Skins.Panel, name: "Caption").Place(Anchor.Bottom, 0, 96, 672, 176).And(screens._cinematicCanvasGroup)
-            .Holding(screens._cinematicMessage).Node;
+            .Holding(screens._cinematicMessage, speaker).Node;
     }
 }

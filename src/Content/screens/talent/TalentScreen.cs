@@ -12,6 +12,9 @@ public static partial class TalentScreen
 {
     private const float HeaderHeight = 128;
     private const float PageHeight = 176;
+
+    /// <summary>The list starts a little under the header's lower edge, so that no seam shows between them.</summary>
+    private const float UnderHeader = 8;
     private const float LevelX = -284;
     private const float AbilityX = -150;
     private const float SkillX = 190;
@@ -59,8 +62,8 @@ public static partial class TalentScreen
         list.CellAssigned += (cell, index) => cell.Get<CellBase>().SetText(index);
         ProgressLine lines = tree._progressLine = Lines(content);
         tree._scrollSet =
-            new ScrollSet { cell = new Template(() => Page(tree)), _list = list, verticalScrollBar = bar, progressLine = lines };
-        return Group("List").Fill(0, 0, 0, HeaderHeight - 8).Holding(
+            new ScrollSet { cell = new Template(() => Page(tree)), _list = list, verticalScrollBar = bar, progressLine = lines, _coveredTop = UnderHeader };
+        return Group("List").Fill(0, 0, 0, HeaderHeight - UnderHeader).Holding(
             Group("View").With(new ClipArea(), scroll, list, tree._scrollSet).Holding(lines, content), bar);
     }
 

@@ -15,4 +15,7 @@ public sealed class ProjectorPlayContext(
     public List<IngameLight> AllLights { get; set; } = allLights;
     public Label MsgBoxCaption { get; set; } = msgBoxCaption;
     public CanvasGroup MsgBoxCanvasGroup { get; set; } = msgBoxCanvasGroup;
+
+    /// <summary>The name over the caption of who says it; its parent is the tag that holds it.</summary>
+    public Label? MsgBoxSpeaker { get; set; }
 }

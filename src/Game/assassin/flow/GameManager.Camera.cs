@@ -21,6 +21,9 @@ public sealed partial class GameManager
     internal float _camIntroTime = 0.35f;
     internal float _trackingSpeedFactor = 1;
 
+    /// <summary>How much of the top of the screen the level's bar covers, in screen units; the view may rise so far further.</summary>
+    internal float _camCoveredTop;
+
     private Node? _lastTrackingTarget;
     private float _changeLastTrackingTargetAt;
     private bool _useCamPoint;
@@ -84,10 +87,28 @@ public sealed partial class GameManager
         rig.Radius = IntroStartRadius;
         (rig.LimitMinX, rig.LimitMaxX) = (-sideways, sideways);
         rig.LimitMinZ = 4 - settings.TrackerAdditionalOffsetMinZ;
-        rig.LimitMaxZ = MathF.Max(_playLevel.Grid.GridSizeZ - viewDepth, rig.LimitMinZ) + settings.TrackerAdditionalOffsetMaxZ;
+        rig.LimitMaxZ = MathF.Max(_playLevel.Grid.GridSizeZ - viewDepth, rig.LimitMinZ) + settings.TrackerAdditionalOffsetMaxZ
+            + DepthUnderCoveredTop(settings);
 
         _camPoint.Position = _player.Node.Position;
         rig.SetTarget(_camPoint, immediately: true);
+    }
+
+    /// <summary>
+    /// How far along the ground the band at the top of the screen hides at the view of play, so that the far edge of a
+    /// level can be brought down to just below the bar instead of standing behind it.
+    /// </summary>
+    private float DepthUnderCoveredTop(GameSettings settings)
+    {
+        if (_camCoveredTop <= 0) return 0;
+
+        float halfView = MathF.Tan(float.DegreesToRadians(_camFOVShaker?._defaultFOV ?? 60) / 2);
+        float line = 1 - (2 * _camCoveredTop / Screen.Height);
+        float pitch = float.DegreesToRadians(90 - settings.TrackerElevation);
+        float height = settings.TrackerRadius * Maths.Cos(settings.TrackerElevation);
+        float atEdge = pitch - MathF.Atan(halfView);
+        float atLine = pitch - MathF.Atan(line * halfView);
+        return atEdge <= 0 ? 0 : height * ((1 / MathF.Tan(atEdge)) - (1 / MathF.Tan(atLine)));
     }
 
     /// <summary>Pulls back from a close look at the hero to the view of play.</summary>

@@ -6,8 +6,11 @@ public sealed class FxText : FxBillboardBase
     /// <summary>Texts that follow one another sooner than this take the next place in the stagger.</summary>
     private const float StaggerSeconds = 0.6f;
 
-    /// <summary>Quick blows put their numbers up and to either side in turn, so that no two print as one.</summary>
-    private static readonly Vector3[] Stagger = [new(0, 0, 0), new(-0.7f, 0.5f, 0), new(0.7f, 1, 0), new(0, 1.5f, 0)];
+    /// <summary>
+    /// A number stands beside the one struck, clear of the gauge and the mark over its head; quick blows put theirs on
+    /// either side in turn, and higher, so that no two print as one.
+    /// </summary>
+    private static readonly Vector3[] Stagger = [new(1.7f, 0, 0), new(-1.7f, 0, 0), new(1.7f, 0.9f, 0), new(-1.7f, 0.9f, 0)];
 
     internal Node _contents = null!;
     internal ClipPlayer? _anim;

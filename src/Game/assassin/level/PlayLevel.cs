@@ -207,7 +207,8 @@ public sealed class PlayLevel : BehaviourBase
 
     public ProjectorPlayContext GetProjectorPlayContext() => new(
         _cameraRootTf, _cameraOffset, _player.Node, _player, _allLights,
-        _uiManager.CinematicMessageCaption, _uiManager.CinematicCanvasGroup);
+        _uiManager.CinematicMessageCaption, _uiManager.CinematicCanvasGroup)
+    { MsgBoxSpeaker = _uiManager._cinematicSpeaker };
 
     /// <summary>Centre to centre, the least room that two figures leave each other on the ground.</summary>
     private const float FigureSpacing = 0.6f;

@@ -13,6 +13,9 @@ public sealed partial class UIManager
     internal CanvasGroup? _goalSignGroup;
     internal ClipPlayer? _goalSignAnim;
 
+    /// <summary>Shows the way to the goal once only the goal is left.</summary>
+    internal Node? _goalPointer;
+
     private const float WaitingGoalAlpha = 0.45f;
 
     private bool _goalCalled;
@@ -26,6 +29,7 @@ public sealed partial class UIManager
         if (_goalSign is null) return;
 
         _goalSign.Shown = EndsAtGoal;
+        _goalPointer?.Shown = EndsAtGoal && !enemiesLeft;
         if (!EndsAtGoal) return;
 
         _goalSignGroup?.Alpha = enemiesLeft ? WaitingGoalAlpha : 1;

@@ -35,6 +35,7 @@ public sealed partial class UIManager : BehaviourBase
     internal Button _dev_NextLevel = null!;
     internal Label _cinematicMessage = null!;
     internal CanvasGroup _cinematicCanvasGroup = null!;
+    internal Label? _cinematicSpeaker;
 
     private readonly EventBinder _eventBinder = new();
     private string _keyward_Get = "";

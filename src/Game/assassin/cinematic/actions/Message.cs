@@ -6,6 +6,9 @@ namespace Ostrune.Assassin.Cinematic.Sequance;
 public sealed class Message : Base
 {
     internal string _message = "";
+
+    /// <summary>The key of the name of who says it; with none, no name is shown.</summary>
+    internal string? _speaker;
     internal float _fadeInTime;
     internal float _duration;
     internal float _fadeOutTime;
@@ -27,6 +30,12 @@ public sealed class Message : Base
     private IEnumerator<Wait> Show(CanvasGroup box)
     {
         PlayContext.MsgBoxCaption.Text = _message.Locale();
+        if (PlayContext.MsgBoxSpeaker is { } speaker)
+        {
+            speaker.Text = _speaker?.Locale() ?? "";
+            speaker.Node.Parent?.Shown = _speaker is not null;
+        }
+
         yield return Wait.For(Tween(_fadeInTime, t => box.Alpha = t));
         yield return Wait.Seconds(_duration);
         yield return Wait.For(Tween(_fadeOutTime, t => box.Alpha = 1 - t));

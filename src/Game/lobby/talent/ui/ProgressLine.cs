@@ -62,7 +62,8 @@ public sealed class ProgressLine : Component
 
     public void SetSkillFillAmount() => SkillActLine.Fill = AmountAt(_skillSavedIndex, skillStartIndex);
 
-    public void InitialScrollValueSet() => Tree.ScrollSet.VerticalScrollBarValue = abilActLine.Fill;
+    public void InitialScrollValueSet() => Tree.ScrollSet.VerticalScrollBarValue =
+        Tree.ScrollSet.OnWholePage(abilActLine.Fill, talentPageRect.Height, Headroom);
 
     /// <summary>Runs the ability line on from the ability just learned.</summary>
     public void GetItem()

@@ -8,6 +8,9 @@ public sealed class ScrollSet : Component
     internal ScrollBar verticalScrollBar = null!;
     internal ProgressLine progressLine = null!;
 
+    /// <summary>How far the top of the view reaches under the header.</summary>
+    internal float _coveredTop;
+
     private int totalCount;
     private List<TalentPage> _talentPages = [];
 
@@ -22,6 +25,22 @@ public sealed class ScrollSet : Component
         totalCount = TalentManager.Instance!.UIMain.TalentInfos.Count;
         Generate();
         Run(SettleAtEndOfFrame());
+    }
+
+    /// <summary>
+    /// The scroll bar's value nearest to the given one at which the first page in sight begins right at the header, so
+    /// that the list opens with no talent cut in half there.
+    /// </summary>
+    public float OnWholePage(float value, float pageHeight, float headroom)
+    {
+        float range = _list.Content.Height - Node.Get<UiRect>().Height;
+        if (range <= 0 || pageHeight <= 0) return value;
+
+        // Pixels from the top of the content down to the top of what the header leaves in sight.
+        float fromTop = ((1 - value) * range) + _coveredTop;
+        float page = MathF.Round((fromTop - headroom) / pageHeight);
+        float snapped = Math.Clamp(headroom + (page * pageHeight) - _coveredTop, 0, range);
+        return 1 - (snapped / range);
     }
 
     public void Generate() => _list.Generate(cell, totalCount);
