@@ -6,6 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 play_packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2
   fonts-noto-cjk fonts-noto-core)
 test_packages=(xvfb xdotool)
+# The bench opens real windows on a virtual display and clicks in them through the server's test input.
+bench_packages=(xvfb libxtst6)
 # Wine runs the Windows folder; ImageMagick looks at what it drew.
 windows_test_packages=(wine wine64 imagemagick)
 
@@ -46,9 +48,9 @@ quietly() {
   output=$(dotnet "$@" -c Release -v quiet 2>&1) || { echo "$output" >&2; return 1; }
 }
 
-# Builds a project into a folder, compiled ahead of time for this machine so that it starts fast.
+# Builds a project into a folder, compiled ahead of time for this machine so that it starts fast. More options may follow.
 publish() {
-  quietly publish "$1" --output "$2" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true
+  quietly publish "$1" --output "$2" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true "${@:3}"
 }
 
 # Builds the folder a player gets for one system (linux-x64, win-x64, osx-arm64), with .NET inside it.
