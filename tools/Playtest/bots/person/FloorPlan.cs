@@ -11,6 +11,7 @@ public sealed class FloorPlan
     private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
     private readonly bool[,] _open;
+    private readonly bool[,] _seen;
     private readonly Vector3 _corner;
     private readonly float _cell;
 
@@ -19,6 +20,7 @@ public sealed class FloorPlan
     {
         (_corner, _cell) = (grid.ZeroPoint, grid.GridDiameter);
         _open = new bool[grid.GridSizeX, grid.GridSizeZ];
+        _seen = new bool[grid.GridSizeX, grid.GridSizeZ];
         for (int x = 0; x < grid.GridSizeX; x++)
         {
             for (int z = 0; z < grid.GridSizeZ; z++) _open[x, z] = grid.GetNodeFromGridXZ(x, z) is { Wakable: true };
@@ -27,6 +29,18 @@ public sealed class FloorPlan
 
     public int Width => _open.GetLength(0);
     public int Depth => _open.GetLength(1);
+
+    /// <summary>Marks the squares that the screen shows now.</summary>
+    public void Look(Func<Vector3, bool> inView)
+    {
+        for (int x = 0; x < Width; x++)
+        {
+            for (int z = 0; z < Depth; z++) _seen[x, z] |= _open[x, z] && inView(Centre(x, z));
+        }
+    }
+
+    /// <summary>Whether a square has been on the screen since the level began.</summary>
+    public bool WasSeen(Vector3 point) => Square(point) is var (x, z) && Inside(x, z) && _seen[x, z];
 
     public bool IsOpen(Vector3 point) => Square(point) is var (x, z) && Inside(x, z) && _open[x, z];
 

@@ -36,6 +36,9 @@ public sealed class Hand(GameDriver game, int seed)
         game.Release();
     }
 
+    /// <summary>A passing choice between 0 and a bound, as a person picks where to look next.</summary>
+    public float Whim(float bound) => _wobble.Range(0, bound);
+
     /// <summary>Waits as long as a person takes to react.</summary>
     public void React() => game.Run(ReactionSeconds);
 }

@@ -71,7 +71,8 @@ public sealed class PersonBot(GameDriver game, Manner manner, int seed) : ILevel
             _sight = Sight.Take(_hero, _level);
             NoteProgress();
             foreach (SeenEnemy figure in _sight.Figures) _lastSeen[figure.Who] = figure.At;
-            foreach (Enemy gone in _lastSeen.Keys.Where(enemy => enemy.IsDie).ToList()) _lastSeen.Remove(gone);
+            Forget();
+            _floor.Look(Sight.InView);
 
             if (_hero.IsTutorial) FollowTheHand();
             else if (_hero.State != Player.MainState.Sleep) Decide();
@@ -83,6 +84,16 @@ public sealed class PersonBot(GameDriver game, Manner manner, int seed) : ILevel
 
     public override string ToString() =>
         $"{manner} hero {_hero.State} at {_sight.Hero:0.0}; " + string.Join("; ", _sight.Figures.Select(f => $"{f.Who.Node.Name} at {f.At:0.0}"));
+
+    /// <summary>Forgets the fallen, and those that were not where they were last seen when the hero got there.</summary>
+    private void Forget()
+    {
+        foreach ((Enemy enemy, Vector3 at) in _lastSeen.ToList())
+        {
+            bool inView = _sight.Figures.Exists(figure => figure.Who == enemy);
+            if (enemy.IsDie || (!inView && Distance(at) < 2.5f)) _lastSeen.Remove(enemy);
+        }
+    }
 
     private void NoteProgress()
     {
@@ -201,11 +212,14 @@ public sealed class PersonBot(GameDriver game, Manner manner, int seed) : ILevel
     {
         Vector3? remembered = _lastSeen.Values.Select(point => (Vector3?)point).MinBy(point => Distance(point!.Value));
         GoTo(remembered ?? _sight.Goal ?? AheadOnTheMap());
+
     }
 
+    /// <summary>The nearest floor not yet seen; once all has been, somewhere far off, where someone may have gone.</summary>
     private Vector3? AheadOnTheMap()
     {
-        List<Vector3>? way = _floor.Way(_sight.Hero, point => point.Z > _sight.Hero.Z + 8, _ => false);
+        List<Vector3>? way = _floor.Way(_sight.Hero, point => !_floor.WasSeen(point), _ => false)
+            ?? _floor.Way(_sight.Hero, point => Distance(point) > 10 + _hand.Whim(6), _ => false);
         return way?[^1];
     }
 

@@ -107,6 +107,8 @@ public sealed class Sight
     public bool Watched(Vector3 point, float margin, Enemy? except = null) =>
         Fans.Exists(fan => fan.Owner != except && fan.Covers(point, margin));
 
+    public static bool InView(Vector3 point) => View.Contains(Flat(Camera.Main!.WorldToScreen(point)));
+
     public static Vector2? Tappable(Vector3 point) =>
         Flat(Camera.Main!.WorldToScreen(point)) is var spot && Reach.Contains(spot) ? spot : null;
 
