@@ -89,7 +89,9 @@ public sealed class CampaignBot(GameDriver game)
             {
                 return record with
                 {
-                    Earned = User.Coin - coins + lobby.Spent, FromBehind = tally.FromBehind, FromTheFront = tally.FromTheFront,
+                    Earned = User.Coin - coins + lobby.Spent,
+                    FromBehind = tally.FromBehind,
+                    FromTheFront = tally.FromTheFront,
                 };
             }
         }

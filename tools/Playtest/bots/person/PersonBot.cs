@@ -31,7 +31,7 @@ public sealed class PersonBot(GameDriver game, Manner manner, int seed) : ILevel
     private const float PatienceSeconds = 12;
 
     /// <summary>How near an enemy that has seen the hero must be before it is fought rather than avoided.</summary>
-    private const float FightReach = 5;
+    private const float FightReach = 7;
 
     /// <summary>Floor this near a drawn cone counts as under it.</summary>
     private const float ConeMargin = 0.6f;
@@ -211,7 +211,8 @@ public sealed class PersonBot(GameDriver game, Manner manner, int seed) : ILevel
     private void Explore()
     {
         Vector3? remembered = _lastSeen.Values.Select(point => (Vector3?)point).MinBy(point => Distance(point!.Value));
-        GoTo(remembered ?? _sight.Goal ?? AheadOnTheMap());
+        Vector3? goal = _sight.Goal is { } flag && Distance(flag) > 1 ? flag : null;
+        GoTo(remembered ?? goal ?? AheadOnTheMap());
 
     }
 
