@@ -23,6 +23,9 @@ public sealed class RunnerBot(GameDriver game)
     /// </summary>
     public Manner? Person { get; init; }
 
+    /// <summary>Where a person's hand slips.</summary>
+    public int Seed { get; init; } = 17;
+
     private static GameManager Run => GameManager.NullableInstance!;
     private static Vehicle Wagon => Run.Vehicle!;
 
@@ -45,7 +48,7 @@ public sealed class RunnerBot(GameDriver game)
         MultiplyMachine[] gateRows = [.. Scenes.FindAll<MultiplyMachine>()];
         Obstracles[] obstacles = [.. Scenes.FindAll<Obstracles>()];
         Enemy[] zombies = [.. Scenes.FindAll<Enemy>()];
-        _wobble ??= new Rng(17);
+        _wobble ??= new Rng(Seed);
         for (float left = seconds; left > 0 && Run.State == EState.Ingame && !condition(); left -= game.FrameSeconds)
         {
             if (Person is { } manner)
@@ -120,8 +123,9 @@ public sealed class RunnerBot(GameDriver game)
     private float Clearance(Obstracles obstacle, float lane)
     {
         Node body = obstacle._mainObject!;
+        float sinceLastLook = Person is null ? game.FrameSeconds : Hand.ReactionSeconds;
         float drift = Vector3.Dot(body.Position - _lastSeen.GetValueOrDefault(obstacle, body.Position), obstacle.Node.Right)
-            / game.FrameSeconds;
+            / sinceLastLook;
         float seconds = float.Max(Ahead(obstacle), 0) / Wagon._moveSpeed;
         float expected = float.Clamp(body.LocalPosition.X + drift * seconds, -Reach, Reach);
         Collider collider = body.Get<Collider>();

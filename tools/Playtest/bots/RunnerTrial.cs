@@ -28,7 +28,7 @@ internal sealed class RunnerTrial : IMinigameTrial
         Vehicle wagon = GameManager.NullableInstance!.Vehicle!;
         float began = Time.Now;
 
-        var bot = new RunnerBot(game) { Person = person };
+        var bot = new RunnerBot(game) { Person = person, Seed = seed };
         bot.SetOff();
         bot.RideUntil(() => wagon.IsUnloading);
         (int arrived, float ride) = (wagon.LivePlayersCount, Time.Now - began);
