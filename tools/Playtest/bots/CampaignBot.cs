@@ -20,6 +20,11 @@ public sealed class CampaignBot(GameDriver game)
     private readonly List<StageRecord> _records = [];
 
     public bool Spends { get; init; } = true;
+
+    /// <summary>Who plays the levels: none for the bot that reads the cones and ways exactly.</summary>
+    public Manner? Manner { get; init; }
+
+    public int Seed { get; init; } = 1;
     public Action<string>? Report { get; init; }
     public IReadOnlyList<StageRecord> Records => _records;
 
@@ -51,10 +56,14 @@ public sealed class CampaignBot(GameDriver game)
         }
     }
 
-    public IEnumerable<string> ChapterTable() => _records.GroupBy(record => LevelFiles.PlaceOf(record.Stage)).Select(chapter =>
+    /// <summary>The records by chapter, in the order played.</summary>
+    public IEnumerable<IGrouping<Place, StageRecord>> Chapters => _records.GroupBy(record => LevelFiles.PlaceOf(record.Stage));
+
+    public IEnumerable<string> ChapterTable() => Chapters.Select(chapter =>
         $"{chapter.Key,-15} {chapter.Average(record => record.Seconds),3:0} s a level"
         + $"  deaths {chapter.Sum(record => record.Deaths),2}"
-        + $"  earned {chapter.Sum(record => record.Earned),5}  spent {chapter.Sum(record => record.Spent),5}");
+        + $"  earned {chapter.Sum(record => record.Earned),5}  spent {chapter.Sum(record => record.Spent),5}"
+        + $"  kills {chapter.Sum(record => record.FromBehind),3} behind {chapter.Sum(record => record.FromTheFront),3} front");
 
     /// <summary>About what the levels before a stage pay. The bot spends it on its first visit to the lobby.</summary>
     private static int EarningsBefore(int stage) => Enumerable.Range(1, stage - 1).Sum(level => 175 + level * 3 / 2);
@@ -63,11 +72,12 @@ public sealed class CampaignBot(GameDriver game)
     {
         var lobby = new LobbyBot(game) { Spends = Spends };
         int coins = User.Coin;
+        using var tally = new KillTally(game);
         for (int tries = 1; ; tries++)
         {
             EnterLevel(lobby);
             float start = Time.RealNow;
-            var player = new LevelBot(game);
+            ILevelPlayer player = Manner is { } manner ? new PersonBot(game, manner, (Seed * 1000) + (stage * 10) + tries) : new LevelBot(game);
             LevelBot.Outcome outcome = player.Play();
             if (outcome == LevelBot.Outcome.Stalled) Log.Error($"The bot got nowhere in stage {stage}: {player}");
             if (outcome == LevelBot.Outcome.Lost) Report?.Invoke($"death in stage {stage}: {player}");
@@ -78,7 +88,12 @@ public sealed class CampaignBot(GameDriver game)
             if (outcome != LevelBot.Outcome.Stalled) LeaveLevel(record.Won);
             if (outcome != LevelBot.Outcome.Lost || tries == MostTries)
             {
-                return record with { Earned = User.Coin - coins + lobby.Spent };
+                return record with
+                {
+                    Earned = User.Coin - coins + lobby.Spent,
+                    FromBehind = tally.FromBehind,
+                    FromTheFront = tally.FromTheFront,
+                };
             }
         }
     }

@@ -15,11 +15,27 @@ internal sealed class CampaignVerb : IVerb
         var spend =
             new Option<string>("--spend") { Description = "With none, it buys nothing.", DefaultValueFactory = _ => "all" };
         spend.AcceptOnlyFromAmong("all", "none");
-        var command = new Command("campaign", "Play and shop from a fresh save.") { to, from, seed, spend };
+        var player = new Option<string>("--player")
+        {
+            Description = "exact reads the cones and ways as the game has them; novice and headlong see only the screen, "
+                + "react late and tap off the mark, and headlong never goes round a cone.",
+            DefaultValueFactory = _ => "exact",
+        };
+        player.AcceptOnlyFromAmong("exact", "novice", "headlong");
+        var command = new Command("campaign", "Play and shop from a fresh save.") { to, from, seed, spend, player };
         command.SetAction(given =>
         {
             using var game = new GameDriver(new GameOptions { Seed = given.GetValue(seed) });
-            var bot = new CampaignBot(game) { Spends = given.GetValue(spend) == "all", Report = Console.WriteLine };
+            Manner? manner = given.GetValue(player) switch
+            {
+                "novice" => Manner.Novice,
+                "headlong" => Manner.Headlong,
+                _ => null,
+            };
+            var bot = new CampaignBot(game)
+            {
+                Spends = given.GetValue(spend) == "all", Manner = manner, Seed = given.GetValue(seed), Report = Console.WriteLine,
+            };
             (int first, int last) = (given.GetValue(from), given.GetValue(to));
             bot.Play(first, last);
 
@@ -33,6 +49,20 @@ internal sealed class CampaignVerb : IVerb
                 most_tries = bot.Records.Max(record => record.Tries),
                 longest_wait = bot.LongestWait,
                 errors = game.Errors.Count(),
+                kills_from_behind = bot.Records.Sum(record => record.FromBehind),
+                kills_from_the_front = bot.Records.Sum(record => record.FromTheFront),
+                chapters = bot.Chapters.Select(chapter => new
+                {
+                    place = chapter.Key.ToString(),
+                    stages = chapter.Count(),
+                    won = chapter.Count(record => record.Won),
+                    deaths = chapter.Sum(record => record.Deaths),
+                    kills_from_behind = chapter.Sum(record => record.FromBehind),
+                    kills_from_the_front = chapter.Sum(record => record.FromTheFront),
+                    seconds_a_level = MathF.Round(chapter.Average(record => record.Seconds), 1),
+                    coins_earned = chapter.Sum(record => record.Earned),
+                    coins_spent = chapter.Sum(record => record.Spent),
+                }).ToArray(),
             };
             return Verdict.Give(figures.won == figures.stages && figures.errors == 0, figures);
         });

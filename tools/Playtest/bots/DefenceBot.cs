@@ -20,6 +20,12 @@ public sealed class DefenceBot(GameDriver game)
     private readonly Rng _hand = new(1);
     private Vector2 _pointer = Grip;
 
+    /// <summary>
+    /// A person aims where the walkers are, not where they will be, a quarter of a second late and at a hand's speed; a
+    /// headlong one shoots at whoever is nearest the line. None is the bot that aims exactly.
+    /// </summary>
+    public Manner? Person { get; init; }
+
     /// <summary>How far off it may aim, in units.</summary>
     public float Sloppiness { get; init; }
 
@@ -73,7 +79,7 @@ public sealed class DefenceBot(GameDriver game)
     {
         game.Press(_pointer);
         game.RunUntil(() => IsLoaded || IsOver);
-        game.Run(Hesitation);
+        game.Run(Hesitation + (Person is null ? 0 : Hand.ReactionSeconds));
         Vector2 slip = _hand.InCircle() * Sloppiness;
         Steer(BestSpot() + new Vector3(slip.X, 0, slip.Y));
     }
@@ -87,7 +93,7 @@ public sealed class DefenceBot(GameDriver game)
             if (miss.Length() < 0.2f) return;
 
             Vector2 step = new Vector2(miss.X, miss.Z) * PixelsPerUnit;
-            float reach = GameDriver.DragSpeed * game.FrameSeconds;
+            float reach = (Person is null ? GameDriver.DragSpeed : Hand.DrawSpeed) * game.FrameSeconds;
             if (step.Length() > reach) step *= reach / step.Length();
             game.Move(_pointer = Vector2.Clamp(_pointer + step, Vector2.Zero, Screen.Size));
         }
@@ -111,9 +117,11 @@ public sealed class DefenceBot(GameDriver game)
         Vector3[] walkers =
         [
             .. Scenes.FindAll<Enemy>().Where(walker => walker.IsAdvancing)
-                .Select(walker => walker.Node.Position - Vector3.UnitZ * walker.MoveSpeed * FlightSeconds(walker.Node.Position.Z))
+                .Select(walker => walker.Node.Position - (Person is null ? Vector3.UnitZ * walker.MoveSpeed * FlightSeconds(walker.Node.Position.Z) : Vector3.Zero))
                 .Where(spot => spot.Z is > DefenceScene.EndLine and < 38),
         ];
+        if (Person == Manner.Headlong) return walkers.DefaultIfEmpty(CursorSpot).MinBy(spot => spot.Z);
+
         Vector3 lastShot = CursorSpot;
         Vector3[] spared = [.. walkers.Where(spot => Vector3.Distance(spot, lastShot) > BlastReach + 1)];
         return spared.DefaultIfEmpty(lastShot).MaxBy(spot =>

@@ -6,24 +6,39 @@ namespace Ostrune.Playtest;
 /// <summary>One match against each formation.</summary>
 internal sealed class DefenceTrial : IMinigameTrial
 {
-    public IEnumerable<MatchRecord> Play(int seed)
+    /// <summary>The first match is the one a fresh save meets; each formation is played until it is won, three times at most.</summary>
+    public IEnumerable<MatchRecord> Play(int seed, Manner? person)
     {
         using var game = new GameDriver(new GameOptions { Seed = seed });
         game.SkipIntro();
-        var bot = new DefenceBot(game);
+        var bot = new DefenceBot(game) { Person = person, Sloppiness = person is null ? 0 : PersonSloppiness };
         HashSet<int> met = [];
         while (met.Count < Formations.All.Count)
         {
             int earlierErrors = game.Errors.Count();
             bot.OpenWith(met.Add);
-            float start = Time.Now;
-            bool won = bot.Play();
+            for (int tries = 1; ; tries++)
+            {
+                float start = Time.Now;
+                bool won = bot.Play();
+                EnemySpawner tally = bot.Match.EnemySpawner;
+                int round = tally.CurRound;
+                string note = $"{Time.Now - start:0} s, {tally.DeathEnemyCount} killed, {tally.SurviveEnemyCount} got through";
+                game.RunUntil(() => game.CanTap(won ? "Collect" : "Back"));
+                if (won || person is null || tries == CampaignBot.MostTries)
+                {
+                    yield return new MatchRecord($"defence {Formations.All[round].Name}", won, note, [.. game.Errors.Skip(earlierErrors)])
+                    {
+                        Tries = tries,
+                    };
+                    break;
+                }
 
-            EnemySpawner tally = bot.Match.EnemySpawner;
-            string note = $"{Time.Now - start:0} s, {tally.DeathEnemyCount} killed, {tally.SurviveEnemyCount} got through";
-            game.RunUntil(() => game.CanTap(won ? "Collect" : "Back"));
-            yield return new MatchRecord($"defence {Formations.All[tally.CurRound].Name}", won, note,
-                [.. game.Errors.Skip(earlierErrors)]);
+                bot.OpenWith(next => next == round);
+            }
         }
     }
+
+    /// <summary>How far off, in units of the bridge, a person's aim lands.</summary>
+    private const float PersonSloppiness = 1;
 }

@@ -10,7 +10,7 @@ namespace Ostrune.Playtest;
 /// Plays the level that is open the way a careful player does: it waits for backs to turn, taps enemies and the floor,
 /// and does what a tutorial's hand shows. It looks at the scene to decide, and acts only through the pointer.
 /// </summary>
-public sealed class LevelBot(GameDriver game)
+public sealed class LevelBot(GameDriver game) : ILevelPlayer
 {
     private const float ReactionSeconds = 0.25f;
     private const float ShieldedAngle = 60;

@@ -28,18 +28,43 @@ public sealed class CampaignTests
         AssertWonThrough(last, Play(first, last));
 
     [Fact]
-    public void A_player_who_buys_nothing_is_stopped_in_chapters_three_to_five()
+    public void A_novice_who_buys_nothing_is_stopped_in_chapters_two_to_four()
     {
-        StageRecord last = Play(1, 90, spends: false).Records[^1];
+        StageRecord last = Play(1, 70, spends: false, manner: Manner.Novice).Records[^1];
 
         Assert.False(last.Won);
-        Assert.InRange(LevelFiles.PlaceOf(last.Stage), Place.RiverDocks, Place.SaltMine);
+        Assert.InRange(LevelFiles.PlaceOf(last.Stage), Place.BambooPass, Place.NightMarket);
     }
 
-    private static CampaignBot Play(int first, int last, bool spends = true)
+    /// <summary>A person who sees only the screen, reacts late and taps off the mark, in each stretch of the campaign.</summary>
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(18, 20)]
+    [InlineData(58, 60)]
+    [InlineData(118, 120)]
+    public void A_careful_novice_wins_each_stage_within_three_tries_mostly_from_behind(int first, int last)
     {
-        using TestGame game = TestGame.Launched(new GameOptions { Seed = 1 });
-        var bot = new CampaignBot(game) { Spends = spends };
+        CampaignBot bot = Play(first, last, manner: Manner.Novice, seed: 7);
+
+        AssertWonThrough(last, bot);
+        Assert.True(
+            bot.Records.Sum(record => record.FromBehind) > bot.Records.Sum(record => record.FromTheFront), string.Join('\n', bot.Records));
+    }
+
+    [Fact]
+    public void A_player_who_charges_every_enemy_is_stopped_in_the_second_chapter()
+    {
+        StageRecord last = Play(1, 29, manner: Manner.Headlong).Records[^1];
+
+        Assert.False(last.Won);
+        Assert.Equal(Place.BambooPass, LevelFiles.PlaceOf(last.Stage));
+        Assert.True(last.FromTheFront > 0);
+    }
+
+    private static CampaignBot Play(int first, int last, bool spends = true, Manner? manner = null, int seed = 1)
+    {
+        using TestGame game = TestGame.Launched(new GameOptions { Seed = seed });
+        var bot = new CampaignBot(game) { Spends = spends, Manner = manner, Seed = seed };
         bot.Play(first, last);
         return bot;
     }

@@ -19,7 +19,7 @@ internal static class Courses
             .Gates(Divide(2), Plus(20)).Hazards(Patrol(-3, 3, speed: 2)).Wave(20, offset: 1.5f).BendRight()
             .Gates(Plus(15), Times(2)).Goal(horde: 34),
 
-        // From here on, the middle of the road is no place to stay.
+        // From here on, the middle of the road is no place to stay; only the first row spares a crowd that has just set out.
         new Course(Place.RiverDocks, speed: 8.5f, zombieHealth: 4)
             .Gates(Plus(10), Minus(2), Times(2)).Hazards(Mace(0)).Gates(Plus(6), Divide(2), Times(3)).Wave(18).BendRight()
             .Hazards(Log(-2.2f, 4.4f)).Gates(Times(2), Minus(15)).Hazards(Log(2.2f, 4.4f)).Wave(26, offset: -1).BendLeft()
@@ -34,20 +34,20 @@ internal static class Courses
 
         // Sums to think about, and sometimes only a lesser evil.
         new Course(Place.SaltMine, speed: 9.5f, zombieHealth: 5)
-            .Gates(Plus(9), Minus(5), Times(5)).Gates(Times(3), Plus(25)).Hazards(Patrol(3, -3, speed: 3)).Wave(26).BendRight()
+            .Gates(Plus(9), Plus(3), Times(5)).Gates(Times(3), Plus(25)).Hazards(Patrol(3, -3, speed: 3)).Wave(26).BendRight()
             .Gates(Divide(2), Minus(10)).Gates(Times(3), Plus(40)).Hazards(Log(-2.6f, 3.6f)).BendRight().Wave(40, width: 7)
             .Hazards(Mace(2.8f)).BendLeft().Gates(Minus(40), Plus(35)).Goal(horde: 68),
 
         // Patrols, one after another.
         new Course(Place.SnowMonastery, speed: 10, zombieHealth: 5)
-            .Gates(Plus(16), Minus(4), Times(4)).Hazards(Patrol(-3, 3, speed: 3)).Gates(Minus(8), Times(2))
+            .Gates(Plus(16), Plus(4), Times(4)).Hazards(Patrol(-3, 3, speed: 3)).Gates(Minus(8), Times(2))
             .Hazards(Patrol(3, -3, speed: 3.5f)).Wave(30, offset: -1.5f).BendLeft().Gates(Plus(20), Divide(3), Times(2))
             .Hazards(Patrol(-3.4f, 3.4f, speed: 4)).Wave(44, offset: 1.5f).BendRight().Gates(Times(2), Plus(30))
             .Hazards(Log(2.8f, 3.2f)).Gates(Divide(2), Plus(25)).Goal(horde: 80),
 
         // The better gate has something waiting behind it.
         new Course(Place.EmberFoundry, speed: 10.5f, zombieHealth: 5)
-            .Gates(Times(6), Minus(6), Plus(10)).Hazards(Log(-1.6f, 5.6f)).Gates(Plus(10), Divide(2), Times(3))
+            .Gates(Times(6), Plus(6), Plus(10)).Hazards(Log(-1.6f, 5.6f)).Gates(Plus(10), Divide(2), Times(3))
                 .Hazards(Log(2, 4.8f))
             .Wave(36).BendRight().Gates(Minus(12), Divide(3)).Hazards(Mace(-3.6f), Mace(3.6f)).Gates(Plus(40), Times(3))
             .Hazards(Patrol(3, -3, speed: 4.5f)).BendLeft().Wave(50, width: 7).Gates(Plus(60), Minus(50))
@@ -56,7 +56,7 @@ internal static class Courses
 
         // Everything at once.
         new Course(Place.MoonPalace, speed: 11, zombieHealth: 6)
-            .Gates(Plus(12), Minus(9), Times(6)).Hazards(Mace(0.4f), Mace(3.2f)).Gates(Times(3), Minus(10), Plus(20))
+            .Gates(Plus(12), Plus(4), Times(6)).Hazards(Mace(0.4f), Mace(3.2f)).Gates(Times(3), Minus(10), Plus(20))
                 .Wave(34, offset: 2)
             .BendLeft().Hazards(Log(-2.2f, 4.4f)).Hazards(Log(2.2f, 4.4f)).Gates(Divide(2), Minus(12)).Gates(Plus(30), Times(3))
             .BendRight().Hazards(Patrol(-3, 3, speed: 5)).Wave(54, offset: -1, width: 7).Gates(Plus(45), Divide(4)).BendRight()
