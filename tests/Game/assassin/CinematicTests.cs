@@ -58,7 +58,8 @@ public sealed class CinematicTests
     [Theory]
     [InlineData("", "Assassin", "Salt seller")]
     [InlineData(" STORY_SPEAKER_SELLER", "Salt seller", "Assassin")]
-    public void A_line_shows_the_name_of_who_says_it_and_the_hero_speaks_unless_told_otherwise(string speaker, string shown, string hidden)
+    public void A_line_shows_the_name_of_who_says_it_and_the_hero_speaks_unless_told_otherwise(
+        string speaker, string shown, string hidden)
     {
         using var game = TestGame.InLevel($"{Stage}0.5 say CINEMA_C4_L69_2 2{speaker}");
         game.Level.PlayCinematic(isIntro: true, () => { });

@@ -37,7 +37,9 @@ public sealed class EffectTests
     [InlineData(". . . . . . .", 1)]
     public void Numbers_of_blows_on_an_alarmed_enemy_leave_its_gauge_and_its_mark_in_sight(string farRow, int emptyRows)
     {
-        string map = string.Join('\n', [farRow, .. Enumerable.Repeat(". . . . . . .", emptyRows), farRow.Contains('A') ? ". . . . . . ." : ". . . A . . .", ". . . . . . .", ". . . @ . . ."]);
+        string guardRow = farRow.Contains('A') ? ". . . . . . ." : ". . . A . . .";
+        string[] rows = [farRow, .. Enumerable.Repeat(". . . . . . .", emptyRows), guardRow, ". . . . . . .", ". . . @ . . ."];
+        string map = string.Join('\n', rows);
         using var game = TestGame.InLevel($"idea Strike.\nwin kill\nA guard south still\nmap\n{map}");
         Enemy guard = game.Enemies[0];
         Vector3 gaugeOffset = Scenes.Find<EnemyUIManager>()!._list[0]._offset;
@@ -56,7 +58,8 @@ public sealed class EffectTests
                 Rect gauge = ScreenBox(guard.Node.Position + gaugeOffset, new Vector2(34, 8));
                 Vector3 up = Vector3.Transform(Vector3.UnitY, Camera.Main!.Node.Rotation);
                 Vector3 middle = bubble.Position + (up * 0.425f);
-                float half = Vector2.Distance(Camera.Main.WorldToScreen(middle + (up * 0.425f)).AsVector2(), Camera.Main.WorldToScreen(middle).AsVector2());
+                float half = Vector2.Distance(
+                    Camera.Main.WorldToScreen(middle + (up * 0.425f)).AsVector2(), Camera.Main.WorldToScreen(middle).AsVector2());
                 Rect mark = ScreenBox(middle, new Vector2(half, half));
                 foreach (FxText shown in numbers)
                 {

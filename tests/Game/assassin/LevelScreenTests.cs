@@ -88,7 +88,10 @@ public sealed class LevelScreenTests
     [Fact]
     public void Coins_picked_up_by_the_side_of_the_screen_are_counted_where_the_whole_number_is_read()
     {
-        using var game = TestGame.InLevel("idea Pick up.\nwin kill\nA guard east still\nmap\n. . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\nA . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\n. . . . . . . . . . . . . . . . . . . .\n@ . . . . . . . . . . . . . . . . . . .");
+        const string Empty = ". . . . . . . . . . . . . . . . . . . .";
+        string map = string.Join('\n', Empty, Empty, "A . . . . . . . . . . . . . . . . . . .", Empty, Empty, Empty, Empty,
+            "@ . . . . . . . . . . . . . . . . . . .");
+        using var game = TestGame.InLevel($"idea Pick up.\nwin kill\nA guard east still\nmap\n{map}");
         game.RunUntil(() => game.Hero.State == Player.MainState.Idle);
         Assert.True(game.OnScreen(game.Hero.Node.Position).X < 100, "the hero should stand by the left edge");
 

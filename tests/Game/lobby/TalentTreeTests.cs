@@ -134,7 +134,8 @@ public sealed class TalentTreeTests
     [InlineData(128)]
     public void The_tree_opens_with_no_talent_cut_by_the_header(int stage)
     {
-        using var game = TestGame.InScene("Talent", () => LobbySaves.Veteran(stage, coins: 0, upgrades: 0), LobbySaves.AllChapters);
+        using var game =
+            TestGame.InScene("Talent", () => LobbySaves.Veteran(stage, coins: 0, upgrades: 0), LobbySaves.AllChapters);
         game.Run(0.5f);
 
         float header = Scenes.Find<Talent.UI.Talent>()!.Node.Get<UiRect>().ScreenBounds.Min.Y;

@@ -77,7 +77,8 @@ public sealed class CampaignBot(GameDriver game)
         {
             EnterLevel(lobby);
             float start = Time.RealNow;
-            ILevelPlayer player = Manner is { } manner ? new PersonBot(game, manner, (Seed * 1000) + (stage * 10) + tries) : new LevelBot(game);
+            ILevelPlayer player =
+                Manner is { } manner ? new PersonBot(game, manner, (Seed * 1000) + (stage * 10) + tries) : new LevelBot(game);
             LevelBot.Outcome outcome = player.Play();
             if (outcome == LevelBot.Outcome.Stalled) Log.Error($"The bot got nowhere in stage {stage}: {player}");
             if (outcome == LevelBot.Outcome.Lost) Report?.Invoke($"death in stage {stage}: {player}");

@@ -117,7 +117,8 @@ public sealed class DefenceBot(GameDriver game)
         Vector3[] walkers =
         [
             .. Scenes.FindAll<Enemy>().Where(walker => walker.IsAdvancing)
-                .Select(walker => walker.Node.Position - (Person is null ? Vector3.UnitZ * walker.MoveSpeed * FlightSeconds(walker.Node.Position.Z) : Vector3.Zero))
+                .Select(walker => walker.Node.Position
+                    - (Person is null ? Vector3.UnitZ * walker.MoveSpeed * FlightSeconds(walker.Node.Position.Z) : Vector3.Zero))
                 .Where(spot => spot.Z is > DefenceScene.EndLine and < 38),
         ];
         if (Person == Manner.Headlong) return walkers.DefaultIfEmpty(CursorSpot).MinBy(spot => spot.Z);

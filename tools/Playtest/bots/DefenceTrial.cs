@@ -6,7 +6,9 @@ namespace Ostrune.Playtest;
 /// <summary>One match against each formation.</summary>
 internal sealed class DefenceTrial : IMinigameTrial
 {
-    /// <summary>The first match is the one a fresh save meets; each formation is played until it is won, three times at most.</summary>
+    /// <summary>
+    /// The first match is the one a fresh save meets; each formation is played until it is won, three times at most.
+    /// </summary>
     public IEnumerable<MatchRecord> Play(int seed, Manner? person)
     {
         using var game = new GameDriver(new GameOptions { Seed = seed });
@@ -27,7 +29,8 @@ internal sealed class DefenceTrial : IMinigameTrial
                 game.RunUntil(() => game.CanTap(won ? "Collect" : "Back"));
                 if (won || person is null || tries == CampaignBot.MostTries)
                 {
-                    yield return new MatchRecord($"defence {Formations.All[round].Name}", won, note, [.. game.Errors.Skip(earlierErrors)])
+                    string name = $"defence {Formations.All[round].Name}";
+                    yield return new MatchRecord(name, won, note, [.. game.Errors.Skip(earlierErrors)])
                     {
                         Tries = tries,
                     };

@@ -11,7 +11,8 @@ internal sealed class MinigamesVerb : IVerb
         Option<string> only = Discovery.OnlyOption();
         var player = new Option<string>("--player")
         {
-            Description = "exact aims and steers as the game has it; novice and headlong see only the screen, late and off the mark, "
+            Description = "exact aims and steers as the game has it; novice and headlong see only the screen, "
+                + "late and off the mark, "
                 + "and headlong takes what comes nearest.",
             DefaultValueFactory = _ => "exact",
         };
@@ -39,7 +40,8 @@ internal sealed class MinigamesVerb : IVerb
                 matches = matches.Count,
                 won = matches.Count(match => match.Won),
                 errors = matches.Sum(match => match.Errors.Count),
-                stages = matches.Select(match => new { name = match.Name, wins = match.Won ? 1 : 0, losses = match.Losses }).ToArray(),
+                stages = matches
+                    .Select(match => new { name = match.Name, wins = match.Won ? 1 : 0, losses = match.Losses }).ToArray(),
             };
             return Verdict.Give(figures.matches > 0 && figures.won == figures.matches && figures.errors == 0, figures);
         });

@@ -67,7 +67,9 @@ public sealed class RunnerBot(GameDriver game)
         }
     }
 
-    /// <summary>Looks every quarter of a second, and moves the finger toward where the crowd should go at a hand's speed.</summary>
+    /// <summary>
+    /// Looks every quarter of a second, and moves the finger toward where the crowd should go at a hand's speed.
+    /// </summary>
     private void SteerByEye(Manner manner, MultiplyMachine[] gateRows, Obstracles[] obstacles, Enemy[] zombies)
     {
         if (Time.RealNow - _lookedAt >= Hand.ReactionSeconds)

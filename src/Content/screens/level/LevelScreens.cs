@@ -92,7 +92,8 @@ public static partial class LevelScreens
         screens._cinematicSpeaker = Text("", TextStyles.Small with { Color = 0xFFE58A }).Fill(20, 2, 20, 2);
 
         // Who speaks stands on a tag over the caption's top edge.
-        Node speaker = Picture(Skins.Pill, name: "Speaker").Place(Anchor.TopLeft, 32, 26, 260, 48).Holding(screens._cinematicSpeaker).Node;
+        Node speaker = Picture(Skins.Pill, name: "Speaker").Place(Anchor.TopLeft, 32, 26, 260, 48)
+            .Holding(screens._cinematicSpeaker).Node;
         return Picture(Skins.Panel, name: "Caption").Place(Anchor.Bottom, 0, 96, 672, 176).And(screens._cinematicCanvasGroup)
             .Holding(screens._cinematicMessage, speaker).Node;
     }

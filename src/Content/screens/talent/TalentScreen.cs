@@ -62,7 +62,11 @@ public static partial class TalentScreen
         list.CellAssigned += (cell, index) => cell.Get<CellBase>().SetText(index);
         ProgressLine lines = tree._progressLine = Lines(content);
         tree._scrollSet =
-            new ScrollSet { cell = new Template(() => Page(tree)), _list = list, verticalScrollBar = bar, progressLine = lines, _coveredTop = UnderHeader };
+            new ScrollSet
+            {
+                cell = new Template(() => Page(tree)), _list = list, verticalScrollBar = bar, progressLine = lines,
+                _coveredTop = UnderHeader,
+            };
         return Group("List").Fill(0, 0, 0, HeaderHeight - UnderHeader).Holding(
             Group("View").With(new ClipArea(), scroll, list, tree._scrollSet).Holding(lines, content), bar);
     }

@@ -21,7 +21,9 @@ public sealed partial class GameManager
     internal float _camIntroTime = 0.35f;
     internal float _trackingSpeedFactor = 1;
 
-    /// <summary>How much of the top of the screen the level's bar covers, in screen units; the view may rise so far further.</summary>
+    /// <summary>
+    /// How much of the top of the screen the level's bar covers, in screen units; the view may rise so far further.
+    /// </summary>
     internal float _camCoveredTop;
 
     private Node? _lastTrackingTarget;

@@ -48,7 +48,8 @@ public sealed class CampaignTests
 
         AssertWonThrough(last, bot);
         Assert.True(
-            bot.Records.Sum(record => record.FromBehind) > bot.Records.Sum(record => record.FromTheFront), string.Join('\n', bot.Records));
+            bot.Records.Sum(record => record.FromBehind) > bot.Records.Sum(record => record.FromTheFront),
+            string.Join('\n', bot.Records));
     }
 
     [Fact]

@@ -83,7 +83,8 @@ public sealed class PersonBot(GameDriver game, Manner manner, int seed) : ILevel
     }
 
     public override string ToString() =>
-        $"{manner} hero {_hero.State} at {_sight.Hero:0.0}; " + string.Join("; ", _sight.Figures.Select(f => $"{f.Who.Node.Name} at {f.At:0.0}"));
+        $"{manner} hero {_hero.State} at {_sight.Hero:0.0}; "
+        + string.Join("; ", _sight.Figures.Select(f => $"{f.Who.Node.Name} at {f.At:0.0}"));
 
     /// <summary>Forgets the fallen, and those that were not where they were last seen when the hero got there.</summary>
     private void Forget()
@@ -128,7 +129,8 @@ public sealed class PersonBot(GameDriver game, Manner manner, int seed) : ILevel
             return;
         }
 
-        SeenEnemy? attacker = _sight.Figures.Where(figure => figure.Alarmed && Distance(figure.At) < FightReach).MinBy(f => Distance(f.At));
+        SeenEnemy? attacker =
+            _sight.Figures.Where(figure => figure.Alarmed && Distance(figure.At) < FightReach).MinBy(f => Distance(f.At));
         if (attacker is not null) Fight(attacker);
         else if (_sight.HeroBusy) return;
         else if (manner == Manner.Headlong) Charge();
@@ -146,7 +148,8 @@ public sealed class PersonBot(GameDriver game, Manner manner, int seed) : ILevel
     private bool GoRound(SeenEnemy bearer)
     {
         Vector3 behind = bearer.At - (bearer.Facing * 1.5f);
-        if (_floor.Way(_sight.Hero, point => Near(point, behind, 0.8f), point => Near(point, bearer.At, 1.2f)) is not { Count: > 1 } way)
+        List<Vector3>? found = _floor.Way(_sight.Hero, point => Near(point, behind, 0.8f), point => Near(point, bearer.At, 1.2f));
+        if (found is not { Count: > 1 } way)
         {
             return false;
         }
@@ -224,7 +227,9 @@ public sealed class PersonBot(GameDriver game, Manner manner, int seed) : ILevel
         return way?[^1];
     }
 
-    /// <summary>Goes to a point, keeping out of the cones where the floor allows it; a plain tap when nothing is in the way.</summary>
+    /// <summary>
+    /// Goes to a point, keeping out of the cones where the floor allows it; a plain tap when nothing is in the way.
+    /// </summary>
     private void GoTo(Vector3? goal)
     {
         if (goal is not { } point || !_sight.HeroIdle) return;
@@ -252,7 +257,9 @@ public sealed class PersonBot(GameDriver game, Manner manner, int seed) : ILevel
         return offset.Length() < 1.8f && Vector3.Dot(offset, prey.Facing) < 0 && !Watched(point);
     }
 
-    /// <summary>Every other square of a way, and its corners, so that a drawn line follows it without a stroke for each.</summary>
+    /// <summary>
+    /// Every other square of a way, and its corners, so that a drawn line follows it without a stroke for each.
+    /// </summary>
     private static List<Vector3> Thin(List<Vector3> way) =>
         [.. way.Where((point, i) => i == 0 || i == way.Count - 1 || i % 2 == 0 || IsCorner(way, i))];
 

@@ -71,7 +71,8 @@ public sealed class Sight
             Vector2 spot = Flat(camera.WorldToScreen(enemy.Node.Position + (Vector3.Up * 0.8f)));
             if (View.Contains(spot))
             {
-                Figures.Add(new SeenEnemy(enemy, enemy.Node.Position, enemy.Node.Forward.Flat(), enemy.IsAware, enemy.HasShield, spot));
+                Figures.Add(
+                    new SeenEnemy(enemy, enemy.Node.Position, enemy.Node.Forward.Flat(), enemy.IsAware, enemy.HasShield, spot));
             }
 
             if (DrawnFan(enemy) is { } fan) Fans.Add(fan);
