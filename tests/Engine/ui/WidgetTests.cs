@@ -59,6 +59,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData("rests on it", new[] { 0.1f, 0.3f, 0.5f, 0.7f, 0.9f }, 0)]
     [InlineData("rests on it", new[] { 0.1f, 0.3f, 0.5f, 0.9f }, 1)]
     [InlineData("rests on it", new[] { 0.4f, 0.45f }, 2)]
+    [InlineData("rests on it", new[] { 0.1f, 0.4f, 0.7f, 1, 1.3f, 1.6f, 1.9f, 2.2f, 2.5f, 2.8f, 3.1f, 3.4f }, 2)]
     [InlineData("trembles on it", new[] { 0.1f, 0.3f }, 0)]
     [InlineData("rests elsewhere", new[] { 0.05f }, 1)]
     public void A_button_that_opens_under_a_still_pointer_takes_no_press_meant_for_what_was_there(

@@ -11,6 +11,12 @@ internal sealed class PointerRouter
     /// </summary>
     internal const float SettleSeconds = 0.35f;
 
+    /// <summary>
+    /// The longest a run of taps is kept from a control that came under it: a player who goes on tapping a button that
+    /// does not answer means that button by then.
+    /// </summary>
+    internal const float LongestRefusalSeconds = 3;
+
     /// <summary>A press that wanders less far than this is still a click.</summary>
     private const float DragThreshold = 12;
 
@@ -24,6 +30,7 @@ internal sealed class PointerRouter
     private Vector2 _underAt;
     private IPressHandler? _unsettled;
     private double _settlesAt;
+    private double _cameAt;
 
     private static double Now => Runtime.Current.Clock.RealNow;
 
@@ -79,7 +86,7 @@ internal sealed class PointerRouter
             float distance = Vector2.Distance(Pointer.Position, _underAt);
             bool moved = distance >= DragThreshold || (distance > 0 && Receiver(UiSystem.Pick(_underAt)) == _under);
             bool watched = _isDragging || Pointer.Wheel != 0;
-            if (under is not null && !moved && !watched) (_unsettled, _settlesAt) = (under, Now + SettleSeconds);
+            if (under is not null && !moved && !watched) (_unsettled, _cameAt, _settlesAt) = (under, Now, Now + SettleSeconds);
             _under = under;
         }
 
@@ -101,7 +108,7 @@ internal sealed class PointerRouter
         _pressed = HandlerOf<IPressHandler>(hit);
         if (IsUnsettled(_pressed))
         {
-            (_pressed, _settlesAt) = (null, Now + SettleSeconds);
+            (_pressed, _settlesAt) = (null, Math.Min(Now + SettleSeconds, _cameAt + LongestRefusalSeconds));
             return;
         }
 
