@@ -253,4 +253,5 @@ public static class LocaleKey
     public const string ITEMUNLOCK_NAME_RANGE_BOW = nameof(ITEMUNLOCK_NAME_RANGE_BOW);
     public const string ITEMUNLOCK_NAME_RANGE_GUN = nameof(ITEMUNLOCK_NAME_RANGE_GUN);
     public const string ITEMUNLOCK_NAME_COSTUME = nameof(ITEMUNLOCK_NAME_COSTUME);
+    public const string ASSASSIN_LEAVE_CONFIRM = nameof(ASSASSIN_LEAVE_CONFIRM);
 }
