@@ -146,6 +146,12 @@ public sealed class TalentTreeTests
             Rect circle = node.BTN_Self.Node.Get<UiRect>().ScreenBounds;
             Assert.False(circle.Min.Y < header && circle.Max.Y > header, $"{circle} across the header at {header}");
         }
+
+        // Where the tree opens at its foot, what the marks mean is there in full.
+        foreach (Node legend in Scenes.FindAll<TalentPage>().Select(page => page._legend!).Where(legend => legend.IsActive))
+        {
+            Assert.InRange(legend.Get<UiRect>().ScreenBounds.Min.Y, 0, header);
+        }
     }
 
     [Fact]
