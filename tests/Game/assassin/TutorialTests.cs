@@ -10,6 +10,17 @@ namespace Ostrune.Tests;
 
 public sealed class TutorialTests
 {
+    [Fact]
+    public void The_goals_flag_keeps_out_of_the_first_levels_hints_and_hand()
+    {
+        using TestGame game = AtFirstTurn(1);
+        game.Run(0.5f);
+
+        Node pointer = Scenes.Find<UIManager>()!._goalPointer!;
+        Assert.True(pointer.IsActive);
+        Assert.Equal(0, pointer.Get<CanvasGroup>().Alpha);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -6,7 +6,7 @@ namespace Ostrune.Content;
 /// Once the goal is all that is left, a flag hangs over it and points down at it; while it is out of sight, the flag waits
 /// at the edge of the play area nearest to it and points the way.
 /// </summary>
-internal sealed class GoalPointer(Node arrow) : Component
+internal sealed class GoalPointer(Node arrow, CanvasGroup look) : Component
 {
     /// <summary>How far the flag keeps from the edges of the play area.</summary>
     private const float Edge = 64;
@@ -20,6 +20,9 @@ internal sealed class GoalPointer(Node arrow) : Component
     protected override void OnBeforeDraw()
     {
         if (Camera.Main is not { } camera || GameManager.PlayLevel?.GoalArea is not { } goal) return;
+
+        // While a tutorial leads the way with its own hand and hints, the flag keeps out of them.
+        look.Alpha = GameManager.PlayLevel.Tutorial is { IsActivated: true } ? 0 : 1;
 
         Vector2 at = camera.WorldToScreen(goal.Node.Position).AsVector2();
         (Vector2 place, Vector2 toward) = Aim(at, new Rect(Edge, Edge, Screen.Width - (2 * Edge), TopBar.Line - (2 * Edge)));

@@ -72,8 +72,9 @@ public static partial class LevelScreens
     private static Node GoalPointer(UIManager screens)
     {
         Node arrow = Picture(Icons.Down, Palette.Green, "Arrow").Centre(Anchor.Centre, 0, 0, 44, 44).Node;
+        var look = new CanvasGroup { BlocksPointer = false };
         return screens._goalPointer = Picture(Skins.Pill, name: "Goal pointer").Centre(Anchor.BottomLeft, 0, 0, 72, 56)
-            .Holding(arrow, Picture(Icons.Flag).Fill(10, 6, 10, 6)).And(new GoalPointer(arrow)).Node.Hidden();
+            .Holding(arrow, Picture(Icons.Flag).Fill(10, 6, 10, 6)).And(look, new GoalPointer(arrow, look)).Node.Hidden();
     }
 
     private static Node Ready(UIManager screens)
