@@ -86,7 +86,8 @@ public sealed class LevelScreenTests
     /// <summary>A goal at a place on a screen whose play area runs from (100, 100) to (600, 1000).</summary>
     [Theory]
     [InlineData(300, 500, 300, 610, 0, -1)] // in sight: over it, pointing down
-    [InlineData(300, 950, 300, 840, 0, 1)] // in sight under the bar: beneath it, pointing up
+    [InlineData(300, 950, 410, 950, -1, 0)] // in sight under the bar: beside it towards the middle, pointing at it
+    [InlineData(500, 950, 390, 950, 1, 0)]
     [InlineData(350, 1600, 350, 1000, 0, 1)] // beyond the top: at the top edge, pointing up
     [InlineData(-400, 550, 100, 550, -1, 0)] // beyond the left: at the left edge, pointing left
     [InlineData(1350, -200, 600, 362.5f, 0.8f, -0.6f)] // beyond a corner: on the edge it leaves by, pointing at it

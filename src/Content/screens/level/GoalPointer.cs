@@ -11,7 +11,7 @@ internal sealed class GoalPointer(Node arrow, CanvasGroup look) : Component
     /// <summary>How far the flag keeps from the edges of the play area.</summary>
     private const float Edge = 64;
 
-    /// <summary>How high over the goal the flag hangs while the goal is in sight.</summary>
+    /// <summary>How far over or beside the goal the flag stands while the goal is in sight.</summary>
     private const float Over = 110;
 
     /// <summary>How far from the flag's middle the arrow stands.</summary>
@@ -37,7 +37,11 @@ internal sealed class GoalPointer(Node arrow, CanvasGroup look) : Component
     {
         Vector2 over = goal + new Vector2(0, Over);
         if (area.Contains(over)) return (over, -Vector2.UnitY);
-        if (area.Contains(goal)) return (goal - new Vector2(0, Over), Vector2.UnitY);
+
+        // With no room above, the flag stands beside the goal on the side of the screen's middle: beneath it, it would
+        // hide the way up to the goal and whoever guards it there.
+        float side = goal.X <= area.Centre.X ? 1 : -1;
+        if (area.Contains(goal)) return (goal + new Vector2(side * Over, 0), new Vector2(-side, 0));
 
         Vector2 middle = area.Centre;
         Vector2 away = goal - middle;
