@@ -13,7 +13,7 @@ public static partial class Cutscenes
         Spring(film, z: 4.4f);
         Actor king = film.Cast(Figures.King(), 0, 6.6f, 0);
         Actor[] guards = [film.Cast(EnemyKind.EliteGuard, -1.9f, 3, 170), film.Cast(EnemyKind.EliteGuard, 1.9f, 3, 190)];
-        Actor hero = film.Hero(0.4f, -5.4f, 0);
+        Actor hero = film.Hero(0.3f, -4.4f, 0);
 
         film.Shot(3.8f, From(-0.5f, 4.6f, -8.8f).On(0, 2.6f, 14), From(-0.5f, 2.6f, -7.6f).On(0, 2, 6));
         film.TenseMusic();

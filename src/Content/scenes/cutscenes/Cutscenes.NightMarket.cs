@@ -42,7 +42,7 @@ public static partial class Cutscenes
         film.Say("STORY_NEVER_DIE", 1.2f, seconds: 4);
 
         film.Shot(3.6f, From(0, 1.2f, -8.4f).On(0.2f, 1.9f, 0), From(-0.2f, 1.5f, -7.6f).On(0.2f, 2.3f, 0));
-        hero.Cut(1.15f, -3.8f, 340).Go(0, 1, 0.8f, -2.8f).Face(-15, 1).Feel(Feeling.Resolve).Appear();
+        hero.Cut(1, -3.8f, 340).Go(0, 1, 0.6f, -2.6f).Face(-15, 1).Feel(Feeling.Resolve).Appear();
         film.ChapterTitle(0.9f);
     }
 

@@ -38,7 +38,7 @@ public static partial class Cutscenes
 
         film.Shot(3.6f, From(0, 1.2f, -8.6f).On(0.2f, 1.8f, 0), From(-0.3f, 1.5f, -8).On(0.2f, 2.3f, 0));
         film.Lamp(Flame, 0, 2, -4.6f, range: 4).Appear();
-        hero.Cut(1.15f, -4.1f, 340).Go(0, 1.3f, 0.8f, -3.2f, Act.Sneak).Face(-5, 1.3f).Feel(Feeling.Resolve);
+        hero.Cut(1, -4, 340).Go(0, 1.3f, 0.6f, -3, Act.Sneak).Face(-5, 1.3f).Feel(Feeling.Resolve);
         film.ChapterTitle(0.9f);
     }
 
