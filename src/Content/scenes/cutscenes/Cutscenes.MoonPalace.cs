@@ -86,7 +86,8 @@ public static partial class Cutscenes
         }
 
         film.Cast(Grandmother(), 0.2f, 1, 200).Do(Act.Kneel).Feel(Feeling.Sorrow).Do(Act.Cheer, 1.6f).Do(Act.Dance, 3.2f);
-        Actor brother = film.Hero(1.3f, 0.7f, 210, isArmed: false).Go(1.2f, 0.9f, 0.7f, -0.8f).Face(220, 2.1f).Do(Act.Cheer, 2.2f);
+        Actor brother = film.Hero(1.3f, 0.7f, 210, isArmed: false).Go(1.2f, 0.9f, 0.7f, -0.8f).Face(220, 2.1f)
+            .Do(Act.Cheer, 2.2f);
         film.Sound(Sounds.Revive, 0.9f);
         film.Say("STORY_GOOD_MORNING", 1, seconds: 4.4f);
 
