@@ -67,7 +67,7 @@ public static partial class Cutscenes
         film.Sound(Sounds.BruteSlam, 2.3f);
         film.Shake(2.3f, seconds: 2);
 
-        film.Shot(4, From(1, 3.4f, -5).On(0, 1.4f, 5), From(0.6f, 2.6f, -6).On(0, 2, 5));
+        film.Shot(4, From(1, 3.2f, -5.9f).On(0, 1.5f, 5), From(0.6f, 2.6f, -6.3f).On(0, 2, 5));
         film.Silence(0.5f);
         film.Prop(Shapes.Box(SluiceLength, 0.05f, 0.62f).At(SluiceLength / 2, 0.07f, 0).Roll(SluiceSlope)
             .Paint(0x4C8CC8, Moonwater).Glow(0.4f), 0, SluiceMouth, 4.4f).Appear();
