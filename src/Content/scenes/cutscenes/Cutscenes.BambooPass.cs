@@ -31,7 +31,7 @@ public static partial class Cutscenes
         film.Sound(Sounds.ZombieHurts[0], 2.2f);
         film.Say("STORY_DRIVEN", 0.3f, seconds: 4.4f);
 
-        film.Shot(4, From(1.8f, 2.2f, -6).On(0.8f, 1.5f, 2), From(1.2f, 1.8f, -6.4f).On(0.7f, 2.1f, 2));
+        film.Shot(4, From(1.8f, 2.2f, -6).On(1.1f, 1.5f, 2), From(1.3f, 1.8f, -6.4f).On(1, 2.1f, 2));
         hero.Do(Act.Idle, 1.4f).Feel(Feeling.Resolve, 1.4f);
         film.ChapterTitle(1.2f);
     }

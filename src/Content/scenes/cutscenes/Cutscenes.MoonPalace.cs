@@ -33,7 +33,7 @@ public static partial class Cutscenes
         hero.Do(Act.Attack, 0.6f);
         film.Sound(Sounds.Equip, 0.6f);
 
-        film.Shot(3.4f, From(-0.4f, 1.4f, -6.4f).On(0, 2.2f, 2), From(-0.5f, 2.4f, -7.6f).On(0, 2.8f, 2));
+        film.Shot(3.4f, From(-0.2f, 1.4f, -6.6f).On(0.2f, 2.2f, 2), From(-0.3f, 2.4f, -7.8f).On(0.2f, 2.8f, 2));
         foreach (Actor guard in guards) guard.Go(0.1f, 0.9f, guard.Spot.X * 0.55f, 2).Face(180, 1);
         film.ChapterTitle(0.7f);
     }
