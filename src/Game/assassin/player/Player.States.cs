@@ -36,7 +36,7 @@ public sealed partial class Player
 
     /// <summary>Neither walking nor being steered: standing, fighting on the spot, or having a path drawn for him.</summary>
     public bool IsHoldingStill => _mainState is MainState.Idle or MainState.Input || !_agent.IsMoving;
-    public Enemy? AvoidTarget => _mainState == MainState.Trace && _traceTargetList.Count > 0 ? _traceTargetList[0] : null;
+    public Enemy? AvoidTarget => _mainState == MainState.Trace && _drawing.TraceTargets is [var first, ..] ? first : null;
 
     public override void Play()
     {
