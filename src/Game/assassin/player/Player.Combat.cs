@@ -71,7 +71,7 @@ public sealed partial class Player
         // A hunt that has found a way round the cone keeps to it, and rushes in only from where it is not seen.
         if (special && HoldsBackFromSight(chosen)) return;
 
-        if (activeFinishMove) _finishMoveTarget = chosen;
+        if (activeFinishMove) _finishMove.Mark(chosen);
         Attack(chosen, special);
     }
 
