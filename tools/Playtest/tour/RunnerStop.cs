@@ -26,7 +26,7 @@ internal sealed class RunnerStop : ITourStop
         bot.RideUntil(() => false, seconds: 3.4f);
         studio.Snap("runner-goal");
 
-        studio.Stage(Ui.Canvas("Thumbnail").Holding(Ui.Picture(RunnerThumbnail.Paint()).Centre(Anchor.Centre, 0, 0, 720, 360)));
+        studio.Arrange(Ui.Canvas("Thumbnail").Holding(Ui.Picture(RunnerThumbnail.Paint()).Centre(Anchor.Centre, 0, 0, 720, 360)));
         studio.Snap("runner-thumbnail");
 
         using ContactSheet sheet = studio.Sheet("runner-stages", columns: 4, cellWidth: 400);
