@@ -7,7 +7,7 @@ internal sealed class SpriteCache : IDisposable
 {
     private const int BudgetBytes = 32 << 20;
 
-    /// <summary>A sprite that has not been shown for this long goes, so that a scene does not hold on to the last one's.</summary>
+    /// <summary>A sprite that has not been shown for this long goes, so that a scene does not keep the last one's.</summary>
     private const float SecondsKept = 10;
 
     private const float SecondsBetweenSweeps = 1;
