@@ -61,7 +61,7 @@ public sealed class Label : Graphic
         if (_raster is null)
         {
             (_rasterColor, _rasterDensity) = (opaque, brush.Density);
-            _raster = Raster.Paint(layout.Size, layout.Bleed, brush.Density, PaintText);
+            _raster = Raster.Paint(layout.Size, layout.Bleed, brush.Density, PaintText, brush.Gpu);
         }
 
         Rect bounds = Rect.LocalBounds;

@@ -90,6 +90,26 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_is_let_go_once_it_has_gone_unseen_for_long_and_painted_again_when_it_comes_back()
+    {
+        int shownThroughout = 0, putAway = 0;
+        _root.Add(Box(100)).With(new Image(Sprite.Stretchable((_, _) => shownThroughout++)));
+        Node away = _root.Add(Box(100)).With(new Image(Sprite.Stretchable((_, _) => putAway++)));
+        Step();
+        away.Hide();
+        for (int frame = 0; frame < 3 * 60; frame++) Step();
+        away.Show();
+        Step();
+        Assert.Equal((1, 1), (shownThroughout, putAway));
+
+        away.Hide();
+        for (int frame = 0; frame < 12 * 60; frame++) Step();
+        away.Show();
+        Step();
+        Assert.Equal((1, 2), (shownThroughout, putAway));
+    }
+
+    [Fact]
     public void A_Han_character_takes_the_form_of_the_language()
     {
         _root.Add(Box(200)).With(new Label("骨直", new TextStyle { Size = 80 }));

@@ -39,11 +39,18 @@ internal sealed class PlayedMemoryBenchmark : IBenchmark
             managed.Add(GC.GetGCMemoryInfo().HeapSizeBytes / 1e6);
         }
 
-        var bot = new CampaignBot(game) { Report = _ => Sample() };
-        bot.Play(1, Levels);
-        int won = bot.Records.Count(record => record.Won);
+        // The bot gives up on a level that beats it, as a player would be stuck there; it is the memory of a hundred levels
+        // that is wanted, so it goes on with the next.
+        List<StageRecord> records = [];
+        for (int stage = 1; stage <= Levels; stage = records[^1].Stage + 1)
+        {
+            var bot = new CampaignBot(game) { Report = _ => Sample() };
+            bot.Play(stage, Levels);
+            records.AddRange(bot.Records);
+        }
+
         int played = held.Count;
-        Console.WriteLine($"  the bot won {won} of {bot.Records.Count} levels, {played} samples");
+        Console.WriteLine($"  the bot won {records.Count(record => record.Won)} of {records.Count} levels, {played} samples");
 
         for (int tour = 0; tour < Tours; tour++)
         {

@@ -28,7 +28,10 @@ internal sealed class Raster : IDisposable
     public static Vector2 PixelsOf(Vector2 size, float density) =>
         Vector2.Clamp(Vector2.Round(size * density), Vector2.One, new Vector2(LongestSide));
 
-    public static Raster Paint(Vector2 size, float bleed, float density, Action<SKCanvas> paint)
+    /// <param name="gpu">
+    /// The graphics card that shows it, if any: the pixels are then kept there alone, not in memory as well.
+    /// </param>
+    public static Raster Paint(Vector2 size, float bleed, float density, Action<SKCanvas> paint, GRContext? gpu = null)
     {
         Vector2 pixels = PixelsOf(size, density);
         Vector2 scale = pixels / Vector2.Max(size, new Vector2(1 / density));
@@ -40,7 +43,14 @@ internal sealed class Raster : IDisposable
         surface.Canvas.Translate(margin.X, margin.Y);
         surface.Canvas.Scale(scale.X, scale.Y);
         paint(surface.Canvas);
-        return new Raster(surface.Snapshot(), margin);
+        SKImage image = surface.Snapshot();
+        if (gpu is not null && image.ToTextureImage(gpu) is { } moved)
+        {
+            image.Dispose();
+            image = moved;
+        }
+
+        return new Raster(image, margin);
     }
 
     public void Dispose()

@@ -21,7 +21,11 @@ internal sealed class UiBrush : IDisposable
     /// <summary>The pixels to paint for each unit of the current widget.</summary>
     public float Density { get; private set; }
 
-    public void BeginFrame(SKCanvas canvas, float screenDensity) => (_canvas, _screenDensity) = (canvas, screenDensity);
+    /// <summary>The graphics card that the canvas draws on, if it draws on one.</summary>
+    public GRContext? Gpu { get; private set; }
+
+    public void BeginFrame(SKCanvas canvas, float screenDensity) =>
+        (_canvas, _screenDensity, Gpu) = (canvas, screenDensity, canvas.Context as GRContext);
 
     public void EndFrame() => _sprites.EndFrame();
 
@@ -41,7 +45,7 @@ internal sealed class UiBrush : IDisposable
 
     public void DrawSprite(Sprite sprite, Rect bounds, in Ink ink)
     {
-        if (bounds.Width > 0 && bounds.Height > 0) DrawRaster(_sprites.Get(sprite, bounds.Size, Density), bounds, ink);
+        if (bounds.Width > 0 && bounds.Height > 0) DrawRaster(_sprites.Get(sprite, bounds.Size, Density, Gpu), bounds, ink);
     }
 
     public void DrawPicture(SKImage picture, Rect bounds, in Ink ink) => Draw(picture, Vector2.Zero, bounds, ink);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Ostrune.Playtest;
 
@@ -15,6 +16,10 @@ internal sealed class BenchVerb : IVerb
             foreach (IBenchmark benchmark in Discovery.All<IBenchmark>(given.GetValue(only)))
             {
                 bench.Attempt(benchmark.GetType().Name, () => benchmark.Measure(bench));
+
+                // The rows share a process, and what one leaves behind counts in the memory of those after it.
+                using var process = Process.GetCurrentProcess();
+                Console.WriteLine($"  the process holds {process.WorkingSet64 / 1e6:0} MB after it");
             }
 
             bool passed = bench is { Rows.Count: > 0, Errors: 0 } && bench.Rows.Values.All(row => row.Value <= row.Budget);
