@@ -131,9 +131,12 @@ public sealed class LevelBot(GameDriver game) : ILevelPlayer
 
         // Its back may be to a wall, with only a narrow way behind it.
         Vector3 behind = IsOpen(at - ahead * 2) ? at - ahead * 2 : at - ahead;
+        Vector3 flank = flanks.MinBy(point => WayTo(point).Count + (IsOpen(point) ? 0 : 10));
+
+        // From afar it makes for the side: a way to the bearer itself ends in a tap on its shield.
         if (Distance(bearer) > 3)
         {
-            Walk(WayTo(at));
+            Walk(WayTo(flank));
             return;
         }
 
@@ -144,7 +147,6 @@ public sealed class LevelBot(GameDriver game) : ILevelPlayer
             return;
         }
 
-        Vector3 flank = flanks.MinBy(point => WayTo(point).Count + (IsOpen(point) ? 0 : 10));
         game.Drag(at + ahead * 2, flank, behind);
         game.TryRunUntil(() => _hero.IsDie || Vector3.Dot(Here - at, ahead) < -0.5f, seconds: 1.2f);
         if (!bearer.IsDie) Hunt(bearer);
