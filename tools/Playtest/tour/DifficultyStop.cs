@@ -80,9 +80,9 @@ internal sealed class DifficultyStop : ITourStop
         }
 
         int deaths = rows.Sum(row => row.Deaths);
-        canvas.DrawText(
-            $"A novice's campaign by stage: blue, the seconds the won try took; red, a death ({deaths} in all); black, a stage lost",
-            Left, 40, SKTextAlign.Left, font, ink);
+        string legend = "A novice's campaign by stage: blue, the seconds the won try took; "
+            + $"red, a death ({deaths} in all); black, a stage lost";
+        canvas.DrawText(legend, Left, 40, SKTextAlign.Left, font, ink);
         using SKImage picture = surface.Snapshot();
         using SKData png = picture.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
