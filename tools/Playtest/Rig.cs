@@ -51,7 +51,7 @@ internal abstract class Rig(float scale, Language? language, bool onScreen = fal
     /// <summary>
     /// Empties the scene of the current game and puts nodes into it: a camera, lights, a canvas, whatever is on show.
     /// </summary>
-    public GameDriver Stage(params IEnumerable<Node> nodes)
+    public GameDriver Arrange(params IEnumerable<Node> nodes)
     {
         Game.Open(GameDriver.EmptyScene);
         Game.Spawn(nodes);

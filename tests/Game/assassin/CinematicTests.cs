@@ -1,6 +1,7 @@
 using Ostrune.Assassin;
 using Ostrune.Assassin.Cinematic;
 using Ostrune.Content;
+using Ostrune.Playtest;
 using Quorvex.Core;
 
 namespace Ostrune.Tests;
@@ -37,6 +38,27 @@ public sealed class CinematicTests
         Node mover = game.Level.Node.FindNamed(who) ?? game.Hero.Node;
 
         Assert.InRange(Vector3.Distance(mover.Position, new Vector3(x, 0, z)), 0, 0.1f);
+    }
+
+    [Fact]
+    public void A_camera_move_sets_off_gently_and_settles_instead_of_gliding_at_one_speed()
+    {
+        using var game = TestGame.InScene("Assassin", () => User.Stage = 2,
+            new GameOptions().WithOnlyLevel($"{Stage}0 camera V 2 1.6"));
+        Projector intro = GameManager.PlayLevel!._projector_Intro!;
+        game.RunUntil(() => intro.IsPlaying);
+        Node rig = GameManager.PlayLevel.GetProjectorPlayContext().CameraTf;
+        List<Vector3> places = [rig.Position];
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Run(1 / 60f);
+            places.Add(rig.Position);
+        }
+
+        float Travel(int from, int to) => Vector3.Distance(places[from], places[to]);
+        Assert.True(Travel(0, 120) > 1, "the camera should have moved");
+        Assert.True(Travel(0, 12) < Travel(54, 66) / 3, "it should leave slowly");
+        Assert.True(Travel(108, 120) < Travel(54, 66) / 3, "it should arrive slowly");
     }
 
     [Fact]

@@ -58,6 +58,20 @@ public sealed class HuntTests
         Assert.True(StrikesUnseen(game));
     }
 
+    [Fact]
+    public void A_hunted_enemy_that_falls_sends_the_hero_on_to_where_it_fell()
+    {
+        using var game = TestGame.InLevel(Fixtures.Yard("guard north still"), save: () => UserData.Equipped.WeaponId = Blade);
+        Enemy prey = game.Enemies[0];
+        game.Tap(prey);
+        game.RunUntil(() => prey.IsDie, 15);
+        Vector3 fell = prey.Node.Position;
+
+        Assert.Equal(Player.MainState.FinishMove, game.Hero.State);
+        game.RunUntil(() => game.Hero.State == Player.MainState.Idle, 5);
+        Assert.True(Vector3.Distance(fell, game.Hero.Node.Position) < 0.5f, $"the hero stopped at {game.Hero.Node.Position}");
+    }
+
     /// <summary>A shambler out in the open and a pen that nothing leads into.</summary>
     private const string Pen = """
         idea Hunt from a pen.

@@ -187,6 +187,30 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void With_coins_picked_up_the_lobby_button_leaves_only_on_a_second_tap_and_says_what_is_lost()
+    {
+        using var game = TestGame.InLevel(Fixtures.Lane);
+        game.RunUntil(() => game.Hero.State == Player.MainState.Idle);
+        game.Tap(game.Hero.Node.Position + (Vector3.Forward * 4));
+        game.RunUntil(() => PanelRewardCoin.TotalRewardCoin > 0);
+
+        game.Tap("Lobby");
+        game.Run(0.5f);
+        Assert.True(game.Shows("Tap again to leave. The 10 coins picked up here will be lost."));
+        Assert.False(Scenes.IsOpen("MainLobby"));
+
+        // A second tap long after is a first one again.
+        game.Run(4);
+        game.Tap("Lobby");
+        game.Run(0.5f);
+        Assert.False(Scenes.IsOpen("MainLobby"));
+
+        game.Tap("Lobby");
+        game.RunUntilScene("MainLobby");
+        Assert.Equal(0, User.RoundCoin);
+    }
+
+    [Fact]
     public void Only_the_first_enemy_to_see_the_hero_raises_the_alarm()
     {
         using var game = TestGame.InLevel(Fixtures.OneWatchfulBrute.Replace(". A .", "A . A"));

@@ -66,6 +66,21 @@ public sealed class LevelScreenTests
             Assert.False(Screens._goalPointer!.IsActive);
             Assert.False(game.Shows("Now reach the goal!"));
         }
+
+        // Won at the goal alone: the way is shown from the first moment, with no sign or call that waits on kills.
+        using (var game = TestGame.InLevel(Fixtures.OneSleepingZombie.Replace("win kill", "win goal")
+            .Replace("@ . . .", "@ . . *").Replace(". . . . A", ". . A . A")))
+        {
+            game.RunUntil(() => game.Hero.State == Player.MainState.Idle);
+            Assert.True(Screens._goalPointer!.IsActive);
+
+            // A kill on the way, with an enemy still left, changes nothing of it.
+            game.Enemies[0].TakeDamage(game.Hero, 1e6f);
+            game.Run(0.5f);
+            Assert.True(Screens._goalPointer.IsActive);
+            Assert.False(Screens._goalSign!.IsActive);
+            Assert.False(game.Shows("Now reach the goal!"));
+        }
     }
 
     /// <summary>A goal at a place on a screen whose play area runs from (100, 100) to (600, 1000).</summary>

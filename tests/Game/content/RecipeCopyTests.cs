@@ -64,16 +64,42 @@ public sealed class RecipeCopyTests
             Assert.Equal((int)LevelFiles.PlaceOf(repeated), enemy._statusCode / 100));
     }
 
+    /// <summary>Every chapter's start and end, since each script builds its own cast and props.</summary>
+    public static TheoryData<Place, bool> Films
+    {
+        get
+        {
+            TheoryData<Place, bool> films = [];
+            foreach (Place place in Cutscenes.Places)
+            {
+                films.Add(place, true);
+                films.Add(place, false);
+            }
+
+            return films;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Films))]
+    public void A_cutscene_filmed_again_later_is_the_same_tree(Place place, bool isStart)
+    {
+        using TestGame game = TestGame.Booted();
+        HeroLook hero = HeroLook.Equipped;
+        string first = Describe(Cutscenes.Film(place, isStart, hero));
+        MoveOn();
+        Assert.Equal(first, Describe(Cutscenes.Film(place, isStart, hero)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_cutscene_filmed_again_later_is_the_same_tree_and_the_hero_wears_what_it_is_handed(bool isStart)
+    public void A_cutscene_shows_the_hero_in_the_look_it_is_handed(bool isStart)
     {
         using TestGame game = TestGame.Booted();
         HeroLook hero = HeroLook.Equipped;
         string first = Describe(Cutscenes.Film(Place.BambooPass, isStart, hero));
         MoveOn();
-        Assert.Equal(first, Describe(Cutscenes.Film(Place.BambooPass, isStart, hero)));
 
         // The game has moved on to another weapon, and a film handed that look shows it.
         Assert.NotEqual(hero, HeroLook.Equipped);

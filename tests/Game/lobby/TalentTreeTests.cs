@@ -73,11 +73,13 @@ public sealed class TalentTreeTests
         Assert.True(game.Shows("Every master"));
         new LobbyBot(game).OpenTalent(Abilities[0]);
         Button get = Tree.ItemAbilPopUp.BTN_Get;
+        Assert.False(NodeOf(Abilities[0]).IMG_Owned!.IsLive);
         game.Tap(get);
         game.Tap(get);
         game.Run(1.2f);
         Assert.Equal(10, User.Coin);
         Assert.Equal(PositionOf(Abilities[1]), AbilityLineEnd, 0.01);
+        Assert.Equal((true, false), (NodeOf(Abilities[0]).IMG_Owned!.IsLive, NodeOf(Abilities[1]).IMG_Owned!.IsLive));
 
         game.Restart();
         game.Open("Talent");
@@ -143,6 +145,12 @@ public sealed class TalentTreeTests
         {
             Rect circle = node.BTN_Self.Node.Get<UiRect>().ScreenBounds;
             Assert.False(circle.Min.Y < header && circle.Max.Y > header, $"{circle} across the header at {header}");
+        }
+
+        // Where the tree opens at its foot, what the marks mean is there in full.
+        foreach (Node legend in Scenes.FindAll<TalentPage>().Select(page => page._legend!).Where(legend => legend.IsActive))
+        {
+            Assert.InRange(legend.Get<UiRect>().ScreenBounds.Min.Y, 0, header);
         }
     }
 

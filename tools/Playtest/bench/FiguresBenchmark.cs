@@ -14,7 +14,7 @@ internal sealed class FiguresBenchmark : IBenchmark
         {
             EnemyKind[] kinds = Enum.GetValues<EnemyKind>();
             Figure[] figures = [.. Enumerable.Range(0, FigureCount).Select(index => Figures.Enemy(kinds[index % kinds.Length]))];
-            bench.Stage(figures.Select(figure => figure.Node));
+            bench.Arrange(figures.Select(figure => figure.Node));
             foreach (Figure figure in figures) figure.Animator.SetBool("Move", true);
         }, BudgetMilliseconds);
     }

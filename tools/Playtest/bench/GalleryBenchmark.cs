@@ -14,15 +14,15 @@ internal sealed class GalleryBenchmark : IBenchmark
 
     public void Measure(Bench bench)
     {
-        bench.WholeFrames("village", () => bench.Stage(Gallery.VillageCorner()));
+        bench.WholeFrames("village", () => bench.Arrange(Gallery.VillageCorner()));
         bench.Report("village_drawn_garbage_bytes", DrawnGarbage(bench), Bench.GarbageBudget);
 
-        bench.WholeFrames("crowd", () => bench.Stage(Gallery.Crowd()), CrowdFrameBudget, slowest: null);
-        bench.UndrawnFrames("crowd", () => bench.Stage(Gallery.Crowd()), median: 1.5);
+        bench.WholeFrames("crowd", () => bench.Arrange(Gallery.Crowd()), CrowdFrameBudget, slowest: null);
+        bench.UndrawnFrames("crowd", () => bench.Arrange(Gallery.Crowd()), median: 1.5);
 
         MeasureTravelling(bench);
 
-        bench.Stage(Gallery.Lookout(Vector3.Zero, pitch: 75, distance: 18));
+        bench.Arrange(Gallery.Lookout(Vector3.Zero, pitch: 75, distance: 18));
         for (int i = 0; i < FramesToLetGo; i++) bench.DrawFrame();
 
         // All that an empty view needs is its camera's shadow map.
@@ -44,7 +44,7 @@ internal sealed class GalleryBenchmark : IBenchmark
             home = camera.Position;
             IEnumerable<Node> enemies = Enumerable.Range(0, Enemies)
                 .Select(i => Figures.Enemy(kinds[i % kinds.Length]).Node.At(i % 2 * 1.5f - 2, 0, 3 + i));
-            bench.Stage(Scenery.Backdrop(plan), camera, new Node("Enemies").With(enemies));
+            bench.Arrange(Scenery.Backdrop(plan), camera, new Node("Enemies").With(enemies));
         }, play: () => camera.Position = home + Vector3.Forward * (5 * MathF.Sin(Time.Now)));
     }
 

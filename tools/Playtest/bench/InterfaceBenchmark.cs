@@ -7,9 +7,9 @@ internal sealed class InterfaceBenchmark : IBenchmark
 {
     public void Measure(Bench bench)
     {
-        bench.WholeFrames("interface_empty", () => bench.Stage(Canvas("Empty")));
+        bench.WholeFrames("interface_empty", () => bench.Arrange(Canvas("Empty")));
 
-        void Full() => bench.Stage(Canvas("Kit").With(Backdrop().Node, KitStop.Widgets(), Coins().Node));
+        void Full() => bench.Arrange(Canvas("Kit").With(Backdrop().Node, KitStop.Widgets(), Coins().Node));
         bench.WholeFrames("interface_full", Full);
         bench.UndrawnFrames("interface_full", Full, median: 0.5);
     }

@@ -18,7 +18,7 @@ internal sealed class PathSearchBenchmark : IBenchmark
             .Select(i => new Vector3(i % Side + 0.5f, 0, i / Side + 0.5f))
             .ToLookup(_ => rng.Chance(0.2f));
         var grid = new Astar_Grid { _unwakableMask = Layers.Obstacle };
-        bench.Stage(new Node("Grid").With(grid)
+        bench.Arrange(new Node("Grid").With(grid)
             .With(isWall[true].Select(point => new Node("Wall", Layers.Obstacle).At(point).With(Collider.Box(Vector3.One)))));
         grid.Init(useCenterX: false, useCenterZ: false, Side, Side, nodeRadius: 0.5f, useCollider: false);
 

@@ -22,7 +22,7 @@ internal sealed class StartBenchmark : IBenchmark
 
         // The title is the most layers of flat picture that the game lays over each other.
         bench.Start();
-        bench.WholeFrames("title", () => bench.Stage(
+        bench.WholeFrames("title", () => bench.Arrange(
             new Node("Title").With(new UiRect { Anchor = Anchor.Fill }, new Canvas()).With(TitleView.Build())));
     }
 

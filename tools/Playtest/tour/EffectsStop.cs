@@ -93,7 +93,8 @@ internal sealed class EffectsStop : ITourStop
         game.Run(effect is FxPile_of_Jewels || type is FxType.Revive or FxType.Blood_Ground_Human or FxType.Blood_Ground_Zombie
             ? 0.5f
             : 0.07f);
-        sheet.Snap(type.ToString(), Around(spot + Vector3.Forward, 300));
+        // A number stands beside the one struck, so its picture is taken around the number.
+        sheet.Snap(type.ToString(), Around(effect is FxText text ? text._contents.Position : spot + Vector3.Forward, 300));
         FxPool.StopAll();
     }
 

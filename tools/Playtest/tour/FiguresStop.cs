@@ -19,7 +19,7 @@ internal sealed class FiguresStop : ITourStop
     public void Visit(Studio studio)
     {
         _studio = studio;
-        studio.Stage(
+        studio.Arrange(
             _camera,
             new Node("Sun").Turned(50, -30).With(Light.Sun(0xFFF2DC), new Atmosphere { Vignette = 0 }),
             new Node("Floor").With(new MeshRenderer(Shapes.Disc(30).Paint(0xC9A66B).ToMesh()) { CastsShadow = false }));

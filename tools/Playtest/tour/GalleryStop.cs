@@ -10,13 +10,13 @@ internal sealed class GalleryStop : ITourStop
 {
     public void Visit(Studio studio)
     {
-        studio.Stage(Gallery.VillageCorner()).Run(1);
+        studio.Arrange(Gallery.VillageCorner()).Run(1);
         studio.Snap("gallery-village");
 
-        studio.Stage(Gallery.Crowd()).Run(1);
+        studio.Arrange(Gallery.Crowd()).Run(1);
         studio.Snap("gallery-crowd");
 
-        studio.Stage(Stamps(), Path(), Portrait(), Gallery.Lookout(Vector3.Zero, pitch: 70, distance: 14)).Run(0.2f);
+        studio.Arrange(Stamps(), Path(), Portrait(), Gallery.Lookout(Vector3.Zero, pitch: 70, distance: 14)).Run(0.2f);
         studio.Snap("gallery-effects");
     }
 

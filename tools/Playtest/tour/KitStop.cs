@@ -13,7 +13,7 @@ internal sealed class KitStop : ITourStop
     {
         // Five digits: the widest balance that most players will see, for the coins to land beside.
         studio.Start(save: () => User.Coin = 12480);
-        GameDriver game = studio.Stage(Canvas("Kit").Holding(Backdrop(), Widgets(), Coins()));
+        GameDriver game = studio.Arrange(Canvas("Kit").Holding(Backdrop(), Widgets(), Coins()));
         game.Run(0.5f);
         studio.Snap("kit-widgets");
 
@@ -32,7 +32,7 @@ internal sealed class KitStop : ITourStop
             Label text = Caption(LocaleKey.TALENT_WARNING_GETPRIVOUSITEM, TextStyles.Ink).Fill(16, 10, 16, 4);
             return (Placing.Placed)Picture(Skins.Parchment).Centre(Anchor.Centre, 0, 0, 600, 92).Holding(text);
         })), CloseButton());
-        studio.Stage(Canvas("Kit").Holding(Backdrop(), popup)).Run(0.5f);
+        studio.Arrange(Canvas("Kit").Holding(Backdrop(), popup)).Run(0.5f);
         studio.Snap("kit-languages");
     }
 

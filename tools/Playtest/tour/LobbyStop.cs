@@ -85,7 +85,7 @@ internal sealed class LobbyStop : ITourStop
             where key.Split('_')[0] is "DUMMY" or "TALENT" or "LOBBY"
             select Picture(Skins.Parchment).Place(Anchor.Centre, 0, 0, 132, 140)
                 .Holding(Picture(ImageResourceUtil.GetImageResourceSprite(key)).Fill(14)).Node;
-        studio.Stage(Canvas("Pictures").Holding(Backdrop(), Row("Grid", spacing: 8, columns: 5).With(icons)));
+        studio.Arrange(Canvas("Pictures").Holding(Backdrop(), Row("Grid", spacing: 8, columns: 5).With(icons)));
         studio.Snap("lobby-pictures");
     }
 }

@@ -32,7 +32,7 @@ internal sealed class NavigationStop : ITourStop
         {
             foreach (Place place in Enum.GetValues<Place>())
             {
-                GameDriver game = StageCourtyard(studio, LevelParser.Parse(Courtyard, place: place));
+                GameDriver game = ArrangeCourtyard(studio, LevelParser.Parse(Courtyard, place: place));
                 Watch(game, EnemyKind.Guard, new Vector3(1.5f, 0, 1.5f), yaw: 10, alarmed: false);
                 Watch(game, EnemyKind.Shambler, new Vector3(2.5f, 0, 10.5f), yaw: -110, alarmed: true);
                 game.Run(0.2f);
@@ -43,10 +43,10 @@ internal sealed class NavigationStop : ITourStop
         ShowPath(studio);
     }
 
-    private static GameDriver StageCourtyard(Studio studio, LevelPlan plan)
+    private static GameDriver ArrangeCourtyard(Studio studio, LevelPlan plan)
     {
         Node camera = new Node("Camera").Turned(75).With(new Camera());
-        return studio.Stage(camera.At(plan.Map.CentreOf(plan.Map.Whole) - camera.Forward * 18), Scenery.Build(plan));
+        return studio.Arrange(camera.At(plan.Map.CentreOf(plan.Map.Whole) - camera.Forward * 18), Scenery.Build(plan));
     }
 
     private static void Watch(GameDriver game, EnemyKind kind, Vector3 position, float yaw, bool alarmed)
@@ -60,7 +60,7 @@ internal sealed class NavigationStop : ITourStop
     private static void ShowPath(Studio studio)
     {
         LevelPlan plan = LevelParser.Parse(Courtyard);
-        GameDriver game = StageCourtyard(studio, plan);
+        GameDriver game = ArrangeCourtyard(studio, plan);
         var paper =
             new Map_Grid { TileCountX = plan.Map.Width, TileCountZ = plan.Map.Depth, UseGridCenterZ = false, GridZeroY = 0.05f };
         var grid = new Astar_Grid { _unwakableMask = Layers.Obstacle | Layers.LowObstacle };

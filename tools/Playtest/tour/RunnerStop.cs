@@ -26,7 +26,7 @@ internal sealed class RunnerStop : ITourStop
         bot.RideUntil(() => false, seconds: 3.4f);
         studio.Snap("runner-goal");
 
-        studio.Stage(Ui.Canvas("Thumbnail").Holding(Ui.Picture(RunnerThumbnail.Paint()).Centre(Anchor.Centre, 0, 0, 720, 360)));
+        studio.Arrange(Ui.Canvas("Thumbnail").Holding(Ui.Picture(RunnerThumbnail.Paint()).Centre(Anchor.Centre, 0, 0, 720, 360)));
         studio.Snap("runner-thumbnail");
 
         // A headlong ride on the fourth stage takes the nearest gate and loses the crowd in it: the last moment, then the

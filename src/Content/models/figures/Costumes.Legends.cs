@@ -10,14 +10,18 @@ internal static partial class Costumes
     {
         Color night = 0x4B46C4, hair = 0xFFB3D1;
         Shape star = Extrude(0.05f, 0.03f, Star(5, 0.06f, 0.13f)).Paint(Gold).Glow(0.6f);
-        Shape hat = Fine.Brim(0.52f, night, droop: 0.05f) + Lathe(8, (0.31f, 0.01f), (0.25f, 0.1f)).Paint(Gold)
-            + Tube(8, (Vector3.Zero, 0.28f), (new(0, 0.28f, -0.03f), 0.16f), (new(0.1f, 0.48f, -0.14f), 0.08f),
-                (new(0.32f, 0.47f, -0.26f), 0))
+        // The crown stands well above the brim and the brim's edge is lighter, so that it still reads as a hat from
+        // below, when the head is thrown back.
+        Shape brim = Fine.Brim(0.47f, night, droop: 0.09f)
+            .Paint(point => Color.Lerp(night, 0x8C7CF5, Maths.InverseLerp(0.34f, 0.47f, point.Flat().Length())));
+        Shape hat = brim + Lathe(8, (0.31f, 0.01f), (0.25f, 0.1f)).Paint(Gold)
+            + Tube(8, (Vector3.Zero, 0.28f), (new(0, 0.34f, 0), 0.18f), (new(0.03f, 0.62f, 0.02f), 0.1f),
+                (new(0.22f, 0.76f, 0.06f), 0))
                 .Paint(night, 0x8C7CF5)
-            + star.Pitch(-50).At(0.38f, 0.42f, -0.28f);
+            + star.Pitch(-20).At(0.27f, 0.66f, 0.06f);
         return new(Fine.Flesh(Fair),
             Fine.Eyes(0xC2668F, frown: -6, iris: 0x46309A), Smile(0.08f), Cheeks(Blush),
-            OnHead(Fine.Hair(hair) + hat.Up(0.23f).Pitch(-16)),
+            OnHead(Fine.Hair(hair) + hat.Up(0.23f).Pitch(-8)),
             Fine.Torso(night), Fine.Skirt(night, Gold, hem: 0.26f, flare: 0.36f), Fine.Belt(Ink, Gold),
             Fine.Arms(night, 0x8C7CF5, cuff: 0.13f),
             Fine.Legs(night, Gold), Cape(0x2D2A7A, hair, 0.55f));

@@ -80,8 +80,15 @@ internal static class Soldiers
         + Lathe(8, (0.46f, -0.17f), (0.33f, 0.06f)).Keep((centre, _) => centre.Z < 0.05f).TwoSided().Pitch(-8).Paint(trim ?? Red)
         + Leaf(0.5f, 0.3f, 0.15f).Pitch(92).At(0, 0.15f, 0.2f).Paint(trim ?? Iron);
 
+    /// <summary>
+    /// A gold spike with a tuft of red horsehair falling from it all round, longest at the back. From above it is a red
+    /// burst on the crown of the helmet: one flat blade would read as a beak.
+    /// </summary>
     private static Shape Tassel(Color color) =>
-        Planted(Cone(0.05f, 0.16f, 4).Paint(Gold), 8, 180) + Leaf(0.22f, 0.46f, 0.8f).Pitch(-98).At(0, 0.47f, 0).Paint(color);
+        Planted(Cone(0.05f, 0.16f, 4).Paint(Gold), 8, 180)
+        + Repeat(8, strand => Leaf(0.1f, strand % 2 == 0 ? 0.3f : 0.22f, 0.6f)
+                .Pitch(112 + strand % 2 * 14).Yaw(strand * 45 + 22).Paint(strand % 2 == 0 ? color : color.Shade(0.8f)))
+            .Scale(1, 1, 1.25f).At(0, 0.45f, -0.03f);
 
     private static Shape Pole(float ahead, float behind = 0.55f) => Lathe(4, (0.035f, -behind), (0.035f, ahead)).Paint(Leather);
 

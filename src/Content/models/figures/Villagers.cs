@@ -8,8 +8,20 @@ internal static class Villagers
 {
     private static readonly Color Hair = 0x4A3228;
 
-    public static Outfit Farmer() => Villager(0x6F9A5A, Hair,
-        OnHead(Lathe(12, (0.2f, 0.02f), (0.5f, 0), (0, 0.26f)).Paint(0x8A6232, Ivory).Up(0.2f).Pitch(-18)),
+    /// <summary>
+    /// A plaited straw hat: seen from above a figure is its hat, so the hat is faceted, ringed in two tones of straw and
+    /// tied at the top, where one smooth cone would read as a ball.
+    /// </summary>
+    private static Shape StrawHat()
+    {
+        Color light = 0xE8C27A, dark = 0xB88A48;
+        return (Lathe(12, (0.2f, 0.02f), (0.5f, 0), (0.35f, 0.08f)).Paint(dark.Shade(0.8f), light)
+                + Lathe(12, (0.35f, 0.08f), (0.2f, 0.16f)).Paint(dark)
+                + Lathe(12, (0.2f, 0.16f), (0, 0.26f)).Paint(light, light.Lighter(0.1f))).Flat()
+            + Cone(0.05f, 0.07f, 5).Up(0.25f).Paint(0x6A4424);
+    }
+
+    public static Outfit Farmer() => Villager(0x6F9A5A, Hair, OnHead(StrawHat().Up(0.2f).Pitch(-18)),
         OnBack(Lathe(7, (0, -0.22f), (0.15f, -0.22f), (0.21f, 0.15f), (0, 0.1f)).Paint(Leather, Straw), distance: 0.36f));
 
     public static Outfit Grandmother() => Villager(0xB5657F, 0xE4E0EA,

@@ -78,14 +78,17 @@ public static partial class Props
             .At((index + 0.5f) * step - length / 2f, 0, dice.Spread(0.06f)));
     }
 
-    /// <summary>Sharpened stakes held by a rail, on a low bank.</summary>
+    /// <summary>
+    /// Sharpened stakes held by a rail, on a low bank. From above a stake is its point, so the points are round and pale only
+    /// at the very tip, with a gap between stakes: square facets in a row would read as paving stones.
+    /// </summary>
     public static Shape Palisade(int length, Color wood, Color tip, Dice dice)
     {
-        Shape stake = Lathe(4, (0.21f, 0), (0.21f, 0.85f)).Paint(wood.Shade(0.75f), wood.Shade(1.15f))
-            + Lathe(4, (0.21f, 0.85f), (0, 1.02f)).Paint(Color.Lerp(wood, tip, 0.6f), tip).Flat();
-        return Repeat(length * 3, index => stake
-                .Scale(1, dice.Range(0.88f, 1.1f), 1).Shade(dice.Range(0.88f, 1.08f)).Yaw(dice.Spread(14))
-                .At((index + 0.5f) / 3 - length / 2f, 0, dice.Spread(0.04f)))
+        Shape stake = Lathe(6, (0.2f, 0), (0.2f, 0.8f)).Paint(wood.Shade(0.7f), wood.Shade(1.1f))
+            + Lathe(6, (0.2f, 0.8f), (0, 1.06f)).Paint(wood.Shade(1.1f), Color.Lerp(wood, tip, 0.75f));
+        return Repeat(length * 2, index => stake
+                .Scale(1, dice.Range(0.88f, 1.1f), 1).Shade(dice.Range(0.86f, 1.1f)).Yaw(dice.Spread(30))
+                .At((index + 0.5f) / 2 - length / 2f, 0, dice.Spread(0.05f)))
             + Block(length, 0.12f, 0.44f).Paint(wood.Shade(0.75f)).Up(0.5f)
             + Block(length, 0.14f, 0.8f, 0.12f).Paint(wood.Shade(0.55f));
     }

@@ -91,12 +91,16 @@ internal sealed class EmberFoundry : Theme
     protected override Shape Sprout(Dice dice) =>
         Strewn(2, 0.22f, dice, () => dice.Chance(0.35f) ? Leaf(Ember, 0.1f, 0.1f).Glow() : Pebble(Coal, dice));
 
-    /// <summary>A raft of cooling slag with a glowing rim where it melts back into the pool.</summary>
+    /// <summary>
+    /// A raft of cooling slag riding the pool: a faceted mound, sunlit on top, in a dull red ring where it melts back. A flat
+    /// dark patch in a bright rim would read as a hole instead.
+    /// </summary>
     protected override Shape Flotsam(Dice dice)
     {
         float radius = dice.Range(0.14f, 0.28f);
-        return Disc(radius, 6).Scale(1.3f, 1, 0.9f).Paint(0x2E2426).Glow(0.3f).Up(0.012f)
-            + Disc(radius * 1.3f, 6).Scale(1.3f, 1, 0.9f).Paint(0xFFB030).Glow();
+        return Lathe(6, (radius, 0), (0, radius * 0.45f)).Flat().Scale(1.3f, 1, 0.9f).Paint(0x5A4A46, 0x9C8A80)
+                .Shade(dice.Range(0.9f, 1.1f)).Up(0.012f)
+            + Disc(radius * 1.25f, 6).Scale(1.3f, 1, 0.9f).Paint(0xB8300E).Glow(0.7f);
     }
 
     private static Shape Slag(float radius, Dice dice) =>

@@ -16,7 +16,7 @@ public static partial class Cutscenes
         film.Prop(SaltBarrel().Row(2, 0, 0, 0.9f), -1.9f, 0, 2);
         Actor brute = film.Cast(EnemyKind.Brute, -1.1f, 5, 150).Do(Act.Raise);
         Piece barrel = film.Prop(SaltBarrel().Scale(0.8f), -0.35f, 1.85f, 5.1f);
-        Actor courier = film.Cast(EnemyKind.EliteGuard, 1.3f, 1.6f, 215);
+        Actor courier = film.Cast(EnemyKind.EliteGuard, 1.7f, 2.8f, 215);
         Actor hero = film.Hero(0.9f, -9.6f, 0);
         film.OnSummit(Blight());
 
@@ -31,13 +31,13 @@ public static partial class Cutscenes
         film.Say("STORY_SMELTED");
 
         film.Shot(3.6f, From(1.3f, 1, -3).On(1.3f, 1.7f, 2), From(1.2f, 1.4f, -3.8f).On(2, 14, 80));
-        courier.Face(200).Do(Act.Raise, 0.2f).Hold(Flask(Salt).Scale(1.3f)).Appear();
+        courier.Cut(1.3f, 1.6f, 200).Do(Act.Raise, 0.2f).Feel(Feeling.Joy, 0.3f).Hold(Flask(Salt).Scale(1.3f)).Appear();
         film.Sound(Sounds.GameStart, 0.4f, pitch: 0.75f);
         film.Say("STORY_FOR_THE_KING");
 
         film.Shot(3.6f, From(0, 1.1f, -8.6f).On(0.2f, 1.9f, 0), From(-0.3f, 1.5f, -8).On(0.2f, 2.4f, 0));
         courier.Go(0, 4, 2, 8);
-        hero.Cut(1.8f, -5.2f, 0).Go(0, 0.8f, 0.7f, -3).Face(-5, 0.8f);
+        hero.Cut(1.1f, -3.9f, 335).Go(0, 0.8f, 0.7f, -3).Face(-5, 0.8f).Feel(Feeling.Resolve);
         film.ChapterTitle(0.9f);
     }
 
@@ -52,21 +52,22 @@ public static partial class Cutscenes
         film.Prop(Shapes.Block(0.4f, 0.3f, 0.7f, 0.05f).Paint(Props.Iron), 0.5f, 0, -0.3f);
         Piece lever = film.Prop(Shapes.Cylinder(0.05f, 1.2f).Paint(Tailor.Steel)
             + Tailor.Ball(0.12f, Palette.Red).Up(1.25f), 0.5f, 0.1f, -0.3f);
-        Actor hero = film.Hero(-2.6f, -1, 80);
+        Actor hero = film.Hero(-1, -0.45f, 80);
         film.OnSummit(Blight());
         film.Prop(Sluice(), 0, SluiceMouth, 4.4f);
         Piece gate = film.Prop(SluiceGate(), 0, SluiceMouth, 4.4f);
 
         film.Shot(3, From(0, 1.4f, -5.6f).On(-0.2f, 1.3f, 0), From(0.2f, 1.1f, -4.6f).On(0.1f, 1.3f, 0));
         film.TenseMusic();
-        hero.Go(0, 0.7f, -0.25f, -0.3f).Face(95, 0.7f).Do(Act.Heave, 0.75f).Do(Act.Idle, 2.5f).Face(0, 2.6f);
+        hero.Go(0, 0.7f, -0.25f, -0.3f).Face(95, 0.7f).Do(Act.Heave, 0.75f).Feel(Feeling.Resolve, 0.75f).Do(Act.Idle, 2.5f)
+            .Face(0, 2.6f);
         lever.Tilt(1, 1.3f, roll: -55);
         gate.Glide(1.2f, 1.1f, 0, SluiceMouth + 0.75f, 4.4f, Curve.EaseOut);
         film.Sound(Sounds.SlingStretch, 1.2f, pitch: 0.6f);
         film.Sound(Sounds.BruteSlam, 2.3f);
         film.Shake(2.3f, seconds: 2);
 
-        film.Shot(4, From(1, 3.4f, -5).On(0, 1.4f, 5), From(0.6f, 2.6f, -6).On(0, 2, 5));
+        film.Shot(4, From(1, 3.2f, -5.9f).On(0, 1.5f, 5), From(0.6f, 2.6f, -6.3f).On(0, 2, 5));
         film.Silence(0.5f);
         film.Prop(Shapes.Box(SluiceLength, 0.05f, 0.62f).At(SluiceLength / 2, 0.07f, 0).Roll(SluiceSlope)
             .Paint(0x4C8CC8, Moonwater).Glow(0.4f), 0, SluiceMouth, 4.4f).Appear();
@@ -99,7 +100,7 @@ public static partial class Cutscenes
 
         film.Shot(3.6f, From(0.5f, 1.1f, -5).On(0, 2, 4), From(0.4f, 1.6f, -6).On(0, 14, 80));
         film.CalmMusic();
-        hero.Do(Act.Gaze);
+        hero.Do(Act.Gaze).Feel(Feeling.Resolve);
         film.Say("STORY_ONLY_THE_KING");
     }
 

@@ -25,7 +25,7 @@ public static partial class Cutscenes
         Piece gift = film.Prop(SkyLantern(), -0.02f, 1.02f, -1.38f);
         gift.Node.With(new Particles(Aura(Flame.WithAlpha(0.6f), 1.5f) with { Offset = Vector3.Up * 0.2f }));
 
-        film.Shot(3.2f, From(0.4f, 4.2f, -8.8f).On(0, 4.6f, 6), From(0.2f, 1.9f, -7.2f).On(0, 1.9f, 2));
+        film.Shot(3.2f, From(0.4f, 5.5f, -8.6f).On(0, 5.1f, 6), From(0.2f, 1.9f, -7.2f).On(0, 1.9f, 2));
         film.CalmMusic();
         film.Say("STORY_FEAST", seconds: 4.8f);
 

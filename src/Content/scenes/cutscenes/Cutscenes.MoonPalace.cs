@@ -13,15 +13,15 @@ public static partial class Cutscenes
         Spring(film, z: 4.4f);
         Actor king = film.Cast(Figures.King(), 0, 6.6f, 0);
         Actor[] guards = [film.Cast(EnemyKind.EliteGuard, -1.9f, 3, 170), film.Cast(EnemyKind.EliteGuard, 1.9f, 3, 190)];
-        Actor hero = film.Hero(0.4f, -5.4f, 0);
+        Actor hero = film.Hero(0.3f, -4.4f, 0);
 
         film.Shot(3.8f, From(-0.5f, 4.6f, -8.8f).On(0, 2.6f, 14), From(-0.5f, 2.6f, -7.6f).On(0, 2, 6));
         film.TenseMusic();
-        hero.Go(0, 3.4f, 0.4f, -1.6f);
+        hero.Go(0, 3.4f, 0.4f, -1.6f).Feel(Feeling.Resolve);
         film.Say("STORY_THE_SPRING");
 
         film.Shot(3.8f, From(0, 0.9f, 0.4f).On(0, 2.2f, 6.6f), From(0, 1.1f, 1.8f).On(0, 2.4f, 6.6f));
-        king.Face(180, 0.2f).Do(Act.Raise, 0.7f).Do(Act.Point, 2.4f);
+        king.Face(180, 0.2f).Do(Act.Raise, 0.7f).Feel(Feeling.Joy, 0.7f).Do(Act.Point, 2.4f).Feel(Feeling.Resolve, 2.4f);
         film.Light(Mood.Plague, 0.7f, seconds: 1);
         film.Effect(0, 2, 7.4f, Aura(Salt.WithAlpha(0.7f), 7), Sparks.Motes(Salt, 1.4f, 18)).Appear(0.9f);
         film.Sound(Sounds.BruteRoars[1], 0.8f, pitch: 0.75f);
@@ -33,7 +33,7 @@ public static partial class Cutscenes
         hero.Do(Act.Attack, 0.6f);
         film.Sound(Sounds.Equip, 0.6f);
 
-        film.Shot(3.4f, From(-0.4f, 1.4f, -6.4f).On(0, 2.2f, 2), From(-0.5f, 2.4f, -7.6f).On(0, 2.8f, 2));
+        film.Shot(3.4f, From(-0.2f, 1.4f, -6.6f).On(0.2f, 2.2f, 2), From(-0.3f, 2.4f, -7.8f).On(0.2f, 2.8f, 2));
         foreach (Actor guard in guards) guard.Go(0.1f, 0.9f, guard.Spot.X * 0.55f, 2).Face(180, 1);
         film.ChapterTitle(0.7f);
     }
@@ -48,8 +48,8 @@ public static partial class Cutscenes
 
         film.Shot(3, From(1.6f, 0.9f, -6).On(0, 1.7f, 0), From(2.2f, 1.2f, -4.4f).On(0, 1.5f, 1));
         film.Silence();
-        king.Do(Act.Raise);
-        hero.Go(0, 0.8f, -0.5f, 0);
+        king.Do(Act.Raise).Feel(Feeling.Resolve).Feel(Feeling.Fear, 0.6f);
+        hero.Go(0, 0.8f, -0.5f, 0).Feel(Feeling.Resolve);
         Strike(film, hero, king, at: 0.8f);
         film.Flash(Color.White, 1);
         film.Effect(0.4f, 0.5f, 2.2f, Sparks.Dust(Salt, 16, 5), Sparks.Motes(Salt, 0.9f, 40) with { Loops = false }).Appear(2);
@@ -70,7 +70,7 @@ public static partial class Cutscenes
         film.Sound(Sounds.TempleBell, 1.3f, volume: 0.7f);
         film.Light(Mood.Dawn, 1.4f, seconds: 2.2f);
         film.CalmMusic(2);
-        hero.Do(Act.Gaze, 2.2f);
+        hero.Do(Act.Gaze, 2.2f).Feel(Feeling.Joy, 2.2f);
         film.Say("STORY_RIVERS_CLEAR", 0.6f);
 
         film.Shot(3.6f, From(0, 1.8f, -6).On(0, 1, 0), From(0, 1.2f, -5.2f).On(0, 1.2f, 0));
@@ -85,8 +85,9 @@ public static partial class Cutscenes
             film.Effect(sick.Spot.X, 0.2f, sick.Spot.Z, Glints(Moonwater, 0.5f, rate: 16)).Vanish(1.6f);
         }
 
-        film.Cast(Grandmother(), 0.2f, 1, 200).Do(Act.Kneel).Do(Act.Cheer, 1.6f).Do(Act.Dance, 3.2f);
-        Actor brother = film.Hero(2.6f, 0, 250, isArmed: false).Go(1.2f, 0.9f, 0.7f, -0.8f).Face(220, 2.1f).Do(Act.Cheer, 2.2f);
+        film.Cast(Grandmother(), 0.2f, 1, 200).Do(Act.Kneel).Feel(Feeling.Sorrow).Do(Act.Cheer, 1.6f).Do(Act.Dance, 3.2f);
+        Actor brother = film.Hero(1.3f, 0.7f, 210, isArmed: false).Go(1.2f, 0.9f, 0.7f, -0.8f).Face(220, 2.1f)
+            .Do(Act.Cheer, 2.2f);
         film.Sound(Sounds.Revive, 0.9f);
         film.Say("STORY_GOOD_MORNING", 1, seconds: 4.4f);
 

@@ -11,7 +11,7 @@ public static partial class Cutscenes
     private static void TheElixir(Director film)
     {
         Counter(film);
-        Actor merchant = film.Cast(Figures.Merchant(), 0.1f, 3.3f, 180).Do(Act.Raise);
+        Actor merchant = film.Cast(Figures.Merchant(), 0.1f, 3.3f, 180).Do(Act.Raise).Feel(Feeling.Joy);
         merchant.Glide(0, 0, 0.1f, 0.4f, 3.3f);
         merchant.Hold(Flask(Salt));
         film.Prop(Shapes.Block(1.2f, 0.4f, 1).Paint(Props.DarkWood), 0.1f, 0, 3.3f);
@@ -42,7 +42,7 @@ public static partial class Cutscenes
         film.Say("STORY_NEVER_DIE", 1.2f, seconds: 4);
 
         film.Shot(3.6f, From(0, 1.2f, -8.4f).On(0.2f, 1.9f, 0), From(-0.2f, 1.5f, -7.6f).On(0.2f, 2.3f, 0));
-        hero.Cut(1.6f, -5, 0).Go(0, 1, 0.8f, -2.8f).Face(-15, 1).Appear();
+        hero.Cut(1, -3.8f, 340).Go(0, 1, 0.6f, -2.6f).Face(-15, 1).Feel(Feeling.Resolve).Appear();
         film.ChapterTitle(0.9f);
     }
 
@@ -51,7 +51,7 @@ public static partial class Cutscenes
     {
         Piece wares = Counter(film);
         Actor merchant = film.Cast(Figures.Merchant(), 0.6f, 3.4f, 190);
-        Actor hero = film.Hero(-0.5f, -3, 0);
+        Actor hero = film.Hero(0.2f, -3.2f, 350);
 
         film.Shot(3, From(1.6f, 1.8f, -6).On(-0.2f, 1.3f, 1), From(1.6f, 1.8f, -3.6f).On(0, 1.2f, 2.4f));
         film.TenseMusic();

@@ -14,7 +14,7 @@ public static partial class Cutscenes
         film.Lamp(Flame, 1, 2, 0);
         Actor elder = film.Cast(Farmer(), -0.3f, 0.9f, 250).Do(Act.Dig);
         Actor[] diggers = [elder, film.Cast(Farmer(), 0.4f, 3.3f, 110), film.Cast(Farmer(), -0.7f, 6.4f, 280)];
-        foreach (Actor digger in diggers) digger.Hold(Pickaxe(), Bone.RightHand);
+        foreach (Actor digger in diggers) digger.Feel(Feeling.Sorrow).Hold(Pickaxe(), Bone.RightHand);
         Actor overseer = film.Cast(EnemyKind.ShieldGuard, 0.7f, 9, 180);
         Actor hero = film.Hero(0.9f, -9.4f, 0);
 
@@ -32,13 +32,13 @@ public static partial class Cutscenes
 
         film.Shot(3, From(-0.6f, 0.9f, -3.6f).On(0.1f, 1.2f, 1), From(-0.2f, 0.7f, -3.2f).On(0.2f, 1.4f, 1));
         elder.Face(200).Do(Act.Sicken).Do(Act.Kneel, 0.8f).Do(Act.Cower, 2);
-        overseer.Cut(0.7f, 2.4f, 200).Go(0, 1, 0.8f, 1.2f).Face(235, 1).Do(Act.Point, 1.5f);
+        overseer.Cut(0.7f, 2.4f, 200).Go(0, 1, 0.8f, 1.2f).Face(235, 1).Do(Act.Point, 1.5f).Feel(Feeling.Resolve, 1.5f);
         film.Sound(Sounds.HumanAttacks[0], 1.6f);
         film.Say("STORY_UNTIL_THEY_DROP");
 
         film.Shot(3.6f, From(0, 1.2f, -8.6f).On(0.2f, 1.8f, 0), From(-0.3f, 1.5f, -8).On(0.2f, 2.3f, 0));
         film.Lamp(Flame, 0, 2, -4.6f, range: 4).Appear();
-        hero.Cut(1.8f, -5.2f, 0).Go(0, 1.3f, 0.8f, -3.2f, Act.Sneak).Face(-5, 1.3f);
+        hero.Cut(1, -4, 340).Go(0, 1.3f, 0.6f, -3, Act.Sneak).Face(-5, 1.3f).Feel(Feeling.Resolve);
         film.ChapterTitle(0.9f);
     }
 
@@ -53,8 +53,9 @@ public static partial class Cutscenes
         Actor elder = film.Cast(Grandmother(), 0.6f, 2.9f, 185);
         Actor[] freed = [film.Cast(Farmer(), -0.5f, 3, 175), film.Cast(Farmer(), 0.1f, 4.2f, 180),
             film.Cast(Farmer(), -0.9f, 5, 175)];
-        foreach (Actor captive in freed) captive.Do(Act.Kneel);
-        Actor hero = film.Hero(-0.6f, -3, 0);
+        foreach (Actor captive in freed) captive.Do(Act.Kneel).Feel(Feeling.Sorrow);
+        elder.Feel(Feeling.Sorrow);
+        Actor hero = film.Hero(-0.6f, -3, 0).Feel(Feeling.Resolve);
 
         film.Shot(3.6f, From(0.8f, 2.2f, -6.4f).On(-0.2f, 1.2f, 2), From(0.6f, 2.4f, -5.4f).On(-0.4f, 1.2f, 2));
         film.TenseMusic();
@@ -70,15 +71,15 @@ public static partial class Cutscenes
         film.Say("STORY_GO_HOME", 1.6f, seconds: 4);
 
         film.Shot(2.2f, From(-0.2f, 1, -6).On(-0.2f, 1.4f, 0), From(-0.4f, 1.1f, -6.4f).On(-0.2f, 1.4f, 0));
-        elder.Cut(1.3f, 3, 200);
+        elder.Cut(1.3f, 3, 200).Feel(Feeling.Joy);
         foreach ((int index, Actor captive) in freed.Index())
         {
             captive.Cut(0, 1.4f + index * 1.3f, 180).Go(0, 2.2f, 1.9f, index * 1.3f - 5.4f).Vanish(2.2f);
         }
 
         film.Shot(4.2f, From(-0.3f, 1.3f, -5.2f).On(-0.3f, 1.2f, 0), From(-0.3f, 1.2f, -4.4f).On(-0.3f, 1.3f, 0));
-        hero.Cut(-1, -0.2f, 115).Do(Act.Bow, 2.6f);
-        elder.Cut(0.55f, 0, 240).Do(Act.Bow, 0.2f).Face(140, 1.9f).Do(Act.Point, 2.1f);
+        hero.Cut(-1, -0.2f, 115).Feel(Feeling.Joy).Do(Act.Bow, 2.6f);
+        elder.Cut(0.55f, 0, 240).Do(Act.Bow, 0.2f).Face(140, 1.9f).Do(Act.Point, 2.1f).Feel(Feeling.Resolve, 2.1f);
         film.Say("STORY_SEEK_THE_MONKS");
     }
 }

@@ -30,7 +30,7 @@ public static partial class Cutscenes
         film.Shot(3.8f, From(1.4f, 1, 4).On(0, 1.5f, -3), From(1, 1.2f, 4.4f).On(0, 1.4f, 0));
         film.Silence();
         film.Sound(Sounds.Steam, volume: 0.25f, pitch: 0.5f);
-        hero.Go(0, 3, 0, 0, Act.Sneak).Do(Act.Gaze, 3);
+        hero.Go(0, 3, 0, 0, Act.Sneak).Do(Act.Gaze, 3).Feel(Feeling.Joy, 2.4f);
         film.Sound(Sounds.TempleBell, 2.4f);
         film.Say("STORY_A_BELL");
 
@@ -46,7 +46,7 @@ public static partial class Cutscenes
         film.Say("STORY_BESIEGED");
 
         film.Shot(3.6f, From(0.4f, 0.9f, -5).On(0, 2.2f, 4), From(0.2f, 2.4f, -4.4f).On(0, 3, 8));
-        hero.Go(1.2f, 2.6f, 0.2f, 7.4f);
+        hero.Feel(Feeling.Resolve).Go(1.2f, 2.6f, 0.2f, 7.4f);
         film.ChapterTitle(0.8f);
     }
 
@@ -59,13 +59,15 @@ public static partial class Cutscenes
         Piece water = film.Prop(Pool(0.55f), 0, 0, 1.3f).Dye(0, 0, 0x34447C, 0x34447C);
         film.Lamp(Flame, 0, 1.8f, -2.2f, range: 5);
         Actor abbot = film.Cast(Figures.Monk(), 1.1f, 1.6f, 250);
-        Actor hero = film.Hero(-1.1f, 0.6f, 75).Do(Act.Kneel);
-        film.Cast(Figures.Monk(), -1.3f, 5, 170).Do(Act.Bow, 1.6f);
-        film.Cast(Figures.Monk(), 1.4f, 5.4f, 190).Do(Act.Bow, 1.7f);
+        Actor hero = film.Hero(-1.1f, 0.6f, 75).Do(Act.Kneel).Feel(Feeling.Sorrow);
+
+        // The monks pray with their eyes shut.
+        film.Cast(Figures.Monk(), -1.3f, 5, 170).Do(Act.Bow, 1.6f).Feel(Feeling.Asleep, 1.7f);
+        film.Cast(Figures.Monk(), 1.4f, 5.4f, 190).Do(Act.Bow, 1.7f).Feel(Feeling.Asleep, 1.8f);
 
         film.Shot(5, From(0.4f, 3.6f, -6).On(-8, 26, 80), From(0, 2, -5).On(0, 1.3f, 2));
         film.Silence();
-        abbot.Do(Act.Raise, 1);
+        abbot.Do(Act.Raise, 1).Feel(Feeling.Asleep, 1.4f);
         film.Sound(Sounds.TempleBell, 1.6f, volume: 0.7f);
         film.Effect(0, 0.3f, 1.3f, Sparks.Ripple(Moonwater, 7, life: 1.6f), Aura(Moonwater.WithAlpha(0.3f), 2.4f),
             Sparks.Motes(Moonwater, 0.45f, 14)).Appear(2.2f);
@@ -74,8 +76,8 @@ public static partial class Cutscenes
         film.Say("STORY_BELL_WATER", 0.4f);
 
         film.Shot(4, From(0, 1.3f, -5).On(0, 1.25f, 0), From(0, 1.15f, -4.3f).On(0, 1.2f, 0));
-        abbot.Cut(0.82f, -0.3f, 245).Do(Act.Offer).Do(Act.Bow, 2.3f);
-        hero.Cut(-0.78f, -0.3f, 115).Do(Act.Stand).Do(Act.Offer, 1.2f);
+        abbot.Cut(0.82f, -0.3f, 245).Feel(Feeling.Resolve).Do(Act.Offer).Do(Act.Bow, 2.3f);
+        hero.Cut(-0.78f, -0.3f, 115).Do(Act.Stand).Feel(Feeling.Plain).Do(Act.Offer, 1.2f).Feel(Feeling.Resolve, 1.2f);
         Cure(abbot).Appear().Vanish(2);
         Cure(hero).Appear(2);
         film.Sound(Sounds.Unlock, 2);
@@ -83,7 +85,7 @@ public static partial class Cutscenes
 
         film.Shot(3, From(-0.2f, 1, -4).On(-0.4f, 1.5f, 0), From(-0.6f, 0.7f, -4.4f).On(-0.5f, 1.9f, 0));
         abbot.Cut(2.6f, 1, 250);
-        hero.Face(170).Do(Act.Raise, 0.1f);
+        hero.Face(170).Do(Act.Raise, 0.1f).Feel(Feeling.Joy, 0.1f);
         film.Sound(Sounds.Reveal);
         film.Flash(Moonwater, 0.45f, seconds: 0.4f);
     }

@@ -35,10 +35,18 @@ internal static class Bombs
 
     private static readonly Emitter[] Explosion =
     [
+        // A burn on the deck is a splash of soot with flecks round it: a soft round patch reads as a shadow or a hole.
         new()
         {
-            Burst = 1, Life = 1.9f, Size = BlastRadius * 2.2f, Angle = (0, 360), Stamp = Stamp.Dot, Facing = ParticleFacing.Flat,
-            Offset = new Vector3(0, Sparks.FloorHeight, 0), Colors = Gradient.Linger(Color.Hex(0x2A1820, 0.6f)),
+            Burst = 1, Life = 1.9f, Size = BlastRadius * 2.4f, Angle = (0, 360), Stamp = Stamp.Splat,
+            Facing = ParticleFacing.Flat, Offset = new Vector3(0, Sparks.FloorHeight, 0),
+            Colors = Gradient.Linger(Color.Hex(0x3A2218, 0.55f)),
+        },
+        new()
+        {
+            Burst = 1, Life = 0.9f, Size = BlastRadius * 1.5f, Angle = (0, 360), Stamp = Stamp.Ring,
+            Facing = ParticleFacing.Flat, Offset = new Vector3(0, Sparks.FloorHeight + 0.01f, 0),
+            Colors = new Gradient(0xFFB030, Flame.WithAlpha(0.5f), Flame.WithAlpha(0)),
         },
         Sparks.Ripple(0xFFF0C0, BlastRadius * 3.2f, life: 0.35f),
         Sparks.Dust(0xE8D4B8, count: 8, speed: 11) with { Size = (1.1f, 1.6f) },

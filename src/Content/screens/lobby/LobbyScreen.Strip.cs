@@ -50,14 +50,15 @@ internal static partial class LobbyScreen
     }
 
     /// <summary>
-    /// The level to play next: it is open, so its number stays, and a chapter's flag or a gem sits on its corner.
+    /// The level to play next: it is open, so its number stays, and a chapter's flag or a gem sits on its corner, low
+    /// enough to stay clear of the coins above the strip.
     /// </summary>
     private static ProgressInfoView_Base.MarkableLook Badged(Color color, TextStyle style)
     {
         ProgressInfoView_Base.MarkableLook look = Plate(new ProgressInfoView_Base.MarkableLook(), color, style);
         look.GO_Self.Holding(
-            look.IMG_Lock = Picture(Icons.Flag).Centre(Anchor.TopRight, -2, 0, 40, 40),
-            look.IMG_Gem = Picture(LobbyIcons.Gem).Centre(Anchor.TopRight, -2, 0, 40, 40));
+            look.IMG_Lock = Picture(Icons.Flag).Centre(Anchor.TopRight, -4, -8, 34, 34),
+            look.IMG_Gem = Picture(LobbyIcons.Gem).Centre(Anchor.TopRight, -4, -8, 34, 34));
         return look;
     }
 

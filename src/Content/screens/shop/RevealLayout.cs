@@ -42,6 +42,7 @@ internal static class RevealLayout
             LBL_RibbonCaption = Text("", TextStyles.Heading with { Size = 36 }),
             LBL_ClaimCaption = Text("", TextStyles.Heading),
             LBL_StatChange = Text("", TextStyles.Heading with { Size = 30 }),
+            LBL_ItemName = Text("", TextStyles.Heading with { Size = 34, Color = Palette.Gold }),
             LIST_IMG_Light =
             [
                 Picture(Skins.Rays, Palette.Gold.WithAlpha(0.6f)).Fill(-120).Playing(Motions.Turn),
@@ -62,8 +63,10 @@ internal static class RevealLayout
                 .Holding(view.LBL_Congratulations, Ribbon(view.LBL_RibbonCaption).Place(Anchor.Bottom, 0, 0, 624, 104)),
             new Node("Bonus").Centre(Anchor.Bottom, 0, 304, 400, 96).Holding(view.IMG_Ability, view.LBL_Ability),
             // On a pill of its own, so that what the item changes reads over a long blade or a costume's hem alike.
-            new Node("Change").Centre(Anchor.Bottom, 0, 402, 540, 124)
-                .Holding(Picture(Skins.Pill).Fill(), view.LBL_StatChange.Fill(28, 2, 28, 2)),
+            new Node("Change").Centre(Anchor.Bottom, 0, 402, 540, 124).Holding(
+                Picture(Skins.Pill).Fill(),
+                view.LBL_ItemName.Fill(28, 70, 28, 8),
+                view.LBL_StatChange.Fill(28, 4, 28, 50)),
             new Node("Way on").Centre(Anchor.Bottom, 0, 152, 360, 112).Holding(view.BTN_Claim));
         return [Stage(view._modelRoot, texture), Canvas("Reveal", Order).With(view).Holding(Backdrop(), item, words)];
     }

@@ -98,6 +98,8 @@ public static partial class TalentScreen
         view.IMG_Icon = Picture(null).Fill(size * 0.19f);
         view.GO_Bg_Locked = Picture(Skins.Rounded(size), Palette.Night.WithAlpha(0.45f), "Veil").Node;
         view.IMG_Not = Picture(Icons.Lock).Centre(Anchor.Right, -2, 24, 48, 48);
+        view.IMG_Owned = Picture(Skins.Rounded(26), Palette.Night.WithAlpha(0.85f), "Learned")
+            .Centre(Anchor.Right, -2, 24, 52, 52).Holding(Picture(Icons.Check).Fill(6));
         (view._notReachedMark, view._shortOfCoinsMark) = (Icons.Lock, ShortOfCoins);
         view.IMG_Available_Notbuy = Picture(null, Color.White.WithAlpha(0)).Holding(
             Rays(Palette.Gold).Fill(-56),
@@ -111,6 +113,7 @@ public static partial class TalentScreen
             view.IMG_Icon,
             view.GO_Bg_Locked,
             view.IMG_Not,
+            view.IMG_Owned,
             Picture(Skins.Pill).Centre(Anchor.Bottom, 0, 6, 88, 38).Holding(view.LBL_Bonus));
         Group(name + " node").With(view).Holding(view.BTN_Self);
         return view;

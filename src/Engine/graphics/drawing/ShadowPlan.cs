@@ -2,12 +2,18 @@ namespace Ostrune.Engine;
 
 /// <summary>
 /// Decides what goes into one camera's shadow map. The map covers somewhat more than the view, and things that have never
-/// moved are drawn into a kept copy, so most frames draw only the figures.
+/// moved are drawn into a kept copy, so most frames draw only the figures. Its two sides are fitted each on its own: a
+/// tall view seen from above would otherwise spend half the map on ground beside it, and shadows there would step twice as
+/// coarsely across as they need to.
 /// </summary>
 public sealed class ShadowPlan(int mapSize)
 {
-    private const float Margin = 1.3f;
-    private const float LoosestFit = 1.8f;
+    /// <summary>The room the view has to move in before the area is moved, as a share of the view's longer side.</summary>
+    private const float Room = 0.3f;
+
+    /// <summary>How many times the wanted size a side may be before it is fitted again.</summary>
+    private const float LoosestFit = 1.4f;
+
     private const float SmallestSide = 3;
     private const float TallestReceiver = 3;
     private const float HalfDepth = 100;
@@ -23,8 +29,8 @@ public sealed class ShadowPlan(int mapSize)
     /// <summary>Takes the covered area to x and y of -1 to 1 and z of 0 to 1.</summary>
     public Matrix4x4 WorldToClip { get; private set; }
 
-    /// <summary>The side of one texel in world units.</summary>
-    public float TexelSize => _area.Size.X / mapSize;
+    /// <summary>The longer side of one texel in world units.</summary>
+    public float TexelSize => MathF.Max(_area.Size.X, _area.Size.Y) / mapSize;
 
     /// <summary>Whether the kept copy has to be drawn again, from <see cref="Still"/>.</summary>
     public bool RedrawsStill { get; private set; }
@@ -103,15 +109,20 @@ public sealed class ShadowPlan(int mapSize)
         }
 
         var needed = NeededArea(list);
-        var neededSide = MathF.Max(MathF.Max(needed.Size.X, needed.Size.Y), SmallestSide);
+        var neededSize = Vector2.Max(new Vector2(needed.Size.X, needed.Size.Y), new Vector2(SmallestSide));
+        var room = MathF.Max(neededSize.X, neededSize.Y) * Room;
+        var wanted = neededSize + new Vector2(room);
+        var size = new Vector2(_area.Size.X, _area.Size.Y);
         var overhang = Vector3.Abs(needed.Centre - _area.Centre) + needed.Extents - _area.Extents;
-        var fitsInSize = _area.Size.X < neededSide * LoosestFit;
+        var fitsInSize = size.X < wanted.X * LoosestFit && size.Y < wanted.Y * LoosestFit;
         if (!sunMoved && fitsInSize && overhang is { X: <= 0, Y: <= 0, Z: <= 0 }) return false;
 
         // The same texel grid as before keeps the edges of shadows from jumping.
-        var side = fitsInSize && _area.Size.X > neededSide * (1 + Margin) / 2 ? _area.Size.X : neededSide * Margin;
-        var centre = Vector3.Round(needed.Centre * mapSize / side) * side / mapSize;
-        var reach = new Vector3(side / 2, side / 2, HalfDepth);
+        if (!fitsInSize || size.X <= neededSize.X + room / 2) size.X = wanted.X;
+        if (!fitsInSize || size.Y <= neededSize.Y + room / 2) size.Y = wanted.Y;
+        var texel = new Vector3(size.X, size.Y, size.Y) / mapSize;
+        var centre = Vector3.Round(needed.Centre / texel) * texel;
+        var reach = new Vector3(size.X / 2, size.Y / 2, HalfDepth);
         var (min, max) = (centre - reach, centre + reach);
         _area = new Bounds(min, max);
         WorldToClip = _worldToSun * Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z);

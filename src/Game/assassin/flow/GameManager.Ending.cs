@@ -15,6 +15,9 @@ public sealed partial class GameManager
 {
     private const float LastDeathWait = 3;
 
+    /// <summary>How soon a second tap on the lobby button must follow the first to leave with coins picked up.</summary>
+    private const float LeaveConfirmSeconds = 3;
+
     private bool _usedRevive;
     private bool _isPerfect = true;
     private bool _isCompleted;
@@ -27,6 +30,9 @@ public sealed partial class GameManager
 
     /// <summary>The unarmed hero has been seen, and a revive must first take him out of sight.</summary>
     private bool _isSeenUnarmed;
+
+    /// <summary>When the lobby button last asked whether to leave the coins behind.</summary>
+    private float _leaveAskedAt = float.NegativeInfinity;
 
     public void CheckComplete()
     {
@@ -136,6 +142,16 @@ public sealed partial class GameManager
     private void OnTouch_Lobby(object? _)
     {
         if (_isLeaving || _isCompleted || _player.IsDie) return;
+
+        // Coins picked up are paid only at the level's end: with some in hand, the first tap says what leaving costs,
+        // and only a second tap soon after leaves.
+        int picked = PanelRewardCoin.TotalRewardCoin;
+        if (picked > 0 && Time.RunNow - _leaveAskedAt > LeaveConfirmSeconds)
+        {
+            _leaveAskedAt = Time.RunNow;
+            ToastMessage.Show(LocaleKey.ASSASSIN_LEAVE_CONFIRM.Locale(StringHelper.ConvertToMoneyString(picked)));
+            return;
+        }
 
         _player.Stop();
         _playLevel.Stop();

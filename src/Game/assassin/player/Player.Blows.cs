@@ -110,22 +110,9 @@ public sealed partial class Player
         bool landed = AttackToEnemy(enemy, out WeaponHitFxData? hitFx);
         Vector3 dir = ToEnemy(enemy).Normalized();
         PlayHitFeedback(hitFx, dir);
-        if (landed && enemy.IsDie)
-        {
-            if (enemy == _finishMoveTarget)
-            {
-                _finishMoveTarget = null;
-                ChangeMainState(MainState.FinishMove, enemy.Node.Position);
-            }
-
-            RemoveRegistedEnemy(enemy);
-        }
-
-        if (enemy == _finishMoveTarget)
-        {
-            _finishMoveTarget = null;
-            _lastActivatedFinishMoveAt = 0;
-        }
+        bool killed = landed && enemy.IsDie;
+        if (_finishMove.Struck(enemy, killed)) ChangeMainState(MainState.FinishMove, enemy.Node.Position);
+        if (killed) RemoveRegistedEnemy(enemy);
 
         MakeNoise();
         CheckKnockback(enemy, dir);

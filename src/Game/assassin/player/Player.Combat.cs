@@ -43,7 +43,7 @@ public sealed partial class Player
     public void RemoveRegistedEnemy(Enemy enemy)
     {
         _stayTriggerList.Remove(enemy);
-        _traceTargetList.Remove(enemy);
+        _drawing.TraceTargets.Remove(enemy);
     }
 
     /// <param name="checkSpecial">Whether an enemy that the player touched goes before nearer ones.</param>
@@ -51,7 +51,7 @@ public sealed partial class Player
     public void CheckAttack(bool checkSpecial, bool activeFinishMove)
     {
         if (_mainState == MainState.Input || _outfit.Weapon is not { } weapon || !_swing.IsReady(weapon.Interval)) return;
-        if (_attackRoutine.Runs() || (!UseAutoAttack && _traceTargetList.Count == 0)) return;
+        if (_attackRoutine.Runs() || (!UseAutoAttack && _drawing.TraceTargets.Count == 0)) return;
 
         Enemy? chosen = null;
         bool special = false;
@@ -60,7 +60,7 @@ public sealed partial class Player
         {
             if (enemy.IsInvincibility) continue;
 
-            special = checkSpecial && _traceTargetList.Contains(enemy);
+            special = checkSpecial && _drawing.TraceTargets.Contains(enemy);
             float sqrDistance = ToEnemy(enemy).LengthSquared();
             if (special || sqrDistance <= nearest) (chosen, nearest) = (enemy, sqrDistance);
             if (special) break;
@@ -71,7 +71,7 @@ public sealed partial class Player
         // A hunt that has found a way round the cone keeps to it, and rushes in only from where it is not seen.
         if (special && HoldsBackFromSight(chosen)) return;
 
-        if (activeFinishMove) _finishMoveTarget = chosen;
+        if (activeFinishMove) _finishMove.Mark(chosen);
         Attack(chosen, special);
     }
 
@@ -154,7 +154,7 @@ public sealed partial class Player
     private void ForgetTheDead()
     {
         _stayTriggerList.RemoveAll(static enemy => enemy.IsDie);
-        _traceTargetList.RemoveAll(static enemy => enemy.IsDie);
+        _drawing.TraceTargets.RemoveAll(static enemy => enemy.IsDie);
     }
 
     private void EndAttack()

@@ -17,7 +17,6 @@ public sealed partial class Player
     private const float SlowMotionStep = 0.01f;
     private const float SlowMotionScale = 0.1f;
 
-    private readonly List<Enemy> _traceTargetList = new(16);
     private readonly PlayerDrawing _drawing = new();
     private float _lastUpdateInputAt;
 
@@ -47,7 +46,7 @@ public sealed partial class Player
         while (_attackRoutine.Runs()) yield return Wait.Frame;
 
         yield return Wait.For(WaitOutTap(() => CheckAddNextWaypoint(retargetingNode: false, useSkip: false)));
-        if (!Pointer.IsDown && _traceTargetList is [{ IsDestroyed: false } enemy])
+        if (!Pointer.IsDown && _drawing.TraceTargets is [{ IsDestroyed: false } enemy])
         {
             ChangeMainState(MainState.Trace, enemy);
             yield break;
@@ -89,8 +88,7 @@ public sealed partial class Player
 
     private void BeginDrawing()
     {
-        _traceTargetList.Clear();
-        _drawing.Begin(_grid?.GetNodeFromWorldPoint(Node.Position));
+        _drawing.Begin(_paths.NodeAt(Node.Position));
     }
 
     private IEnumerator<Wait> WaitOutTap(Action followPointer)
@@ -150,7 +148,7 @@ public sealed partial class Player
         if (!AddNextWaypoint(point, waypoints, useSpeicialHate: true, retargetingNode))
         {
             // A wall crossed in mid-drag is only skipped; open ground that cannot be walked to is worth a word.
-            if (_grid?.GetNodeFromWorldPoint(point) is { } aimed && aimed != waypoints[^1] && (aimed.Wakable || retargetingNode))
+            if (_paths.NodeAt(point) is { } aimed && aimed != waypoints[^1] && (aimed.Wakable || retargetingNode))
             {
                 _drawing.PointedNowhere();
             }
@@ -171,9 +169,9 @@ public sealed partial class Player
     /// <summary>Marks an enemy as touched in this drawing; false when it was already.</summary>
     private bool Target(Enemy enemy)
     {
-        if (_traceTargetList.Contains(enemy)) return false;
+        if (_drawing.TraceTargets.Contains(enemy)) return false;
 
-        _traceTargetList.Add(enemy);
+        _drawing.TraceTargets.Add(enemy);
         FxPool.PlayOn(FxType.Targeting_Enemy, enemy.Node);
         HapticUtil.Haptic(HapticType.SoftImpact);
         return true;

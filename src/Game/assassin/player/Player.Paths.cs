@@ -10,10 +10,6 @@ public sealed partial class Player
     /// <summary>Degrees beyond the edge of a view that a rush keeps clear of.</summary>
     private const float RushSightMargin = 25;
 
-    /// <summary>None for a hero on show outside a level, in the shop or a minigame.</summary>
-    private Astar_Grid? _grid;
-    private Astar_Heap<Astar_Node>? _grid_Heuristic_OpendSet;
-    private bool[,]? _grid_Heuristic_ClosedSet;
     private readonly PlayerPace _pace = new();
 
     /// <summary>Walks at the pace of the moment, and moves the legs to match.</summary>
@@ -34,7 +30,7 @@ public sealed partial class Player
     }
 
     public List<Astar_Node>? FindPath(Vector3 point, bool useSpecialHate) =>
-        Search(Node.Position, point, useSpecialHate, simplify: true);
+        _paths.Search(Node.Position, point, HateKey(useSpecialHate), simplify: true);
 
     /// <summary>The smoothed way to a point around what enemies see, destination first.</summary>
     public List<Vector3>? CalculateTargetPath(Vector3 targetPoint) =>
@@ -63,7 +59,7 @@ public sealed partial class Player
 
         if (Astar_PathFinding.ConvertNodeToWorldPoint(nodes) is not { } points) return false;
 
-        if (_grid?.GetNodeFromWorldPoint(goal) is { Wakable: true }) points[^1] = goal;
+        if (_paths.NodeAt(goal) is { Wakable: true }) points[^1] = goal;
         RefreshMoveSpeed();
         _agent.ForcedSetProcessingPath(Smoothed(points));
         if (drawPath) DrawPath();
@@ -95,13 +91,9 @@ public sealed partial class Player
     {
         if (enemy.HasShield) return false;
 
-        Astar_Node? own = _grid?.GetNodeFromWorldPoint(enemy.Node.Position);
+        Astar_Node? own = _paths.NodeAt(enemy.Node.Position);
         return path.Exists(node => node != own && enemy.HasVisionNode(node));
     }
-
-    private List<Astar_Node>? Search(Vector3 from, Vector3 to, bool useSpecialHate, bool simplify) =>
-        Astar_PathFinding.FindPath_Node(
-            _grid, from, to, _grid_Heuristic_OpendSet, _grid_Heuristic_ClosedSet, HateKey(useSpecialHate), simplify);
 
     private List<Vector3> Smoothed(List<Vector3> points) => _agent.CalculatePath(Astar_Agent.CurveType.Beizer, points);
 

@@ -13,8 +13,7 @@ public sealed partial class Player
 
     private MainState _mainState = MainState.Sleep;
     private Routine? _stateRoutine;
-    private Enemy? _finishMoveTarget;
-    private float _lastActivatedFinishMoveAt;
+    private readonly PlayerFinishMove _finishMove = new();
 
     public enum MainState
     {
@@ -36,7 +35,7 @@ public sealed partial class Player
 
     /// <summary>Neither walking nor being steered: standing, fighting on the spot, or having a path drawn for him.</summary>
     public bool IsHoldingStill => _mainState is MainState.Idle or MainState.Input || !_agent.IsMoving;
-    public Enemy? AvoidTarget => _mainState == MainState.Trace && _traceTargetList.Count > 0 ? _traceTargetList[0] : null;
+    public Enemy? AvoidTarget => _mainState == MainState.Trace && _drawing.TraceTargets is [var first, ..] ? first : null;
 
     public override void Play()
     {
@@ -98,7 +97,7 @@ public sealed partial class Player
     {
         _stateRoutine?.Stop();
         _turnRoutine?.Stop();
-        _finishMoveTarget = null;
+        _finishMove.Forget();
         _isHuntingUnseen = false;
         _pace.ResetState();
         RefreshMoveSpeed();
@@ -131,7 +130,7 @@ public sealed partial class Player
         {
             yield return Wait.Frame;
             CheckAutoRotateToThreat();
-            CheckAttack(checkSpecial: false, activeFinishMove: Time.Now - _lastActivatedFinishMoveAt < FINISH_MOVE_ACTIVATE_TIME);
+            CheckAttack(checkSpecial: false, activeFinishMove: _finishMove.IsChaining);
         }
     }
 
@@ -154,7 +153,7 @@ public sealed partial class Player
     private IEnumerator<Wait> Finishing(Vector3 point)
     {
         SetAnim_Move(true);
-        _lastActivatedFinishMoveAt = Time.Now;
+        _finishMove.Began();
         _pace.FinishMove();
         SetMovePoint(point, drawPath: false, useSpecialHate: false);
         yield return Wait.Frame;
@@ -175,7 +174,7 @@ public sealed partial class Player
 
     private IEnumerator<Wait> Tracing(Enemy enemy)
     {
-        _finishMoveTarget = enemy;
+        _finishMove.Mark(enemy);
         do
         {
             yield return Wait.For(Approach(enemy));

@@ -56,7 +56,7 @@ public sealed partial class Player
         }
         else
         {
-            _traceTargetList.Clear();
+            _drawing.TraceTargets.Clear();
             TutorialRefusals++;
         }
 

@@ -105,14 +105,12 @@ public sealed partial class Player : Character
         SetWeapon(WeaponManager.GetWeapon(UserData.Equipped.WeaponId), isLobby: false);
         SetCostume(CostumeManager.GetCostume(UserData.Equipped.CostumeId), isLobby: false);
 
-        _grid = grid;
-        _grid_Heuristic_OpendSet = new Astar_Heap<Astar_Node>(grid.TotalGridCount);
-        _grid_Heuristic_ClosedSet = new bool[grid.GridSizeX, grid.GridSizeZ];
+        _paths.Use(grid);
         _pathDrawer?.Clear();
         _shaker = shaker;
         _fovShaker = fovShaker;
         _stayTriggerList.Clear();
-        _traceTargetList.Clear();
+        _drawing.TraceTargets.Clear();
         _currentHp = MaxHp;
     }
 

@@ -1,15 +1,18 @@
+using Ostrune.Assassin.EnemyInfo;
 using Ostrune.Common;
 using Ostrune.Common.Astar;
 
 namespace Ostrune.Assassin.PlayerInfo;
 
 /// <summary>
-/// One press of the pointer as the hero follows it: the cells drawn so far from where he stood, how many points were
-/// taken, where the pointer was when the last was, whether it pointed where no way leads, and the slow motion it brings.
+/// One press of the pointer as the hero follows it: the cells drawn so far from where he stood, the enemies it touched,
+/// how many points were taken, where the pointer was when the last was, whether it pointed where no way leads, and the
+/// slow motion it brings. The enemies it touched are his targets until the next press.
 /// </summary>
 internal sealed class PlayerDrawing
 {
     private readonly List<Astar_Node> _waypoints = new(16);
+    private readonly List<Enemy> _traceTargetList = new(16);
 
     /// <summary>The cell on which the hero stood when the drawing began.</summary>
     private Astar_Node? _currentNode;
@@ -20,6 +23,9 @@ internal sealed class PlayerDrawing
     /// <summary>The cells drawn so far, the hero's own first.</summary>
     public List<Astar_Node> Waypoints => _waypoints;
 
+    /// <summary>The enemies touched, the first first; a hunt goes after the first.</summary>
+    public List<Enemy> TraceTargets => _traceTargetList;
+
     public int AddCount => _addCount;
 
     /// <summary>Whether this drawing pointed at ground that no way leads to.</summary>
@@ -27,6 +33,7 @@ internal sealed class PlayerDrawing
 
     public void Begin(Astar_Node? start)
     {
+        _traceTargetList.Clear();
         _currentNode = start;
         _addCount = 0;
         LeadsNowhere = false;

@@ -13,7 +13,7 @@ public sealed partial class UIManager
     internal CanvasGroup? _goalSignGroup;
     internal ClipPlayer? _goalSignAnim;
 
-    /// <summary>Shows the way to the goal once only the goal is left.</summary>
+    /// <summary>Shows the way to the goal once only the goal is left, and all along on a level of the goal alone.</summary>
     internal Node? _goalPointer;
 
     private const float WaitingGoalAlpha = 0.45f;
@@ -23,13 +23,16 @@ public sealed partial class UIManager
     /// <summary>Where the goal comes after the kills; a level of the goal alone has no counter to be read wrongly.</summary>
     private static bool EndsAtGoal => GameManager.PlayLevel?.Condition == CompleteCondition.AllKill_and_GoalIn;
 
+    /// <summary>A level won at the goal alone, where the way to it is shown from the start.</summary>
+    private static bool GoalAlone => GameManager.PlayLevel?.Condition == CompleteCondition.GoalIn;
+
     /// <param name="enemiesLeft">Whether kills still stand between the hero and the end.</param>
     private void ShowGoalSign(bool enemiesLeft)
     {
         if (_goalSign is null) return;
 
         _goalSign.Shown = EndsAtGoal;
-        _goalPointer?.Shown = EndsAtGoal && !enemiesLeft;
+        _goalPointer?.Shown = GoalAlone || (EndsAtGoal && !enemiesLeft);
         if (!EndsAtGoal) return;
 
         _goalSignGroup?.Alpha = enemiesLeft ? WaitingGoalAlpha : 1;

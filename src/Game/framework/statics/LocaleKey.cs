@@ -251,4 +251,11 @@ public static class LocaleKey
     public const string EQUIPSHOP_FAMILY_MELEE_SPEAR = nameof(EQUIPSHOP_FAMILY_MELEE_SPEAR);
     public const string EQUIPSHOP_FAMILY_RANGE_BOW = nameof(EQUIPSHOP_FAMILY_RANGE_BOW);
     public const string EQUIPSHOP_FAMILY_RANGE_GUN = nameof(EQUIPSHOP_FAMILY_RANGE_GUN);
+    public const string ITEMUNLOCK_NAME_MELEE_SHORTSWORD = nameof(ITEMUNLOCK_NAME_MELEE_SHORTSWORD);
+    public const string ITEMUNLOCK_NAME_MELEE_SWORD = nameof(ITEMUNLOCK_NAME_MELEE_SWORD);
+    public const string ITEMUNLOCK_NAME_MELEE_SPEAR = nameof(ITEMUNLOCK_NAME_MELEE_SPEAR);
+    public const string ITEMUNLOCK_NAME_RANGE_BOW = nameof(ITEMUNLOCK_NAME_RANGE_BOW);
+    public const string ITEMUNLOCK_NAME_RANGE_GUN = nameof(ITEMUNLOCK_NAME_RANGE_GUN);
+    public const string ITEMUNLOCK_NAME_COSTUME = nameof(ITEMUNLOCK_NAME_COSTUME);
+    public const string ASSASSIN_LEAVE_CONFIRM = nameof(ASSASSIN_LEAVE_CONFIRM);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ostrune.Assassin;
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Common;
@@ -78,22 +77,24 @@ public abstract class ShopScreen : Component
         PlayerStatus.Wearing(
             WeaponManager.GetWeapon(UserData.Equipped.WeaponId), CostumeManager.GetCostume(UserData.Equipped.CostumeId));
 
-    /// <summary>One line for each of the hero's stats that the item changes, old and new, the new one green or red.</summary>
+    /// <summary>
+    /// One line for each of the hero's stats that the item changes, old and new, the new one green or red; the numbers are
+    /// written as the stats above the shop's shelves write them.
+    /// </summary>
     public static string StatChange((float Attack, float Hp, float Speed) before, (float Attack, float Hp, float Speed) after)
     {
-        float pace = PlayerStatus.Wearing(null, null).Speed is > 0 and var plain ? 100 / plain : 0;
         IEnumerable<string> lines =
         [
-            Line(LocaleKey.LOBBY_UPGRADE_ATTACK, before.Attack, after.Attack, "{0:0}"),
-            Line(LocaleKey.LOBBY_UPGRADE_HEALTH, before.Hp, after.Hp, "{0:0}"),
-            Line(LocaleKey.LOBBY_UPGRADE_SPEED, before.Speed * pace, after.Speed * pace, "{0:0}%"),
+            Line(LocaleKey.LOBBY_UPGRADE_ATTACK, AbilityType.Attack_Damge, before.Attack, after.Attack),
+            Line(LocaleKey.LOBBY_UPGRADE_HEALTH, AbilityType.HitPoint, before.Hp, after.Hp),
+            Line(LocaleKey.LOBBY_UPGRADE_SPEED, AbilityType.MoveSpeed, before.Speed, after.Speed),
         ];
         return string.Join("\n", lines.Where(line => line.Length > 0));
 
-        static string Line(string key, float was, float now, string format)
+        static string Line(string key, AbilityType type, float was, float now)
         {
-            string shownWas = string.Format(CultureInfo.InvariantCulture, format, was);
-            string shownNow = string.Format(CultureInfo.InvariantCulture, format, now);
+            string shownWas = AbilityHelper.GetRatioString(type, was, postfixSize: -1, usePrefix: false);
+            string shownNow = AbilityHelper.GetRatioString(type, now, postfixSize: -1, usePrefix: false);
             if (shownWas == shownNow) return "";
 
             return $"{key.Locale()} {shownWas} → {shownNow.WithColor(now > was ? "#7CE35A" : "#FF6B5E")}";

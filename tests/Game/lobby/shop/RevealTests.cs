@@ -6,13 +6,15 @@ namespace Ostrune.Tests;
 public sealed class RevealTests
 {
     [Theory]
-    [InlineData(true, 90)]
-    [InlineData(false, 45)]
-    public void The_model_turns_at_the_pace_of_its_kind_and_is_claimed_once(bool isWeapon, float degreesPerSecond)
+    [InlineData(true, 90, "Sword")]
+    [InlineData(false, 45, "Costume")]
+    public void The_model_turns_at_the_pace_of_its_kind_is_named_and_is_claimed_once(
+        bool isWeapon, float degreesPerSecond, string name)
     {
         int claims = 0;
         using TestGame game = Reveal(() => isWeapon ? DataBase.Get<Weapon>(205) : DataBase.Get<Costume>(5), () => claims++);
         game.Run(1.5f);
+        Assert.Equal(name, Scenes.Find<ItemUnlockView>()!.LBL_ItemName!.Text);
         Node turntable = Scenes.Find<ItemUnlockView>()!._modelRoot;
         Vector3 before = turntable.Forward;
 

@@ -96,6 +96,21 @@ public sealed class ShopTests
         Assert.Equal($"Attack 50 → {$"{attack.Text}".WithColor("#FF6B5E")}", change);
     }
 
+    /// <summary>A hero made faster by upgrades: the reveal's speed starts where the shop's own figure stands.</summary>
+    [Fact]
+    public void The_reveal_counts_speed_from_the_figure_over_the_shelves()
+    {
+        using var game = TestGame.InScene("EquipShop", () => LobbySaves.Veteran(stage: 60, coins: 0, upgrades: 10));
+        game.Run(0.5f);
+        string shown = Scenes.Find<EquipShopTopView>()!.LBL_SpeedRatio.Text;
+        (float Attack, float Hp, float Speed) plain = PlayerStatus.Wearing(null, null);
+
+        string change = ShopScreen.StatChange(plain, plain with { Speed = plain.Speed * 1.1f });
+
+        Assert.NotEqual("100%", shown);
+        Assert.StartsWith($"Speed {shown} → ", change);
+    }
+
     [Fact]
     public void A_drawn_weapon_and_costume_survive_a_restart_and_go_into_the_next_level()
     {

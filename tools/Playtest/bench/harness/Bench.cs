@@ -96,7 +96,7 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
     /// average. When warming the code took longer than the usual warm-up, the scene is set up again, so that the frames
     /// timed are always the same ones.
     /// </summary>
-    private static (double[] Times, double Garbage) TimeWarm(Action begin, Action frame)
+    private static (double[] Times, double Garbage, double Worked) TimeWarm(Action begin, Action frame)
     {
         begin();
         if (!WarmUp(frame))
@@ -106,9 +106,21 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
         }
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+        TimeSpan worked = ProcessorTime();
         double[] times = Time(MeasuredFrames, frame);
+        worked = ProcessorTime() - worked;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated - sizeof(double) * MeasuredFrames;
-        return (times, (double)allocated / MeasuredFrames);
+        return (times, (double)allocated / MeasuredFrames, worked.TotalMilliseconds / MeasuredFrames);
+    }
+
+    /// <summary>
+    /// The processor time that the whole process has had, the software rasteriser's threads included. A frame slow by the
+    /// clock but not in this was kept waiting for cores by other programs.
+    /// </summary>
+    public static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 
     public static double Median(double[] sorted) => sorted[sorted.Length / 2];
@@ -128,14 +140,15 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
     public void WholeFrames(
         string name, Action begin, double median = FrameBudget, double? slowest = SlowFrameBudget, Action? play = null)
     {
-        (double[] times, _) = TimeWarm(begin, () =>
+        (double[] times, _, double worked) = TimeWarm(begin, () =>
         {
             play?.Invoke();
             DrawAndFinish();
         });
         Report($"{name}_frame_median_ms", Median(times), median);
         if (slowest is { } budget) Report($"{name}_frame_p99_ms", times[times.Length * 99 / 100], budget);
-        Console.WriteLine($"  {name}: {Renderer.Triangles} triangles in {Renderer.DrawCalls} calls");
+        Console.WriteLine(
+            $"  {name}: {Renderer.Triangles} triangles in {Renderer.DrawCalls} calls; {worked:0.#} ms of processor time a frame");
     }
 
     /// <summary>
@@ -143,7 +156,7 @@ internal sealed class Bench() : Rig(scale: 0.75f, language: null)
     /// </summary>
     public void UndrawnFrames(string name, Action begin, double median, Action? play = null)
     {
-        (double[] times, double garbage) = TimeWarm(begin, () =>
+        (double[] times, double garbage, _) = TimeWarm(begin, () =>
         {
             play?.Invoke();
             Game.Step();

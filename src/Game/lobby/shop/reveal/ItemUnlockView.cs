@@ -22,6 +22,9 @@ public sealed class ItemUnlockView : ItemUnlockView_Base
     internal AnimatorController _defaultAnimator = null!;
     internal Label? LBL_StatChange;
 
+    /// <summary>What the item is: a weapon by its family, a costume as one.</summary>
+    internal Label? LBL_ItemName;
+
     private bool _lockedButtons;
     private bool _isOnRotation;
     private float _rotationY;
@@ -62,6 +65,7 @@ public sealed class ItemUnlockView : ItemUnlockView_Base
         IMG_Ability.Node.Shown = IMG_Ability.Sprite is not null;
         LBL_Ability.Text = OpenParam.AbiltyShowValue ?? "";
         LBL_StatChange?.Text = OpenParam.StatChange;
+        LBL_ItemName?.Text = NameOf(item);
         return item.ItemType switch
         {
             EItemType.Weapon => TryInstantiateWeapon(item.ItemId),
@@ -69,6 +73,15 @@ public sealed class ItemUnlockView : ItemUnlockView_Base
             _ => true,
         };
     }
+
+    /// <summary>The tables give an item no name of its own, so the reveal names the kind of thing the player got.</summary>
+    public static string NameOf(IItem item) => item.ItemType switch
+    {
+        EItemType.Weapon when WeaponManager.GetWeapon(item.ItemId) is { } def =>
+            ("ITEMUNLOCK_NAME_" + def.WeaponType).ToUpperInvariant().Locale(),
+        EItemType.Costume => LocaleKey.ITEMUNLOCK_NAME_COSTUME.Locale(),
+        _ => "",
+    };
 
     private bool TryInstantiateWeapon(int id)
     {

@@ -14,6 +14,9 @@ public abstract class TalentItemView : Component
     internal Image IMG_Icon = null!;
     internal Image IMG_Not = null!;
     internal Image IMG_Available_Notbuy = null!;
+
+    /// <summary>Set on a learned node, so that it does not read as one still to learn.</summary>
+    internal Image? IMG_Owned;
     internal Button BTN_Self = null!;
     internal Label LBL_Bonus = null!;
     internal List<TalentItemView_Cost> _CostViews = [];
@@ -56,6 +59,8 @@ public abstract class TalentItemView : Component
         GO_Bg_Unlocked.Shown = isOwned || isReached;
         GO_Bg_Locked.Shown = !GO_Bg_Unlocked.Shown || !isInTurn;
         if (!isInTurn) _CostViews.ForEach(label => label.Node.Hide());
+
+        IMG_Owned?.Node.Shown = isOwned;
 
         bool isNext = isInTurn && !isOwned;
         bool isObtainable = PurchaseManager.CanAfford(row) && (isReached || row.PrevInfo is null);

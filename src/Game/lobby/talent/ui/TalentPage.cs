@@ -33,8 +33,9 @@ public sealed class TalentPage : Component
         SelectedChapterBG.Node.Shown = endsChapter;
         SelectedPageBG.Node.Shown = row.isPadding || (ChapterOn && !endsChapter);
         _mention.Text = LocaleKey.TALENT_BOTTOM_SENTENCE.Locale();
-        _mention.Node.Shown = row.isPadding && talentInfo_Order == UIMain.FillerRows - 1;
-        _legend?.Shown = row.isPadding && talentInfo_Order == 0;
+        // The legend stands on the upper of the filler rows, so that it is whole when the tree opens at its foot.
+        _mention.Node.Shown = row.isPadding && talentInfo_Order == 0;
+        _legend?.Shown = row.isPadding && talentInfo_Order == UIMain.FillerRows - 1;
         abilityItemView.Node.Shown = AbilOn;
         skillItemView.Node.Shown = SkillOn;
         levelView.Node.Shown = LevelOn;
