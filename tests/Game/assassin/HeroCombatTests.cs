@@ -106,6 +106,21 @@ public sealed class HeroCombatTests
     }
 
     [Fact]
+    public void A_hunted_enemy_behind_the_hero_where_no_way_leads_is_turned_to_and_struck()
+    {
+        using TestGame game = TestGame.AmongSleepers([". . A . .", ". . . . .", ". . @ . .", "- - - - -"], Sword);
+        (Player hero, Enemy enemy) = (game.Hero, game.Enemies[0]);
+
+        // Out of the sensor in front of him, against the rail at his back.
+        enemy.Node.Position = hero.Node.Position - (hero.Node.Forward * 0.6f);
+        game.Step();
+        game.Tap(enemy);
+        game.TryRunUntil(() => enemy.HP < enemy.MaxHP, seconds: 2);
+
+        Assert.True(enemy.HP < enemy.MaxHP, $"The hero stood facing {hero.Node.Forward} in {hero.State}, the enemy behind him.");
+    }
+
+    [Fact]
     public void A_revived_hero_cannot_be_hurt_for_a_moment()
     {
         using var game = TestGame.InLevel(Fixtures.Lane);

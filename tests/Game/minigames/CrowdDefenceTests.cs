@@ -35,6 +35,7 @@ public sealed class CrowdDefenceTests : IDisposable
         Assert.Equal(outcome, Match.Outcome);
         Assert.Equal(outcome == Decision.Unknown ? 1 : 2, Scenes.Open.Count);
         Assert.Equal(outcome == Decision.Win, Minigame.Result.UIMain.OpenParam.IsSuccess);
+        if (outcome == Decision.Defeat) Assert.Contains("45", Minigame.Result.UIMain.OpenParam.Cause);
     }
 
     [Fact]

@@ -22,7 +22,8 @@ internal sealed class CampaignVerb : IVerb
             DefaultValueFactory = _ => "exact",
         };
         player.AcceptOnlyFromAmong("exact", "novice", "headlong");
-        var command = new Command("campaign", "Play and shop from a fresh save.") { to, from, seed, spend, player };
+        var chart = new Option<string?>("--chart") { Description = "Also write how each stage went to this file, as CSV." };
+        var command = new Command("campaign", "Play and shop from a fresh save.") { to, from, seed, spend, player, chart };
         command.SetAction(given =>
         {
             using var game = new GameDriver(new GameOptions { Seed = given.GetValue(seed) });
@@ -40,6 +41,7 @@ internal sealed class CampaignVerb : IVerb
             bot.Play(first, last);
 
             foreach (string line in bot.ChapterTable()) Console.WriteLine(line);
+            if (given.GetValue(chart) is { } file) File.WriteAllLines(file, StageChart.Lines(bot.Records));
             foreach (LogEntry error in game.Errors.DistinctBy(error => error.Message)) Console.WriteLine(error);
             var figures = new
             {

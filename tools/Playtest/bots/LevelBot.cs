@@ -19,6 +19,13 @@ public sealed class LevelBot(GameDriver game) : ILevelPlayer
     /// <summary>How long it waits for an opening before it takes its chances.</summary>
     private const float PatienceSeconds = 10;
 
+    /// <summary>How far round a cone it keeps, and how many steps it goes to hide from one.</summary>
+    private const float HidingMargin = 1;
+    private const int HidingReach = 4;
+
+    /// <summary>How long it keeps hiding before it takes a walker on after all.</summary>
+    private const float HidingSeconds = 4;
+
     /// <summary>The part of the screen in which it taps: clear of the edges and of the buttons along the top.</summary>
     private static readonly Rect Reachable = new(30, 30, Screen.Width - 60, Screen.Height - 200);
 
@@ -102,12 +109,42 @@ public sealed class LevelBot(GameDriver game) : ILevelPlayer
     private void Decide()
     {
         if (!_hero.HasWeapon) Sneak(Scenes.Find<DroppedWeapon>()?.Node.Position ?? _level.GoalArea!.Node.Position);
-        else if (Living.Where(enemy => enemy.IsAware).MinBy(Distance) is { } attacker && Distance(attacker) < 6) Fight(attacker);
+        else if (Living.Where(enemy => enemy.IsAware).MinBy(Distance) is { } attacker && IsInReach(attacker)) Fight(attacker);
         else if (_hero.AvoidTarget is { } hunted && IsShieldedFrom(hunted)) GoRound(hunted);
         else if (_hero.State == Player.MainState.Trace || _hero.IsAttacking) return;
+        else if (Now - _progressAt < HidingSeconds && IsAboutToBeSeen() && HidingPlace() is { } hide) Walk(WayTo(hide));
         else if (!IsOutOfPatience && NearbyPickup() is { } pickup) Sneak(pickup);
         else if (ChoosePrey() is { } prey) Stalk(prey);
         else if (_level.GoalArea is { } goal) Walk(WayTo(goal.Node.Position));
+    }
+
+    /// <summary>
+    /// Whether an enemy that knows of the hero is close enough to fight. One that shoots from as far as it sees is gone for
+    /// too when the way to it runs straight; behind a rail or round a wall the hero would walk into whoever guards it.
+    /// </summary>
+    private bool IsInReach(Enemy enemy) => Distance(enemy) < 6
+        || (Distance(enemy) < enemy._fov!.Radius + 1 && WayTo(enemy.Node.Position).Count <= Distance(enemy) + 2);
+
+    /// <summary>Whether a walker nearby that has not seen the hero is turning or coming his way.</summary>
+    private bool IsAboutToBeSeen() =>
+        Living.Any(enemy => !enemy.IsAware && Distance(enemy) < 6 && Sees(enemy, Here, margin: HidingMargin));
+
+    /// <summary>The nearest floor within a few steps that nobody will see soon, to wait there for a back to turn.</summary>
+    private Vector3? HidingPlace()
+    {
+        var places = new List<(Vector3 At, int Steps)>();
+        for (int x = -HidingReach; x <= HidingReach; x++)
+        {
+            for (int z = -HidingReach; z <= HidingReach; z++)
+            {
+                Vector3 point = Here + new Vector3(x, 0, z);
+                if (!IsOpen(point) || Living.Any(enemy => Sees(enemy, point, margin: HidingMargin))) continue;
+                int steps = WayTo(point).Count;
+                if (steps is > 0 and <= HidingReach * 2) places.Add((point, steps));
+            }
+        }
+
+        return places.Count == 0 ? null : places.MinBy(place => place.Steps).At;
     }
 
     /// <summary>The enemy with the shortest way to it. It takes a much nearer one to change the bot's mind.</summary>
@@ -131,9 +168,12 @@ public sealed class LevelBot(GameDriver game) : ILevelPlayer
 
         // Its back may be to a wall, with only a narrow way behind it.
         Vector3 behind = IsOpen(at - ahead * 2) ? at - ahead * 2 : at - ahead;
+        Vector3 flank = flanks.MinBy(point => WayTo(point).Count + (IsOpen(point) ? 0 : 10));
+
+        // From afar it makes for the side: a way to the bearer itself ends in a tap on its shield.
         if (Distance(bearer) > 3)
         {
-            Walk(WayTo(at));
+            Walk(WayTo(flank));
             return;
         }
 
@@ -144,7 +184,6 @@ public sealed class LevelBot(GameDriver game) : ILevelPlayer
             return;
         }
 
-        Vector3 flank = flanks.MinBy(point => WayTo(point).Count + (IsOpen(point) ? 0 : 10));
         game.Drag(at + ahead * 2, flank, behind);
         game.TryRunUntil(() => _hero.IsDie || Vector3.Dot(Here - at, ahead) < -0.5f, seconds: 1.2f);
         if (!bearer.IsDie) Hunt(bearer);
@@ -174,10 +213,22 @@ public sealed class LevelBot(GameDriver game) : ILevelPlayer
     private bool IsClear(IEnumerable<Vector3> points) =>
         !points.Any(point => Living.Any(enemy => Sees(enemy, point, margin: 0.5f)));
 
-    /// <summary>Taps a little way ahead, so that the hero keeps to the way that was chosen.</summary>
+    /// <summary>
+    /// Taps a little way ahead, so that the hero keeps to the way that was chosen. Where the way leaves the screen at once,
+    /// as it does when the view leans toward an enemy on the other side, it taps the edge where the way goes out.
+    /// </summary>
     private void Walk(List<Vector3> way)
     {
         if (way.Take(4).Select(OnScreen).LastOrDefault(spot => spot is not null) is { } spot) game.Tap(spot);
+        else if (way.Count > 0) game.Tap(TowardEdge(way[0]));
+    }
+
+    private static Vector2 TowardEdge(Vector3 point)
+    {
+        Vector2 spot = Camera.Main!.WorldToScreen(point).AsVector2();
+        return new Vector2(
+            Math.Clamp(spot.X, Reachable.X + 1, Reachable.X + Reachable.Width - 1),
+            Math.Clamp(spot.Y, Reachable.Y + 1, Reachable.Y + Reachable.Height - 1));
     }
 
     private void Draw(IEnumerable<Vector3> way)

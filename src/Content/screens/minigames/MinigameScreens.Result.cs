@@ -41,11 +41,16 @@ public static partial class MinigameScreens
         {
             LBL_Message = Caption(LocaleKey.MINIGAME_RESULT_DEFEAT, TextStyles.Title),
             LBL_BtnBackCaption = Caption(LocaleKey.MINIGAME_RESULT_BACK, TextStyles.Heading),
+            LBL_Cause = Text("", TextStyles.Body),
         };
         view.BTN_Back = view.Bind(TextButton("Back", Palette.Violet, view.LBL_BtnBackCaption));
 
+        // What lost the match, between the hero and the way back.
+        view.OBJ_Cause = Picture(Skins.Pill, name: "Cause").Centre(Anchor.Bottom, 0, 360, 620, 120)
+            .Holding(view.LBL_Cause.Fill(28, 12, 28, 12)).Playing(Motions.PopIn(ResultDelay + 0.25f)).Node;
         Outcome("Defeat", view.LBL_Message, Palette.Violet, Palette.Violet.WithAlpha(0.5f), HeroAnimation.Infected, view.BTN_Back)
-            .With(view, Sounds.OnShow(Sounds.Lose));
+            .With(view, Sounds.OnShow(Sounds.Lose))
+            .Holding(view.OBJ_Cause);
         return view;
     }
 

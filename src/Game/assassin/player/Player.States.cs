@@ -226,6 +226,12 @@ public sealed partial class Player
                 _isHuntingUnseen = !inVision;
             }
 
+            // At the end of the way with the enemy beside or behind him, out of the sensor in front: he turns to it.
+            if (_agent.CalculateRemainSqrDistance() <= 0 && !_stayTriggerList.Contains(enemy) && !_turnRoutine.Runs())
+            {
+                _turnRoutine = Run(TurnTo(ToEnemy(enemy).Yaw()));
+            }
+
             DrawPath();
             CheckAttack(checkSpecial: true, activeFinishMove: false);
             yield return Wait.Frame;

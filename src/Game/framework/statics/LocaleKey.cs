@@ -226,6 +226,10 @@ public static class LocaleKey
     public const string MINIGAME_RESULT_SUCCESS = nameof(MINIGAME_RESULT_SUCCESS);
     public const string MINIGAME_RESULT_DEFEAT = nameof(MINIGAME_RESULT_DEFEAT);
     public const string MINIGAME_RESULT_BACK = nameof(MINIGAME_RESULT_BACK);
+    public const string MINIGAME_DEFEAT_BY_GATE = nameof(MINIGAME_DEFEAT_BY_GATE);
+    public const string MINIGAME_DEFEAT_BY_DEAD = nameof(MINIGAME_DEFEAT_BY_DEAD);
+    public const string MINIGAME_DEFEAT_BY_HAZARD = nameof(MINIGAME_DEFEAT_BY_HAZARD);
+    public const string MINIGAME_DEFEAT_CROSSED = nameof(MINIGAME_DEFEAT_CROSSED);
     public const string MINIGAME_BTN_CLOSE = nameof(MINIGAME_BTN_CLOSE);
     public const string MINIGAME_WDK_TUTORIAL = nameof(MINIGAME_WDK_TUTORIAL);
     public const string MINIGAME_AUTOENTRY_CONGRATULATIONS = nameof(MINIGAME_AUTOENTRY_CONGRATULATIONS);

@@ -2,6 +2,7 @@ using Ostrune.Content;
 using Ostrune.Minigame.UIScene;
 using Ostrune.Minigame.Wendrakul;
 using Ostrune.Playtest;
+using Quorvex.Statics;
 using static Ostrune.Minigame.Wendrakul.EPlayerIncreaseStyle;
 using Outcome = Ostrune.Minigame.Result.UIMain.OpenParam;
 
@@ -184,6 +185,31 @@ public sealed class RunnerTests
             game.RunUntilScene("MinigameResult", seconds: 70);
 
             Assert.False(Outcome.IsSuccess, $"stage {stage}");
+            Assert.False(string.IsNullOrEmpty(Outcome.Cause), $"stage {stage} was lost without a word of what lost it");
+        }
+    }
+
+    [Fact]
+    public void The_defeat_names_the_gate_that_took_the_last_of_the_crowd_or_what_struck_it_down()
+    {
+        using (TestGame game = On(Road))
+        {
+            game.Tap(Screen.Centre);
+            Wagon.AddPlayer(Subtract, 9);
+            game.RunUntilScene("MinigameResult", seconds: 2);
+            Assert.Contains("-9", Outcome.Cause);
+            game.Run(0.1f);
+            Assert.Equal(Outcome.Cause, Scenes.Find<Minigame.Result.DefeatView>()!.LBL_Cause.Text);
+        }
+
+        using (TestGame game = On(Road.Goal(horde: 2)))
+        {
+            game.Tap(Screen.Centre);
+            Wagon.AddPlayer(Subtract, 2);
+            Wagon.StopFire();
+            Run.EnemyController!.TrySpawn([new(1, new Node("Near").At(0, 0, 5))]);
+            game.RunUntilScene("MinigameResult", seconds: 4);
+            Assert.Equal(LocaleKey.MINIGAME_DEFEAT_BY_DEAD.Locale(), Outcome.Cause);
         }
     }
 

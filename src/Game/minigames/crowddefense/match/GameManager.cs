@@ -2,6 +2,7 @@ using Ostrune.Assassin;
 using Ostrune.Assassin.PlayerInfo;
 using Ostrune.Common;
 using Ostrune.Minigame.UIScene;
+using Quorvex.Statics;
 
 namespace Ostrune.CrowdDefense;
 
@@ -70,7 +71,8 @@ public sealed class GameManager : Component
 
     public void IsFailOrSuccess(bool isSuccess)
     {
-        Minigame.Result.UIMain.Open(MinigameId, isSuccess);
+        string cause = LocaleKey.MINIGAME_DEFEAT_CROSSED.Locale(enemySpawner.SurviveEnemyCount);
+        Minigame.Result.UIMain.Open(MinigameId, isSuccess, cause);
         Log.Info($"{isSuccess}");
     }
 

@@ -8,6 +8,12 @@ public sealed class DefeatView : DefeatView_Base
 {
     private bool _lockedButtons;
 
+    public void ShowCause(string? cause)
+    {
+        LBL_Cause.Text = cause ?? "";
+        OBJ_Cause.Shown = !string.IsNullOrEmpty(cause);
+    }
+
     public override void OnButtonEvent(Button button)
     {
         if (_lockedButtons || button != BTN_Back) return;

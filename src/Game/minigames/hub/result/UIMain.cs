@@ -12,10 +12,12 @@ public sealed class UIMain : Component
     internal CoinHud _coinHud = null!;
 
     /// <summary>Hands a minigame's outcome over and opens the result on top of its scene.</summary>
-    public static void Open(int minigameId, bool isSuccess)
+    /// <param name="cause">For a defeat, the line that says what lost it.</param>
+    public static void Open(int minigameId, bool isSuccess, string? cause = null)
     {
         OpenParam.IsSuccess = isSuccess;
         OpenParam.MinigameId = minigameId;
+        OpenParam.Cause = isSuccess ? null : cause;
         SceneController.LoadScene(SceneName, SceneMode.Additive);
     }
 
@@ -23,6 +25,7 @@ public sealed class UIMain : Component
     {
         _successView.Node.Shown = OpenParam.IsSuccess;
         _defeatView.Node.Shown = !OpenParam.IsSuccess;
+        _defeatView.ShowCause(OpenParam.Cause);
         if (!OpenParam.IsSuccess) return;
 
         _successView.Init(OpenParam.MinigameId);
@@ -44,12 +47,19 @@ public sealed class UIMain : Component
             set => Held.MinigameId = value;
         }
 
+        public static string? Cause
+        {
+            get => Held.Cause;
+            set => Held.Cause = value;
+        }
+
         private static Outcome Held => Runtime.Current.Get<Outcome>();
 
         private sealed class Outcome
         {
             public bool IsSuccess;
             public int MinigameId;
+            public string? Cause;
         }
     }
 }

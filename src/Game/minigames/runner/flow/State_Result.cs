@@ -16,6 +16,7 @@ public sealed class State_Result : SimpleState<EState>
             game.HUDController.Hide();
         }
 
-        ResultScreen.Open(GameManager.MinigameId, startParam is true);
+        bool won = startParam is true;
+        ResultScreen.Open(GameManager.MinigameId, won, won ? null : GameManager.NullableInstance?.Vehicle?.LastLoss.Telling);
     }
 }

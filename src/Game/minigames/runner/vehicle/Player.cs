@@ -33,6 +33,9 @@ public sealed class Player : Component
     /// <summary>Awake, and one of the crowd.</summary>
     public new bool IsLive => _state != EState.Sleep;
 
+    /// <summary>Whether the dead, rather than a mace or a log, struck this archer down last.</summary>
+    public bool FellToTheDead { get; private set; }
+
     public Vector3 MissileFireBegin => _missileFireBegin.Position;
     public Vector3 MissileFireEnd => _missileFireEnd.Position;
 
@@ -95,6 +98,7 @@ public sealed class Player : Component
         if (other.Layer == Layers.Minigame_Enemy && other.Node.Find<Enemy>() is { } enemy) enemy.ToSleep();
         else if (other.Layer != Layers.Minigame_Obstracles) return;
 
+        FellToTheDead = other.Layer == Layers.Minigame_Enemy;
         ToSleep();
         _onSleep?.Invoke(this);
     }

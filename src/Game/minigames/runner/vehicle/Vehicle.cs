@@ -31,6 +31,9 @@ public sealed partial class Vehicle : VehicleBasic
     /// <summary>The member that the enemies run at, for as long as it lives.</summary>
     public Node? FirstLivePlayer { get; private set; }
 
+    /// <summary>What took the crowd's last members: the caption of a gate, or what struck them down.</summary>
+    public CrowdLoss LastLoss { get; private set; }
+
     /// <summary>The size of a crowd after a gate. A division rounds up.</summary>
     public static int CountAfter(int count, EPlayerIncreaseStyle style, int amount) => amount == 0 ? count : style switch
     {
@@ -59,6 +62,7 @@ public sealed partial class Vehicle : VehicleBasic
         _allPlayers.ForEach(ObjectUtil.SafeDestroy);
         _allPlayers.Clear();
         _livePlayersCount = 0;
+        LastLoss = default;
         _appendAngle = 0;
         FirstLivePlayer = null;
 
@@ -81,6 +85,7 @@ public sealed partial class Vehicle : VehicleBasic
         }
         else
         {
+            if (target < _livePlayersCount) LastLoss = new CrowdLoss(CrowdLoss.Kind.Gate, MultiplyGate.Caption(style, amount));
             SleepPlayers(_livePlayersCount - target);
         }
     }
@@ -127,6 +132,7 @@ public sealed partial class Vehicle : VehicleBasic
     {
         if (player.IsLive) return;
 
+        LastLoss = new CrowdLoss(player.FellToTheDead ? CrowdLoss.Kind.Dead : CrowdLoss.Kind.Hazard, null);
         CountOut(player);
         ReportCrowd();
     }
