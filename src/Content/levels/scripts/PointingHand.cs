@@ -18,6 +18,7 @@ internal static class PointingHand
         var hand = new TutorialHand
         {
             _touchFx = new Particles(Sparks.Ripple(Color.White, 2.2f)) { PlaysWhenShown = false, SortingOrder = 5 },
+            _reach = Size,
         };
         Clip tap = new Clip("Tap", 1, loops: true)
             .Position("Glove",
@@ -31,7 +32,7 @@ internal static class PointingHand
             .When("Tap", "Hold", animator => !animator.GetBool(TutorialHand.ANIM_TOUCH)));
 
         Node spot = new Node("Hand").At(FxPool.ParkingSpot).With(hand, hand._touchFx);
-        Node fingertip = new Node("Fingertip").Centre(Anchor.BottomLeft, 0, 0, 0, 0).With(hand._anim, new OverSpot(spot)).Holding(
+        Node fingertip = hand._picture = new Node("Fingertip").Centre(Anchor.BottomLeft, 0, 0, 0, 0).With(hand._anim, new OverSpot(spot)).Holding(
             new Node("Glove").Centre(Anchor.Centre, 0, 0, 0, 0).Turned(roll: 22).Holding(
                 Picture(Icons.Hand).Centre(Anchor.Centre, Size * 0.12f, Size * -0.44f, Size, Size)));
 
