@@ -32,9 +32,11 @@ internal static class PointingHand
             .When("Tap", "Hold", animator => !animator.GetBool(TutorialHand.ANIM_TOUCH)));
 
         Node spot = new Node("Hand").At(FxPool.ParkingSpot).With(hand, hand._touchFx);
-        Node fingertip = hand._picture = new Node("Fingertip").Centre(Anchor.BottomLeft, 0, 0, 0, 0).With(hand._anim, new OverSpot(spot)).Holding(
+        Node fingertip = new Node("Fingertip").Centre(Anchor.BottomLeft, 0, 0, 0, 0).With(hand._anim, new OverSpot(spot)).Holding(
             new Node("Glove").Centre(Anchor.Centre, 0, 0, 0, 0).Turned(roll: 22).Holding(
                 Picture(Icons.Hand).Centre(Anchor.Centre, Size * 0.12f, Size * -0.44f, Size, Size)));
+
+        hand._picture = fingertip;
 
         // The canvas must not move with the spot, so the two are siblings.
         new Node("Guide").With(spot, Canvas("Hand", PopupOrder + 1).Holding(fingertip));
