@@ -98,7 +98,7 @@ public static partial class Effects
         Node contents = new Node("Contents").With(new Canvas { IsPinned = true }).With(new Node("Rise").With(rise).With(text));
 
         // It rises 56 and swells to 1.15 times its height of 80.
-        text.With(new KeptUnderTopBar(contents, reach: 56 + 46));
+        text.With(new KeptUnderTopBar(contents, reach: 56 + 46, label));
         Node facing = new Node("Facing").With(contents);
         return new Node("Effect").With(facing).With(new FxText
         {

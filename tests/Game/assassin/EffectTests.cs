@@ -77,6 +77,26 @@ public sealed class EffectTests
         }
     }
 
+    [Theory]
+    [InlineData(". . . . . . . . . . . . A")]
+    [InlineData("A . . . . . . . . . . . .")]
+    public void Numbers_of_blows_on_an_enemy_at_a_side_edge_stay_on_the_screen(string guardRow)
+    {
+        string map = string.Join('\n', [guardRow, ". . . . . . . . . . . . .", ". . . . . . @ . . . . . ."]);
+        using var game = TestGame.InLevel($"idea Strike.\nwin kill\nA guard south still\nmap\n{map}");
+        Enemy guard = game.Enemies[0];
+        foreach (string text in (string[])["1460", "92", "1280", "151"])
+        {
+            FxText number = FxPool.Get<FxText>(FxType.Player_Damage_Critical)!;
+            number.SetPosition(guard.Node.Position);
+            number.SetText(text);
+            number.Play();
+            game.Run(0.1f);
+            Rect ink = Ink(number);
+            Assert.InRange(ink.X, 0, Screen.Width - ink.Width);
+        }
+    }
+
     /// <summary>
     /// Where the digits themselves are painted: the shown size, as large as the number has swollen, about its middle,
     /// on a canvas that stands where the camera shows the number's place.

@@ -165,6 +165,20 @@ public sealed class TutorialTests
         Assert.DoesNotContain(Scenes.FindAll<DroppedJewel>(), pile => pile.Node.IsActive);
     }
 
+    [Fact]
+    public void The_hand_that_points_at_the_first_coins_leaves_the_hero_in_sight()
+    {
+        using TestGame game = AtFirstTurn(stage: 1);
+        TutorialHand hand = game.Level.Tutorial!._hand;
+        Vector3 coins = Scenes.FindAll<DroppedJewel>().First(pile => pile.Node.IsActive).Node.Position;
+        new LevelBot(game).Play(stopWhen: () => Vector3.Distance(hand.Node.Position, coins) < 0.5f);
+        game.Run(0.5f);
+
+        Rect glove = hand._picture!.AllBelow<Image>().Single().Rect.ScreenBounds;
+        Assert.False(glove.Contains(Camera.Main!.WorldToScreen(game.Hero.SpinePoint.Position).AsVector2()));
+        Assert.InRange(glove.Centre.X, 0, Screen.Width);
+    }
+
     private static TestGame AtFirstTurn(int stage)
     {
         TestGame game = TestGame.InScene("Assassin", () => User.Stage = stage);

@@ -200,6 +200,15 @@ public sealed class TalentTreeTests
             Assert.False(card.Overlaps(node));
             Assert.InRange(card.X, 24, Screen.Width - 24 - card.Width);
             Assert.InRange(card.Max.Y, card.Height, Screen.Height - 128);
+
+            // Its warning and card keep off the names and descriptions of the rows above and below.
+            Rect warning = Tree.ItemAbilPopUp.GO_Warning.Get<UiRect>().ScreenBounds;
+            Assert.True(Tree.ItemAbilPopUp.GO_Warning.IsActive);
+            foreach (Label text in Scenes.FindAll<TalentItemView>().Where(view => view != next)
+                .SelectMany(view => new[] { view.LBL_Name, view.LBL_Desc }).OfType<Label>().Where(text => text.IsLive))
+            {
+                Assert.False(warning.Overlaps(text.Rect.ScreenBounds) || card.Overlaps(text.Rect.ScreenBounds), text.PlainText);
+            }
         }
     }
 

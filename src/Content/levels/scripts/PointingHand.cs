@@ -18,6 +18,7 @@ internal static class PointingHand
         var hand = new TutorialHand
         {
             _touchFx = new Particles(Sparks.Ripple(Color.White, 2.2f)) { PlaysWhenShown = false, SortingOrder = 5 },
+            _reach = Size,
         };
         Clip tap = new Clip("Tap", 1, loops: true)
             .Position("Glove",
@@ -34,6 +35,8 @@ internal static class PointingHand
         Node fingertip = new Node("Fingertip").Centre(Anchor.BottomLeft, 0, 0, 0, 0).With(hand._anim, new OverSpot(spot)).Holding(
             new Node("Glove").Centre(Anchor.Centre, 0, 0, 0, 0).Turned(roll: 22).Holding(
                 Picture(Icons.Hand).Centre(Anchor.Centre, Size * 0.12f, Size * -0.44f, Size, Size)));
+
+        hand._picture = fingertip;
 
         // The canvas must not move with the spot, so the two are siblings.
         new Node("Guide").With(spot, Canvas("Hand", PopupOrder + 1).Holding(fingertip));

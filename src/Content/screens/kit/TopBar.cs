@@ -12,17 +12,32 @@ public static class TopBar
 
 /// <summary>
 /// Moves a text that floats over the level down by as much as it would reach into the top bar, so that it is read
-/// beneath the bar rather than hidden behind it or cut by the edge of the screen.
+/// beneath the bar rather than hidden behind it or cut by the edge of the screen; and in from a side edge by as much
+/// as its words would run past it.
 /// </summary>
 /// <param name="anchor">The pinned node whose place on the screen the text follows.</param>
 /// <param name="reach">How far above that place the text's top can rise.</param>
-internal sealed class KeptUnderTopBar(Node anchor, float reach) : Component
+/// <param name="text">The words, whose width decides how near a side edge they may stand.</param>
+internal sealed class KeptUnderTopBar(Node anchor, float reach, Label? text = null) : Component
 {
+    /// <summary>Room left between the words and a side edge; the text also swells a little as it rises.</summary>
+    private const float SideMargin = 16;
+
     protected override void OnBeforeDraw()
     {
         if (Camera.Main is not { } camera) return;
 
-        float top = camera.WorldToScreen(anchor.Position).Y + reach;
-        Node.Rect.Offset = new Vector2(0, -MathF.Max(0, top - TopBar.Line));
+        Vector2 at = camera.WorldToScreen(anchor.Position).AsVector2();
+        float top = at.Y + reach;
+        Node.Rect.Offset = new Vector2(InFromSides(at.X), -MathF.Max(0, top - TopBar.Line));
+    }
+
+    private float InFromSides(float centre)
+    {
+        if (text is null) return 0;
+
+        float half = (text.PreferredWidth * 1.15f / 2) + SideMargin;
+        float left = Screen.SafeArea.Min.X + half, right = Screen.SafeArea.Max.X - half;
+        return left > right ? 0 : Math.Clamp(centre, left, right) - centre;
     }
 }

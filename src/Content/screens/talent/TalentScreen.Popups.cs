@@ -12,6 +12,9 @@ public static partial class TalentScreen
     private const float OfferHeight = 196;
     private const float WarningHeight = 72;
 
+    /// <summary>How much of the warning tucks in behind the card.</summary>
+    private const float WarningTuck = 14;
+
     /// <summary>How far above its node a card is asked to stand.</summary>
     private const float AbilityOfferRise = 50, SkillOfferRise = 80;
 
@@ -29,14 +32,15 @@ public static partial class TalentScreen
     {
         var pivot =
             new Vector2(toRight ? -OfferGap / OfferWidth : 1 + (OfferGap / OfferWidth), (OfferHeight / 2 + rise) / OfferHeight);
-        popup._ceiling = Screen.Height - HeaderHeight - Margin - ((1 - pivot.Y) * OfferHeight) - (WarningHeight - 10);
+        popup._ceiling = Screen.Height - HeaderHeight - Margin - ((1 - pivot.Y) * OfferHeight) - (WarningHeight - WarningTuck);
         popup._floor = Margin + (pivot.Y * OfferHeight);
+        popup._warningDrop = (WarningHeight - WarningTuck) / 2;
         popup.LBL_Title = Text(style: TextStyles.Ink with { Size = 32 }).Place(Anchor.Top, 0, -8, OfferWidth - 32, 48);
         popup.LBL_Description = Text(style: TextStyles.Ink with { Size = 24, Color = 0x23804C })
             .Place(Anchor.Top, 0, -54, OfferWidth - 24, 40);
-        popup.LBL_Warning = Text(style: TextStyles.Small with { Size = 22 }).Fill(12, 10, 12, 0);
+        popup.LBL_Warning = Text(style: TextStyles.Small with { Size = 22 }).Fill(12, WarningTuck, 12, 0);
         popup.GO_Warning = Picture(Skins.Card(Palette.Red), name: "Warning")
-            .Place(Anchor.Top, 0, WarningHeight - 10, OfferWidth - 32, WarningHeight).Holding(popup.LBL_Warning).Node;
+            .Place(Anchor.Top, 0, WarningHeight - WarningTuck, OfferWidth - 32, WarningHeight).Holding(popup.LBL_Warning).Node;
         popup._CostViews =
         [
             Price(newPrice(ETalentPriceType.Coin), Icons.Coin, Palette.Green),

@@ -273,6 +273,7 @@ public sealed class TutorialManager : BehaviourBase
     private IEnumerator<Wait> Demonstrate(List<Vector3> path)
     {
         _hand.SetHandIdle();
+        _hand.HangRight();
         Vector3 hero = _player.Node.Position;
         Vector3 startOffset = _playerTracker.BeginOffset;
         Vector3 tip = hero;
@@ -297,6 +298,7 @@ public sealed class TutorialManager : BehaviourBase
     private void PointAt(Vector3 target)
     {
         (_hand.Node.Position, _hand.Node.Rotation) = (target, Quaternion.Identity);
+        _hand.HangAwayFrom(target, _player.Node.Position);
         _hand.SetHandTouch();
     }
 

@@ -20,6 +20,14 @@ public abstract class TalentItem_PopUp : Component
     /// <summary>The lowest, likewise.</summary>
     internal float _floor;
 
+    /// <summary>
+    /// How much lower the popup stands while its warning shows, so the warning and the card together keep between the
+    /// texts of the rows above and below rather than the warning running into the row above.
+    /// </summary>
+    internal float _warningDrop;
+
+    private Vector3 _askedAt;
+
     private TalentItemView_Cost? _curCostViews;
     private ITalentInfo? _row;
     private string lowLevel = "";
@@ -32,7 +40,8 @@ public abstract class TalentItem_PopUp : Component
     public void ShowAt(Vector3 position)
     {
         Node.Show();
-        Node.Position = position with { Y = Math.Clamp(position.Y, _floor, MathF.Max(_floor, _ceiling)) };
+        _askedAt = position;
+        Place();
     }
 
     public void Init(ITalentInfo row)
@@ -57,6 +66,7 @@ public abstract class TalentItem_PopUp : Component
         BTN_Get.Interactable = warning is null;
         GO_Warning.Shown = warning is not null;
         LBL_Warning.Text = warning ?? "";
+        if (Node.Shown) Place();
 
         _curCostViews = _CostViews.Find(label => label.PriceType == row.PriceTypeEnum);
         _CostViews.ForEach(label => label.Node.Shown = label == _curCostViews);
@@ -64,6 +74,12 @@ public abstract class TalentItem_PopUp : Component
     }
 
     protected abstract void Advance(ProgressLine line);
+
+    private void Place()
+    {
+        float y = _askedAt.Y - (GO_Warning.Shown ? _warningDrop : 0);
+        Node.Position = _askedAt with { Y = Math.Clamp(y, _floor, MathF.Max(_floor, _ceiling)) };
+    }
 
     protected override void OnCreate() => BTN_Get.Clicked += Get;
 
