@@ -5,18 +5,20 @@ using Quorvex.Core;
 
 namespace Ostrune.Playtest;
 
-/// <summary>The level with the most enemies and the last level of each chapter, with the hero on the move and fighting.</summary>
+/// <summary>
+/// The level with the most enemies, and the one with the most in each chapter, with the hero on the move and fighting.
+/// </summary>
 internal sealed class LevelBenchmark : IBenchmark
 {
     private const int FramesBetweenTaps = 45;
 
     public void Measure(Bench bench)
     {
-        int busiest = LevelFiles.Stages.MaxBy(stage => LevelFiles.Load(stage).Enemies.Count);
+        int busiest = LevelFiles.Stages.MaxBy(EnemiesIn);
         Console.WriteLine($"  the busiest level is {busiest}");
         bench.UndrawnFrames("busiest_level", () => Enter(bench, busiest), median: 0.5, TapAhead);
         bench.WholeFrames("busiest_level", () => Enter(bench, busiest), play: TapAhead);
-        foreach (int stage in LevelFiles.Stages.GroupBy(LevelFiles.PlaceOf).Select(chapter => chapter.Last()))
+        foreach (int stage in LevelFiles.Stages.GroupBy(LevelFiles.PlaceOf).Select(chapter => chapter.MaxBy(EnemiesIn)))
         {
             bench.WholeFrames($"level_{stage}", () => Enter(bench, stage), play: TapAhead);
         }
@@ -32,6 +34,8 @@ internal sealed class LevelBenchmark : IBenchmark
             bench.Game.Runtime.Pointer.Release(ahead);
         }
     }
+
+    private static int EnemiesIn(int stage) => LevelFiles.Load(stage).Enemies.Count;
 
     private static void Enter(Bench bench, int stage)
     {
