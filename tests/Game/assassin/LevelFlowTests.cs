@@ -109,6 +109,25 @@ public sealed class LevelFlowTests
         Assert.Equal((110 * factor, 110), (User.Coin, UserData.AssassinLevel.LastEarnedCoin));
     }
 
+    /// <summary>The arrow swings 150 degrees a second; a finger rests on the button for a third of a second.</summary>
+    [Fact]
+    public void The_video_pays_the_band_the_arrow_stood_in_when_the_button_was_pressed()
+    {
+        using var game = TestGame.InLevel(Fixtures.Lane);
+        Win(game);
+        Vector2 button = Screens._btnCollect_Ads.Rect.ScreenBounds.Centre;
+        game.Press(button);
+        Quaternion pressedAt = Screens._completeRoulette._arrowPivot!.Node.Rotation;
+        int factor = Screens._completeRoulette.GetCurrentMultipleFactor();
+        game.Run(0.33f);
+        Assert.Equal(pressedAt, Screens._completeRoulette._arrowPivot.Node.Rotation);
+
+        game.Release();
+        game.Tap("CloseVideo");
+        game.RunUntil(() => Screens.Interactable);
+        Assert.Equal(factor, Screens._completeRoulette.GetCurrentMultipleFactor());
+    }
+
     [Fact]
     public void The_hero_is_revived_once_with_his_coins_and_the_second_death_leads_out()
     {

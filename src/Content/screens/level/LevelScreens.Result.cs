@@ -50,7 +50,8 @@ public static partial class LevelScreens
     private static Node RouletteDial(UIManager screens)
     {
         Node hub = new Node("Hub").Centre(Anchor.Top, 0, -DialRadius - BandWidth / 2 - 8, 0, 0);
-        Roulette roulette = screens._completeRoulette = new Roulette { _speed = 150, _arrowPivot = new Node("Arrow").Rect };
+        Roulette roulette = screens._completeRoulette =
+            new Roulette { _speed = 150, _arrowPivot = new Node("Arrow").Rect, _heldBy = screens._btnCollect_Ads };
         roulette._arrowPivot.Holding(Picture(Needle).Centre(Anchor.Centre, 0, DialRadius - 56, 56, 56));
         foreach ((int band, float from, float to) in Bands(roulette))
         {

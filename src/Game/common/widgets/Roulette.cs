@@ -12,6 +12,12 @@ public sealed class Roulette : BehaviourBase
     /// <summary>For each multiplier, how far from the middle its band reaches, in degrees.</summary>
     internal float[] _angleConditionList = [11, 30, 45];
 
+    /// <summary>
+    /// The button that takes the multiplier. While it is held down the arrow stays where the press found it: the player
+    /// is paid the band he pressed on, not the one the arrow reached by the time his finger came up.
+    /// </summary>
+    internal Control? _heldBy;
+
     private bool _reverse;
     private float _target;
 
@@ -31,7 +37,7 @@ public sealed class Roulette : BehaviourBase
 
     protected override void OnUpdate()
     {
-        if (!IsPlaying || _arrowPivot is null) return;
+        if (!IsPlaying || _arrowPivot is null || _heldBy is { IsPressed: true }) return;
 
         _target += (_reverse ? -_speed : _speed) * Time.Delta;
         if (MathF.Abs(_target) > WidestAngle) (_reverse, _target) = (_target > 0, MathF.CopySign(WidestAngle, _target));
