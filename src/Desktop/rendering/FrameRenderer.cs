@@ -112,6 +112,7 @@ internal sealed class FrameRenderer : IDisposable
 
         _skia.PurgeUnusedResources(InterfaceKeptMilliseconds);
         NativeHeap.ReturnFreedMemory();
+        NativeHeap.ReturnCompilerCode();
     }
 
     /// <summary>
