@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Ostrune.Engine;
 
 /// <summary>
-/// A clip's interleaved 16-bit samples as they are kept: whole, or packed without loss for a long clip. A packed clip is
-/// cut into blocks that can be unpacked on their own; in each, every sample is told by how far it strays from a straight
+/// A clip's interleaved 16-bit samples as they are kept: packed without loss. A clip is cut into blocks that can be
+/// unpacked on their own; in each, every sample is told by how far it strays from a straight
 /// line through the two before it, and those small numbers are written in as few bits as they need.
 /// </summary>
 public sealed class ClipSamples
@@ -16,24 +16,21 @@ public sealed class ClipSamples
     private const int LongestRun = 24;
     private const int WholeBits = 20;
     private const int UnitBits = 5;
+    private const int PinnedFrom = 1 << 20;
 
-    private readonly short[]? _whole;
-    private readonly byte[]? _packed;
-    private readonly int[]? _blockStarts;
+    private readonly byte[] _packed;
+    private readonly int[] _blockStarts;
 
-    private ClipSamples(int channels, int frameCount, short[]? whole, byte[]? packed, int[]? blockStarts)
+    private ClipSamples(int channels, int frameCount, byte[] packed, int[] blockStarts)
     {
-        (Channels, FrameCount, _whole, _packed, _blockStarts) = (channels, frameCount, whole, packed, blockStarts);
+        (Channels, FrameCount, _packed, _blockStarts) = (channels, frameCount, packed, blockStarts);
     }
 
     public int Channels { get; }
     public int FrameCount { get; }
 
     /// <summary>Bytes held.</summary>
-    public long Size => _whole is not null ? _whole.Length * sizeof(short) : _packed!.Length + _blockStarts!.Length * sizeof(int);
-
-    public static ClipSamples Whole(short[] samples, int channels) =>
-        new(channels, samples.Length / channels, samples, null, null);
+    public long Size => _packed.Length + _blockStarts.Length * sizeof(int);
 
     public static ClipSamples Pack(ReadOnlySpan<short> samples, int channels)
     {
@@ -46,8 +43,9 @@ public sealed class ClipSamples
             bytes += (int)((BlockBits(samples, channels, block, write: null) + 7) / 8);
         }
 
-        // Kept where the collector never moves it: copying a long piece aside while it compacts would cost its size again.
-        byte[] packed = GC.AllocateArray<byte>(bytes + sizeof(ulong), pinned: true);
+        // A long piece is kept where the collector never moves it: copying it aside while it compacts would cost its size
+        // again.
+        byte[] packed = GC.AllocateArray<byte>(bytes + sizeof(ulong), pinned: bytes >= PinnedFrom);
         for (int block = 0; block < blockStarts.Length; block++)
         {
             var writer = new BitWriter(packed, blockStarts[block]);
@@ -55,7 +53,7 @@ public sealed class ClipSamples
             writer.Flush();
         }
 
-        return new ClipSamples(channels, frameCount, null, packed, blockStarts);
+        return new ClipSamples(channels, frameCount, packed, blockStarts);
     }
 
     /// <summary>A reader of its own, for one voice at a time.</summary>
@@ -63,10 +61,8 @@ public sealed class ClipSamples
 
     public short[] ToArray()
     {
-        if (_whole is not null) return [.. _whole];
-
         var samples = new short[FrameCount * Channels];
-        for (int block = 0; block < _blockStarts!.Length; block++) Unpack(block, samples.AsSpan(block * BlockFrames * Channels));
+        for (int block = 0; block < _blockStarts.Length; block++) Unpack(block, samples.AsSpan(block * BlockFrames * Channels));
         return samples;
     }
 
@@ -118,7 +114,7 @@ public sealed class ClipSamples
     private void Unpack(int block, Span<short> into)
     {
         int frames = Math.Min(BlockFrames, FrameCount - block * BlockFrames);
-        var reader = new BitReader(_packed!, _blockStarts![block]);
+        var reader = new BitReader(_packed, _blockStarts[block]);
         for (int channel = 0; channel < Channels; channel++)
         {
             int unit = (int)reader.Read(UnitBits);
@@ -141,29 +137,22 @@ public sealed class ClipSamples
     public sealed class Reader
     {
         private readonly ClipSamples _samples;
-        private readonly short[]? _block;
+        private readonly short[] _block;
         private int _blockIndex = -1;
 
         internal Reader(ClipSamples samples)
         {
             _samples = samples;
-            if (samples._whole is null) _block = new short[BlockFrames * samples.Channels];
+            _block = new short[Math.Min(BlockFrames, samples.FrameCount) * samples.Channels];
         }
 
         /// <summary>The first and last channels of a frame, from -1 to 1.</summary>
         public Vector2 FrameAt(int frame)
         {
-            ReadOnlySpan<short> samples = _samples._whole;
-            int index = frame * _samples.Channels;
-            if (_block is not null)
-            {
-                int block = frame / BlockFrames;
-                if (block != _blockIndex) _samples.Unpack(_blockIndex = block, _block);
-                samples = _block;
-                index = (frame - block * BlockFrames) * _samples.Channels;
-            }
-
-            return new Vector2(samples[index], samples[index + _samples.Channels - 1]) / short.MaxValue;
+            int block = frame / BlockFrames;
+            if (block != _blockIndex) _samples.Unpack(_blockIndex = block, _block);
+            int index = (frame - block * BlockFrames) * _samples.Channels;
+            return new Vector2(_block[index], _block[index + _samples.Channels - 1]) / short.MaxValue;
         }
     }
 
