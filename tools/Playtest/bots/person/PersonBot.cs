@@ -213,10 +213,15 @@ public sealed class PersonBot(GameDriver game, Manner manner, int seed) : ILevel
     /// <summary>With nobody in view: where enemies were last seen, then the goal, then on up the level.</summary>
     private void Explore()
     {
-        Vector3? remembered = _lastSeen.Values.Select(point => (Vector3?)point).MinBy(point => Distance(point!.Value));
-        Vector3? goal = _sight.Goal is { } flag && Distance(flag) > 1 ? flag : null;
-        GoTo(remembered ?? goal ?? AheadOnTheMap());
+        // Where an enemy was last seen comes first; one that no way leads to any more is given up, as a person would.
+        foreach ((Enemy enemy, Vector3 at) in _lastSeen.OrderBy(seen => Distance(seen.Value)).ToList())
+        {
+            if (GoTo(at)) return;
+            _lastSeen.Remove(enemy);
+        }
 
+        Vector3? goal = _sight.Goal is { } flag && Distance(flag) > 1 ? flag : null;
+        if (!GoTo(goal)) GoTo(AheadOnTheMap());
     }
 
     /// <summary>The nearest floor not yet seen; once all has been, somewhere far off, where someone may have gone.</summary>
@@ -230,16 +235,19 @@ public sealed class PersonBot(GameDriver game, Manner manner, int seed) : ILevel
     /// <summary>
     /// Goes to a point, keeping out of the cones where the floor allows it; a plain tap when nothing is in the way.
     /// </summary>
-    private void GoTo(Vector3? goal)
+    /// <returns>Whether a way there was found, or he is busy already.</returns>
+    private bool GoTo(Vector3? goal)
     {
-        if (goal is not { } point || !_sight.HeroIdle) return;
+        if (!_sight.HeroIdle) return true;
+        if (goal is not { } point) return false;
 
         Func<Vector3, bool> avoid = manner == Manner.Novice && !IsOutOfPatience ? Watched : _ => false;
-        if (_floor.Way(_sight.Hero, square => Near(square, point, 1), avoid) is not { Count: > 1 } way) return;
+        if (_floor.Way(_sight.Hero, square => Near(square, point, 1), avoid) is not { Count: > 1 } way) return false;
 
         List<Vector3> shown = [.. way.Take(DrawnSquares)];
         if (manner == Manner.Headlong || shown.Count <= 4) TapAlong(shown);
         else _hand.Draw(Thin(shown), () => _hero.IsDie);
+        return true;
     }
 
     /// <summary>Taps the farthest point of a way that the screen shows.</summary>
