@@ -46,7 +46,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
 
     /// <summary>
     /// Takes the window's events as they come until the next frame is due. A press or a release of the button does not
-    /// wait for it: the frame that answers the click starts at once, and is on the screen a frame's wait sooner.
+    /// wait for it: the frame that answers the click starts at once, and is on the screen up to a whole wait sooner.
     /// </summary>
     private void WaitForNextFrame()
     {
