@@ -24,6 +24,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GpuCache<Camera, ShadowMap> _shadows;
     private readonly GpuCache<(RenderTexture Target, int Width, int Height), Shown> _targets;
     private readonly Lazy<ShaderProgram> _sky;
+    private readonly Lazy<ShadowMap> _noShadows;
     private readonly uint _noVertices;
     private readonly DrawList _list = new();
     private readonly List<Camera> _cameras = [];
@@ -44,8 +45,9 @@ internal sealed class FrameRenderer : IDisposable
         _skia = GRContext.CreateGl(_skiaGl);
         _surfaces = new SurfacePainter(_gl);
         _shadows = new(camera => new ShadowMap(_gl, camera.Target is null ? ScreenShadowSize : TargetShadowSize));
-        _targets = new(key => new Shown(key.Target, new Picture(_gl, key.Width, key.Height), _skia));
+        _targets = new(key => new Shown(key.Target, new Picture(_gl, key.Width, key.Height, drawnIn: _screen), _skia));
         _sky = new(() => new ShaderProgram(_gl, "sky"));
+        _noShadows = new(() => ShadowMap.Empty(_gl));
         _noVertices = _gl.GenVertexArray();
     }
 
@@ -75,6 +77,7 @@ internal sealed class FrameRenderer : IDisposable
         ResetState();
         if (_screen?.Width != width || _screen.Height != height)
         {
+            _targets.Clear();
             _screen?.Dispose();
             _screen = new Picture(_gl, width, height, isForWindow: true);
         }
@@ -109,6 +112,7 @@ internal sealed class FrameRenderer : IDisposable
 
         _skia.PurgeUnusedResources(InterfaceKeptMilliseconds);
         NativeHeap.ReturnFreedMemory();
+        NativeHeap.ReturnCompilerCode();
     }
 
     /// <summary>
@@ -184,29 +188,36 @@ internal sealed class FrameRenderer : IDisposable
         _ambient?.Dispose();
         _targets.Dispose();
         _shadows.Dispose();
+        if (_noShadows.IsValueCreated) _noShadows.Value.Dispose();
         _surfaces.Dispose();
         _skia.Dispose();
         _skiaGl.Dispose();
     }
 
-    /// <summary>Gives whether any camera drew to the screen.</summary>
+    /// <summary>
+    /// Gives whether any camera drew to the screen. The views drawn into pictures go first, since they are drawn in the
+    /// screen's buffers and resolved out of them at once.
+    /// </summary>
     private bool DrawCameras(Picture screen)
     {
-        bool hasView = false;
         float density = screen.Height / Screen.Height;
         RenderWorld.Current.ListCameras(_cameras);
         foreach (Camera camera in _cameras)
         {
-            if (camera.Target is not { } target)
-            {
-                DrawView(camera, screen, isOverlay: hasView);
-                hasView = true;
-                continue;
-            }
+            if (camera.Target is not { } target) continue;
 
             Shown shown = _targets[(target, Maths.Ceiling(target.Width * density), Maths.Ceiling(target.Height * density))];
             DrawView(camera, shown.Picture, isOverlay: false);
             shown.Publish();
+        }
+
+        bool hasView = false;
+        foreach (Camera camera in _cameras)
+        {
+            if (camera.Target is not null) continue;
+
+            DrawView(camera, screen, isOverlay: hasView);
+            hasView = true;
         }
 
         return hasView;
@@ -215,14 +226,16 @@ internal sealed class FrameRenderer : IDisposable
     private void DrawView(Camera camera, Picture picture, bool isOverlay)
     {
         _list.Gather(camera);
-        ShadowMap shadows = _shadows[camera];
+        ShadowMap shadows = _list.HasShadows ? _shadows[camera] : _noShadows.Value;
         if (_list.HasShadows) shadows.Update(_list, _surfaces);
 
         Atmosphere air = _list.Atmosphere;
         bool isTransparent = camera.Target is not null && !camera.HasSkyInTarget;
         Color? background = camera.Background ?? (isTransparent ? Color.Clear : PlainSky(air));
         picture.BeginScene();
-        Clear(background ?? air.SkyTop, ClearBufferMask.DepthBufferBit | (isOverlay ? 0 : ClearBufferMask.ColorBufferBit));
+        Clear(
+            background ?? air.SkyTop, ClearBufferMask.DepthBufferBit | (isOverlay ? 0 : ClearBufferMask.ColorBufferBit),
+            isInScissorBox: picture.SharesBuffers);
         _surfaces.Draw(_list.Opaque, _list, shadows);
         if (background is null && !isOverlay) DrawSky(air);
         _surfaces.Draw(_list.Blended, _list, shadows);
@@ -276,11 +289,13 @@ internal sealed class FrameRenderer : IDisposable
         return _window = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
-    private void Clear(Color color, ClearBufferMask buffers)
+    private void Clear(Color color, ClearBufferMask buffers, bool isInScissorBox = false)
     {
         _gl.DepthMask(true);
         _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        if (isInScissorBox) _gl.Enable(EnableCap.ScissorTest);
         _gl.Clear(buffers);
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Undoes whatever Skia has left set.</summary>

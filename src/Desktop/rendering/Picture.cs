@@ -22,13 +22,26 @@ internal sealed unsafe class Picture : IDisposable
     private SKImage? _image;
 
     /// <param name="isForWindow">Whether it is resolved straight into the window, and so needs no texture of its own.</param>
-    public Picture(GL gl, int width, int height, bool isForWindow = false)
+    /// <param name="drawnIn">
+    /// Another picture whose multisampled buffers this one is drawn in, at their bottom left, if it fits: they are the
+    /// largest things that the driver holds for the game, and this picture's view is resolved out of them before the
+    /// other's is begun.
+    /// </param>
+    public Picture(GL gl, int width, int height, bool isForWindow = false, Picture? drawnIn = null)
     {
         (_gl, Width, Height) = (gl, width, height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled = gl.GenFramebuffer());
-        uint color = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
-        uint depth = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, Samples);
-        _buffers = [color, depth];
+        if (drawnIn is not null && width <= drawnIn.Width && height <= drawnIn.Height)
+        {
+            (_sampled, _buffers, SharesBuffers) = (drawnIn._sampled, [], true);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled = gl.GenFramebuffer());
+            uint color = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
+            uint depth = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, Samples);
+            _buffers = [color, depth];
+        }
+
         if (isForWindow) return;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved = gl.GenFramebuffer());
@@ -44,10 +57,15 @@ internal sealed unsafe class Picture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>Whether it is drawn in another's buffers, so that a clear has to keep to the scissor box.</summary>
+    public bool SharesBuffers { get; }
+
+    /// <summary>Binds the multisampled buffers to draw in, with the viewport and the scissor box on this picture.</summary>
     public void BeginScene()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled);
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        _gl.Scissor(0, 0, (uint)Width, (uint)Height);
     }
 
     public void Resolve() => Copy(_sampled, _resolved, 0, 0);
@@ -89,7 +107,8 @@ internal sealed unsafe class Picture : IDisposable
     public void Dispose()
     {
         _image?.Dispose();
-        _gl.DeleteFramebuffers([_sampled, _resolved]);
+        if (!SharesBuffers) _gl.DeleteFramebuffer(_sampled);
+        if (_resolved != 0) _gl.DeleteFramebuffer(_resolved);
         _gl.DeleteRenderbuffers(_buffers);
         if (_texture != 0) _gl.DeleteTexture(_texture);
     }

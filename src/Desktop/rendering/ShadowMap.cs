@@ -8,6 +8,8 @@ namespace Ostrune.Desktop;
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
+    private const int EmptySize = 32;
+
     private readonly GL _gl;
     private readonly (uint Framebuffer, uint Texture) _still;
     private readonly (uint Framebuffer, uint Texture) _whole;
@@ -23,6 +25,20 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public int Size { get; }
     public ShadowPlan Plan { get; }
+
+    /// <summary>
+    /// A small map in which nothing casts a shadow, for views without any: a map for each of them would hold megabytes
+    /// that are never read.
+    /// </summary>
+    public static ShadowMap Empty(GL gl)
+    {
+        var map = new ShadowMap(gl, EmptySize);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, map._whole.Framebuffer);
+        gl.DepthMask(true);
+        gl.ClearDepth(1);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        return map;
+    }
 
     public void Update(DrawList list, SurfacePainter painter)
     {

@@ -2,7 +2,8 @@ namespace Ostrune.Engine;
 
 /// <summary>
 /// A sound that knows its length at once and makes its samples on a worker thread when they are first wanted, so a run
-/// without a sound device never pays for them. One clip may be shared by any number of runs.
+/// without a sound device never pays for them. The samples are kept packed without loss, at about half their size, and
+/// each voice unpacks what it plays. One clip may be shared by any number of runs.
 /// </summary>
 public sealed class AudioClip
 {
@@ -12,12 +13,12 @@ public sealed class AudioClip
     private readonly string _name;
     private readonly Action<short[]> _render;
     private readonly TaskScheduler _maker;
-    private readonly bool _packed;
+    private readonly bool _isLong;
     private Task<ClipSamples>? _samples;
 
     /// <param name="render">Fills a silent buffer with interleaved samples from -1 to 1.</param>
     public AudioClip(string name, float length, int channels, Action<float[]> render)
-        : this(name, length, channels, TaskScheduler.Default, packed: false, finished: samples =>
+        : this(name, length, channels, TaskScheduler.Default, isLong: false, finished: samples =>
         {
             var buffer = new float[samples.Length];
             render(buffer);
@@ -26,12 +27,12 @@ public sealed class AudioClip
     {
     }
 
-    private AudioClip(string name, float length, int channels, TaskScheduler maker, bool packed, Action<short[]> finished)
+    private AudioClip(string name, float length, int channels, TaskScheduler maker, bool isLong, Action<short[]> finished)
     {
         _name = name;
         _render = finished;
         _maker = maker;
-        _packed = packed;
+        _isLong = isLong;
         Channels = channels;
         FrameCount = Math.Max(1, (int)Math.Round((double)length * SampleRate));
     }
@@ -70,13 +71,13 @@ public sealed class AudioClip
 
     /// <summary>
     /// A long clip, such as a piece of music: its maker writes the 16-bit samples itself, as floats would cost twice the
-    /// memory, and they are kept packed.
+    /// memory.
     /// </summary>
     /// <param name="render">Fills a silent buffer with interleaved samples, each made by <see cref="Quantise"/>.</param>
     /// <param name="maker">Where the samples are made; the thread pool by default.</param>
     public static AudioClip Long(
         string name, float length, int channels, Action<short[]> render, TaskScheduler? maker = null) =>
-        new(name, length, channels, maker ?? TaskScheduler.Default, packed: true, render);
+        new(name, length, channels, maker ?? TaskScheduler.Default, isLong: true, render);
 
     /// <summary>A sample from -1 to 1 as it is kept.</summary>
     public static short Quantise(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
@@ -87,9 +88,8 @@ public sealed class AudioClip
     {
         var samples = new short[FrameCount * Channels];
         _render(samples);
-        if (!_packed) return ClipSamples.Whole(samples, Channels);
-
         ClipSamples packed = ClipSamples.Pack(samples, Channels);
+        if (!_isLong) return packed;
 
         // A long clip leaves tens of megabytes behind it in the making. Collected at once they cost a few milliseconds;
         // left, they would sit in memory until the next level begins.

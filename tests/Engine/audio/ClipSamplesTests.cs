@@ -11,6 +11,8 @@ public sealed class ClipSamplesTests
         { "a tone over a block's edge", 2, 2 * Block + 1 },
         { "noise, loud and quiet by turns", 2, 3 * Block + 77 },
         { "the largest steps there are", 1, Block + 5 },
+        { "a tone in both channels, the second a little off", 2, Block + 300 },
+        { "the two channels at opposite ends by turns", 2, Block + 9 },
     };
 
     [Theory]
@@ -43,6 +45,9 @@ public sealed class ClipSamplesTests
             "a tone over a block's edge" => (short)(20000 * MathF.Sin(i * 0.01f)),
             "noise, loud and quiet by turns" =>
                 (short)rng.Range(i / Block % 2 == 0 ? -300 : -32768, i / Block % 2 == 0 ? 300 : 32768),
+            "a tone in both channels, the second a little off" =>
+                (short)(20000 * MathF.Sin(i / 2 * 0.01f) + i % 2 * rng.Range(-4, 5)),
+            "the two channels at opposite ends by turns" => (i / 2 + i % 2) % 2 == 0 ? short.MaxValue : short.MinValue,
             _ => i % 2 == 0 ? short.MaxValue : short.MinValue,
         }))];
     }

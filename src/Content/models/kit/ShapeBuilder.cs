@@ -76,6 +76,7 @@ public sealed class ShapeBuilder
     {
         var mesh = new Mesh(name);
         bool isSkinned = _vertices.Exists(corner => corner.Bone != 0);
+        mesh.Reserve(_vertices.Count, _indices.Count / 3, isSkinned);
         foreach (ShapeVertex corner in _vertices)
         {
             var vertex = new Vertex(corner.Position, corner.Normal, corner.Color, default, corner.Glow);

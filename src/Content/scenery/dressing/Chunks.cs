@@ -13,7 +13,13 @@ internal sealed class Chunks(Site site, Func<Vector3, Color> light)
     private readonly List<Mesh> _large = [];
     private readonly Vector3 _siteToWorld = new(-site.Map.Width / 2f, 0, 0);
 
-    public Mesh[] ToArray() => [.. _meshes.Values, .. _large];
+    /// <summary>The finished meshes; the chunks are done with once they are taken.</summary>
+    public Mesh[] ToArray()
+    {
+        Mesh[] meshes = [.. _meshes.Values, .. _large];
+        foreach (Mesh mesh in meshes) mesh.TrimExcess();
+        return meshes;
+    }
 
     public void Add(Shape shape, Vector3 position, float yaw = 0)
     {

@@ -15,7 +15,13 @@ internal abstract class Theme
         new SaltMine(), new SnowMonastery(), new EmberFoundry(), new MoonPalace(),
     ];
 
+    // The props of the two places used last are kept: the levels and cutscenes of a chapter share them, the runner's road
+    // may be in another place, and a player leaves a chapter for good.
+    private static readonly Lock KeptLock = new();
+    private static readonly Theme?[] Kept = new Theme?[2];
+
     private readonly ConcurrentDictionary<(Furnishing, int, int, int), Shape> _props = new();
+    private readonly ConcurrentDictionary<Shape, Mesh[]> _propMeshes = new();
 
     public abstract GroundColors Ground { get; }
     public abstract Climate Climate { get; }
@@ -26,8 +32,33 @@ internal abstract class Theme
     public static Theme Of(Place place) => ByChapter[place - Place.HarvestVillage];
 
     /// <summary>A prop, made once for each size and variant.</summary>
-    public Shape Prop(Furnishing job, int variant, int width = 1, int depth = 1) =>
-        _props.GetOrAdd((job, variant, width, depth), _ => Make(job, width, depth, variant));
+    public Shape Prop(Furnishing job, int variant, int width = 1, int depth = 1)
+    {
+        Keep();
+        return _props.GetOrAdd((job, variant, width, depth), _ => Make(job, width, depth, variant));
+    }
+
+    /// <summary>A prop as a mesh of its own, made once for each size and variant.</summary>
+    public Mesh[] PropMesh(Furnishing job, int variant, int width, int depth) =>
+        _propMeshes.GetOrAdd(Prop(job, variant, width, depth), shape => [shape.ToMesh("Prop")]);
+
+    private void Keep()
+    {
+        if (Volatile.Read(ref Kept[0]) == this) return;
+
+        lock (KeptLock)
+        {
+            if (Kept[0] == this) return;
+            if (Kept[1] != this) Kept[1]?.LetGo();
+            (Kept[0], Kept[1]) = (this, Kept[0]);
+        }
+    }
+
+    private void LetGo()
+    {
+        _props.Clear();
+        _propMeshes.Clear();
+    }
 
     /// <summary>At least two by two.</summary>
     protected abstract Shape Building(int width, int depth, Dice dice);

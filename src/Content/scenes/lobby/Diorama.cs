@@ -15,17 +15,19 @@ internal sealed class Diorama
 
     private static readonly Vector3[] LanternSpots = [new(-1.6f, 0, 1.9f), new(1.6f, 0, 1.9f)];
 
+    // The meshes of one stage are kept at a time: the lobby shows the chapter that the player has reached.
+    private static Diorama? _shown;
+
     private readonly Place _place;
-    private readonly Lazy<Mesh[]> _flat;
-    private readonly Lazy<Mesh[]> _standing;
+    private Lazy<Mesh[]> _flat;
+    private Lazy<Mesh[]> _standing;
 
     /// <param name="set">What stands round the dais.</param>
     public Diorama(Place place, Func<Theme, Dice, Shape> set)
     {
         _place = place;
         Set = () => set(Theme, new Dice((int)place));
-        _flat = new(() => [Ground(new Dice((int)place)).ToMesh("Ground"), Distance().ToMesh("Distance")]);
-        _standing = new(() => [Merge(Set(), Dais(), Lanterns()).ToMesh("Set")]);
+        (_flat, _standing) = Meshes();
     }
 
     /// <summary>What stands round the dais.</summary>
@@ -48,6 +50,8 @@ internal sealed class Diorama
 
     public Node Build()
     {
+        if (Interlocked.Exchange(ref _shown, this) is { } before && before != this) before.LetGo();
+
         var model = new LobbyBackgroundModel { _playerAlign = new Node("Hero's place").At(0, DaisHeight, 0) };
         Node sun = Scenery.Daylight(_place).Turned(pitch: 42, yaw: 38);
         Atmosphere air = sun.Get<Atmosphere>();
@@ -59,6 +63,12 @@ internal sealed class Diorama
             .With(LanternSpots.Select(spot => Scenery.LanternLight(_place).At(spot - Vector3.UnitZ * 0.35f)))
             .With(Life());
     }
+
+    private (Lazy<Mesh[]> Flat, Lazy<Mesh[]> Standing) Meshes() => (
+        new(() => [Ground(new Dice((int)_place)).ToMesh("Ground"), Distance().ToMesh("Distance")]),
+        new(() => [Merge(Set(), Dais(), Lanterns()).ToMesh("Set")]));
+
+    private void LetGo() => (_flat, _standing) = Meshes();
 
     private static float HalfWidthAt(float z) => 2.2f + z * 0.27f;
 

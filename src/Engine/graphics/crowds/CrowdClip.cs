@@ -28,7 +28,11 @@ public sealed class CrowdClip
         {
             pose(length * i / steps);
             frames[i] = new Mesh(name);
+
+            // Every frame of a figure is much the size of the first, and hundreds are kept.
+            if (i > 0) frames[i].Reserve(frames[0].VertexCount, frames[0].TriangleCount, isSkinned: !frames[0].Weights.IsEmpty);
             Record(figure, frames[i]);
+            frames[i].TrimExcess();
         }
 
         return new CrowdClip(name, length, loops, frames);

@@ -40,6 +40,7 @@ public sealed partial class Mesh
         }
 
         hull.RecalculateNormals();
+        hull.TrimExcess();
         return hull;
     }
 

@@ -46,6 +46,28 @@ public sealed partial class Mesh(string name = "Mesh")
         }
     }
 
+    /// <summary>
+    /// Makes room for this many more corners and triangles at once, so that a mesh built to a size known beforehand holds
+    /// no spare room from growing.
+    /// </summary>
+    public void Reserve(int vertices, int triangles, bool isSkinned = false)
+    {
+        _vertices.EnsureCapacity(_vertices.Count + vertices);
+        _indices.EnsureCapacity(_indices.Count + triangles * 3);
+        if (isSkinned) _weights.EnsureCapacity(_weights.Count + vertices);
+    }
+
+    /// <summary>
+    /// Lets the spare room go that growing left behind, for a mesh that is finished: storage grows by doubling, so a mesh
+    /// built a corner at a time may hold twice what it needs, for as long as it is kept.
+    /// </summary>
+    public void TrimExcess()
+    {
+        _vertices.TrimExcess();
+        _indices.TrimExcess();
+        _weights.TrimExcess();
+    }
+
     public void Clear()
     {
         _vertices.Clear();

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using static Ostrune.Content.Shapes;
 
 namespace Ostrune.Content;
@@ -17,8 +16,6 @@ internal sealed class Roadside
 
     /// <summary>How far from the road a camera on it can see, also when it looks out of a bend.</summary>
     private const float Reach = 44;
-
-    private static readonly ConcurrentDictionary<Shape, Mesh[]> PropMeshes = [];
 
     private readonly Theme _theme;
     private readonly Course.Leg[] _legs;
@@ -164,6 +161,5 @@ internal sealed class Roadside
 
     private Node Prop(Furnishing job, int variant, int width, int depth, Vector3 place, float yaw) => new Node(job.ToString())
         .At(place).Turned(yaw: yaw)
-        .With(new ChunkRenderer(() =>
-            PropMeshes.GetOrAdd(_theme.Prop(job, variant, width, depth), shape => [shape.ToMesh("Prop")])));
+        .With(new ChunkRenderer(() => _theme.PropMesh(job, variant, width, depth)));
 }
