@@ -7,10 +7,13 @@ namespace Ostrune.Desktop;
 /// <summary>Feeds a runtime the window's events and steps it, until the window is closed or the game quits.</summary>
 internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
 {
+    private const ulong Millisecond = 1_000_000;
+
     private readonly WindowPointer _pointer = new(runtime.Pointer);
     private readonly FramePacer _pacer = new();
     private readonly KeyboardFeed _keyboard = runtime.Get<KeyboardFeed>();
     private bool _isPaused;
+    private bool _wasClicked;
     private bool _wasSignalled;
 
     /// <param name="firstPictureShown">Called once, when the first frame is on the screen.</param>
@@ -23,9 +26,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
         window.Show();
         while (!runtime.QuitRequested)
         {
-            float seconds = _pacer.WaitForNextFrame(host.FrameRate);
-            HandleEvents();
-            runtime.Step(seconds);
+            WaitForNextFrame();
+            runtime.Step(_pacer.BeginFrame(host.FrameRate));
             window.Present();
             presented?.Invoke();
             window.AcceptText(_keyboard.WantsText);
@@ -40,6 +42,26 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
         signal.Cancel = !Interlocked.Exchange(ref _wasSignalled, true);
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
+    }
+
+    /// <summary>
+    /// Takes the window's events as they come until the next frame is due. A press or a release of the button does not
+    /// wait for it: the frame that answers the click starts at once, and is on the screen up to a whole wait sooner.
+    /// </summary>
+    private void WaitForNextFrame()
+    {
+        _wasClicked = false;
+        while (true)
+        {
+            HandleEvents();
+            ulong left = _pacer.TimeLeft;
+            if (left == 0 || _wasClicked || runtime.QuitRequested) return;
+
+            // Waiting for events counts whole milliseconds; the last part of one is slept.
+            SDL_Event next;
+            if (left < Millisecond) SDL_DelayNS(left);
+            else if (SDL_WaitEventTimeout(&next, (int)(left / Millisecond))) Handle(next);
+        }
     }
 
     /// <summary>Returns when no event is left and the window is not minimised.</summary>
@@ -59,10 +81,12 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 _pointer.Press(window.ToScreen(happened.button.x, happened.button.y));
+                _wasClicked = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 _pointer.Move(window.ToScreen(happened.button.x, happened.button.y));
                 _pointer.Release();
+                _wasClicked = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 runtime.Pointer.Scroll(happened.wheel.y);
