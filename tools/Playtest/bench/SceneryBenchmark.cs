@@ -10,7 +10,8 @@ internal sealed class SceneryBenchmark : IBenchmark
 
     public void Measure(Bench bench)
     {
-        GameDriver game = bench.Start();
+        // On an empty stage: what the lobby leaves standing is no part of a level's scenery.
+        GameDriver game = bench.Start(GameDriver.EmptyScene);
         var camera = new Camera();
         game.Spawn(new Node("Camera").With(camera).Turned(pitch: 75));
         double slowest = 0;
