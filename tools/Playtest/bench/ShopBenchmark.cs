@@ -24,6 +24,10 @@ internal sealed class ShopBenchmark : IBenchmark
         {
             Shop();
             Scenes.Find<EquipShopView>()!.OnClickCategoryTab(ECategory.Costume);
+
+            // A second set-up finds the pointer still where it pressed Draw, and a button that comes under a still pointer
+            // takes no press until it has settled, as for a player whose taps run on into the next screen.
+            game.Run(0.5f);
             game.Tap("Draw");
             game.RunUntil(() => game.CanTap("Claim"));
             game.Run(1);
