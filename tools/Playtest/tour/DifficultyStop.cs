@@ -52,7 +52,7 @@ internal sealed class DifficultyStop : ITourStop
             int chapter = rows.Take(chapterStart + 1).Select(row => row.Place).Distinct().Count();
             if (chapter % 2 == 0) canvas.DrawRect(X(chapterStart), Top, (i - chapterStart) * step, plotHeight, band);
             float below = Height - Bottom + 44 + (chapter % 2 * 20);
-            canvas.DrawText(rows[chapterStart].Place, X(chapterStart) + 4, below, SKTextAlign.Left, small, ink);
+            canvas.DrawText(Words(rows[chapterStart].Place), X(chapterStart) + 4, below, SKTextAlign.Left, small, ink);
             chapterStart = i;
         }
 
@@ -87,4 +87,8 @@ internal sealed class DifficultyStop : ITourStop
         using SKData png = picture.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
+
+    /// <summary>A place's name as a reader writes it: "HarvestVillage" as "Harvest Village".</summary>
+    private static string Words(string name) => string.Concat(name.Select((letter, i) =>
+        i > 0 && char.IsUpper(letter) ? $" {letter}" : letter.ToString()));
 }
