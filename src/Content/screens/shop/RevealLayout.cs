@@ -61,7 +61,7 @@ internal static class RevealLayout
         Node words = Group("Words").With(view._itemBoxAnimator).Holding(
             new Node("Heading").Centre(Anchor.Top, 0, -176, 672, 208)
                 .Holding(view.LBL_Congratulations, Ribbon(view.LBL_RibbonCaption).Place(Anchor.Bottom, 0, 0, 624, 104)),
-            new Node("Bonus").Centre(Anchor.Bottom, 0, 304, 400, 96).Holding(view.IMG_Ability, view.LBL_Ability),
+            new Node("Bonus").Centre(Anchor.Bottom, 0, 284, 400, 96).Holding(view.IMG_Ability, view.LBL_Ability),
             // On a pill of its own, so that what the item changes reads over a long blade or a costume's hem alike.
             new Node("Change").Centre(Anchor.Bottom, 0, 402, 540, 124).Holding(
                 Picture(Skins.Pill).Fill(),
